@@ -1,0 +1,41 @@
+namespace Sumfire.Runtime;
+
+/// <summary>The process-wide trace. It writes nowhere by itself: whoever cares listens.</summary>
+public static class Log
+{
+    public static event Action<string>? Traced;
+    public static event Action<string>? Failed;
+
+    public static void Trace(string message) => Traced?.Invoke(message);
+
+    public static void Error(string message) => Failed?.Invoke(message);
+
+    public static void Error(Exception error) => Error(error.ToString());
+
+    /// <summary>Runs an action whose failure must not stop its caller.</summary>
+    public static void Guard(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception error)
+        {
+            Error(error);
+        }
+    }
+}
+
+/// <summary>Collects the errors that are logged while it lives.</summary>
+public sealed class ErrorTrap : IDisposable
+{
+    private readonly System.Collections.Concurrent.ConcurrentQueue<string> mErrors = new();
+
+    public ErrorTrap() => Log.Failed += mErrors.Enqueue;
+
+    public IReadOnlyCollection<string> Errors => mErrors;
+
+    public void Clear() => mErrors.Clear();
+
+    public void Dispose() => Log.Failed -= mErrors.Enqueue;
+}
