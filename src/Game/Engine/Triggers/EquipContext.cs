@@ -1,0 +1,105 @@
+namespace Sumfire.Game.Engine;
+
+/// <summary>One moment of a run: what happened, and the figures that effects may change before its raiser reads them back.</summary>
+public sealed class EquipContext
+{
+    public EquipContext() => Reset();
+
+    public ETiming Timing { get; set; }
+
+    public Card? Card { get; set; }
+    public Vector2 CardPos { get; set; }
+
+    /// <summary>How many cards the slot held before the placed one.</summary>
+    public int AnsListIdx { get; set; }
+
+    public bool IsLastAnsCard { get; set; }
+
+    /// <summary>The cards of the completed slot, in placing order.</summary>
+    public List<Card> CardList { get; set; } = [];
+
+    /// <summary>The hand that a refresh is about to replace.</summary>
+    public List<Card> RefreshCardOptionList { get; set; } = [];
+
+    public Card? PtotocolTargetCard { get; set; }
+
+    public List<string> AddEquipGuidList { get; set; } = [];
+    public string RemoveEquipGuid { get; set; } = "";
+
+    /// <summary>Equipment to remove once every card has had its turn.</summary>
+    public List<string> ReadyRemoveEquipGuidList { get; } = [];
+
+    /// <summary>Equipment to add once every card has had its turn.</summary>
+    public List<Equip> ReadyAddEquipList { get; set; } = [];
+
+    public int MaxInterest { get; set; }
+    public int InterestPreAddGoldCntEquip { get; set; }
+
+    /// <summary>How many undrawn cards pay one gold after a win.</summary>
+    public int RemainingRate { get; set; }
+
+    public int ShopRerollEquipCostFrom { get; set; }
+    public int FreeTimes { get; set; }
+    public float ShopDiscount { get; set; }
+    public int IncreaseWithEquipFaceProbabilityMultip { get; set; }
+    public Dictionary<EOverallItemType, float> ItemTypeAdditionalProbabilityDic { get; } = [];
+
+    public bool IsBulletTypeStraightLineHurtRange { get; set; }
+    public bool IsBulletTypeParabolaHurtRange { get; set; }
+
+    /// <summary>Extra damage of the last strike before a loss.</summary>
+    public int HSCoreAddHurt { get; set; }
+
+    public int GameMechanismCS_TargetCnt { get; set; }
+    public int GameMechanismCS_PreAddAtkCnt { get; set; }
+
+    public int CardRecycleImpression { get; set; }
+    public int AddGoldImpression { get; set; }
+    public int ToAtkImpression { get; set; }
+    public int AddTransferCntImpression { get; set; }
+
+    public float FaceNoFirePrecent { get; set; }
+    public float FaceReomvePrecent { get; set; }
+
+    /// <summary>Gives every figure the value it has when no effect touches it.</summary>
+    public void Reset()
+    {
+        Timing = ETiming.None;
+        Card = null;
+        CardPos = Vector2.Zero;
+        AnsListIdx = 0;
+        IsLastAnsCard = false;
+        CardList.Clear();
+        RefreshCardOptionList.Clear();
+        PtotocolTargetCard = null;
+
+        AddEquipGuidList.Clear();
+        RemoveEquipGuid = "";
+        ReadyRemoveEquipGuidList.Clear();
+        ReadyAddEquipList.Clear();
+
+        MaxInterest = InterestManager.DEFAULT_MAX_INTEREST;
+        InterestPreAddGoldCntEquip = InterestManager.DEFAULT_PRE_ADD_GOLD_CNT;
+        RemainingRate = CardOptionManager.REMAINING_RATE;
+
+        ShopRerollEquipCostFrom = 5;
+        FreeTimes = 0;
+        ShopDiscount = 0;
+        IncreaseWithEquipFaceProbabilityMultip = 0;
+        ItemTypeAdditionalProbabilityDic.Clear();
+
+        IsBulletTypeStraightLineHurtRange = false;
+        IsBulletTypeParabolaHurtRange = false;
+        HSCoreAddHurt = 0;
+        GameMechanismCS_TargetCnt = 1;
+        GameMechanismCS_PreAddAtkCnt = 1;
+
+        CardRecycleImpression = 1;
+        AddGoldImpression = 1;
+        ToAtkImpression = 2;
+        AddTransferCntImpression = 3;
+
+        FaceNoFirePrecent = MisfireFace.NoFirePrecent;
+        FaceReomvePrecent = RemoveFace.RemovePrecent;
+    }
+}
