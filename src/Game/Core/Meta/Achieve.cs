@@ -1,0 +1,59 @@
+using Newtonsoft.Json;
+
+namespace Sumfire.Game.Core;
+
+public enum EAchieveType
+{
+    Accumulate = 1000,
+    ReachedValue = 2000,
+}
+
+/// <summary>The player's progress with one achievement.</summary>
+[JsonConverter(typeof(JsonAchieveConverter))]
+public abstract class AchieveBase
+{
+    public int Id { get; set; }
+
+    public abstract EAchieveType AchieveType { get; }
+
+    public int Point { get; set; }
+
+    public bool IsAchieved { get; set; }
+
+    /// <summary>None when a saved achievement has since left the design data.</summary>
+    [JsonIgnore]
+    public virtual AchieveCfg? Cfg => CfgManager.Instance.GetAchieveCfg(Id);
+
+    public virtual string GetDynamicDesc() => Cfg?.Desc ?? "";
+
+    public void AddPoint(int p)
+    {
+        if (Cfg is { } cfg)
+        {
+            Point = Math.Min(Point + p, cfg.NeedPoint);
+            IsAchieved = Point >= cfg.NeedPoint;
+        }
+    }
+}
+
+/// <summary>An achievement that collects its points over many runs.</summary>
+public sealed class AccumulateAchieve : AchieveBase
+{
+    public override EAchieveType AchieveType => EAchieveType.Accumulate;
+
+    public override AccumulateAchieveCfg? Cfg => base.Cfg as AccumulateAchieveCfg;
+
+    public override string GetDynamicDesc() => string.Format(base.GetDynamicDesc(), Cfg?.NeedPoint);
+}
+
+/// <summary>An achievement for a value reached within one run.</summary>
+public sealed class ReachedValueAchieve : AchieveBase
+{
+    public override EAchieveType AchieveType => EAchieveType.ReachedValue;
+
+    public override ReachedValueAchieveCfg? Cfg => base.Cfg as ReachedValueAchieveCfg;
+
+    public override string GetDynamicDesc() => string.Format(base.GetDynamicDesc(), Cfg?.ReachedValue);
+
+    public bool CheckIsReachedValue(int tValue) => tValue >= Cfg?.ReachedValue;
+}

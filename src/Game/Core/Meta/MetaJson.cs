@@ -1,0 +1,35 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Sumfire.Game.Core;
+
+/// <summary>The saved form of the player's records, read into a record that already has its host and its defaults.</summary>
+public static class MetaJson
+{
+    private static readonly JsonSerializerSettings ReadSettings = new()
+    {
+        ObjectCreationHandling = ObjectCreationHandling.Replace,
+    };
+
+    public static string Write(object? record) => JsonConvert.SerializeObject(record, Formatting.Indented);
+
+    /// <summary>
+    /// Fills a fresh record from the text. Members that are missing or null keep their fresh values, and so does the whole
+    /// record when the text is empty or "null". An unreadable text throws.
+    /// </summary>
+    public static T Read<T>(string text, T fresh) where T : class
+    {
+        if (JsonConvert.DeserializeObject<JObject>(text) is not { } saved)
+        {
+            return fresh;
+        }
+
+        foreach (var hole in saved.Descendants().Where(token => token.Type == JTokenType.Null).ToList())
+        {
+            (hole.Parent as JProperty ?? hole).Remove();
+        }
+
+        JsonSerializer.Create(ReadSettings).Populate(saved.CreateReader(), fresh);
+        return fresh;
+    }
+}

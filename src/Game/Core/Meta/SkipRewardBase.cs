@@ -1,0 +1,4 @@
+namespace Sumfire.Game.Core;
+
+/// <summary>An item offered for skipping a turn.</summary>
+public sealed record SkipRewardBase(int ItemId);

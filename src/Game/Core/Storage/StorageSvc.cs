@@ -1,0 +1,24 @@
+namespace Sumfire.Game.Core;
+
+/// <summary>Stores the texts of one game's records under prefixed keys.</summary>
+public sealed class StorageSvc(IStoragePlatform platform)
+{
+    /// <summary>The prefix of every key. Changing it orphans all existing saves.</summary>
+    public const string Version = "test";
+
+    private readonly Storage mStorage = new(platform);
+
+    public StorageSvc(Preferences preferences) : this(new PrefsStoragePlatform(preferences))
+    {
+    }
+
+    public static string FinalKey(string key) => Version + key;
+
+    public void Save(string key, string jsonValue) => mStorage.Save(FinalKey(key), jsonValue);
+
+    /// <summary>The empty text when nothing is stored under the key.</summary>
+    public string Load(string key) => mStorage.Load(FinalKey(key));
+
+    /// <summary>Empties the whole store, keys without the prefix included.</summary>
+    public void DeleteAll() => mStorage.DeleteAll();
+}
