@@ -1,0 +1,44 @@
+namespace Sumfire.Game.Effects;
+
+public enum EProtocolState
+{
+    Disable = -1,
+    Able = 1,
+}
+
+/// <summary>What the protocol bar shows of a protocol that can be used up within a fight.</summary>
+public interface ILimitedProtocol
+{
+    EProtocolState State { get; }
+}
+
+/// <summary>A protocol that acts a limited number of times in each fight.</summary>
+public abstract class LimitedProtocol<TCfg> : Protocol<TCfg>, ILimitedProtocol where TCfg : ProtocolCfg
+{
+    public EProtocolState State { get; set; } = EProtocolState.Able;
+
+    protected abstract ETiming UseTiming { get; }
+
+    protected abstract bool HasUsesLeft { get; }
+
+    public override IReadOnlyList<ETiming> GetTimingList() => [UseTiming, ETiming.BeforePlay];
+
+    public override bool IsTrigger(GameEngine engine, EquipContext ctx) => ctx.Timing == ETiming.BeforePlay || HasUsesLeft;
+
+    public override void Run(GameEngine engine, EquipContext ctx)
+    {
+        if (ctx.Timing == ETiming.BeforePlay)
+        {
+            Reset(engine);
+        }
+        else
+        {
+            Use(engine, ctx);
+        }
+
+        State = HasUsesLeft ? EProtocolState.Able : EProtocolState.Disable;
+        engine.Enqueue(new UpdateProtocolStateCommand(Id, (int)State));
+    }
+
+    protected abstract void Use(GameEngine engine, EquipContext ctx);
+}
