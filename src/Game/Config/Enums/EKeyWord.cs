@@ -1,0 +1,36 @@
+namespace Sumfire.Game.Config;
+
+/// <summary>The entries of the glossary.</summary>
+public enum EKeyWord
+{
+    None = -1,
+    BulletTypeAllOriginCnt = 0,
+    BulletTypeStraightLineOriginCnt = 1,
+    BulletTypeParabolaOriginCnt = 2,
+    BulletTypeLaserOriginCnt = 3,
+    BigNumCard = 4,
+    SmallNumCard = 5,
+    ImpressionTypeGold = 6,
+    ImpressionTypeRecycle = 7,
+    ImpressionTypeAtk = 8,
+    XCard = 9,
+    OrigineAtk = 10,
+    DirectlyHurtMonster = 11,
+    SmallNumCardOriginCnt = 12,
+    BigNumCardOriginCnt = 13,
+    ImpressionTypeToOtherCardInAnsSlotAddAtk = 14,
+    FaceTypeRandomColumn = 15,
+    FaceTypeWeaken = 16,
+    FaceTypeMisfire = 17,
+    FaceTypeRemove = 18,
+    FightSkip = 19,
+    Rarity = 20,
+    BeforeLose = 21,
+    ImpressionTypeTransferAtkWhenBeAddAtk = 22,
+    TransformEquipNotice = 23,
+    EquipFaceTypeAddAtk = 24,
+    EquipFaceTypeAddMultiplyAtk = 25,
+    EquipFaceTypeAddEquipSlot = 26,
+    CarbonConditionAtlPlusWeaken = 27,
+    CarbonConditionAtkMultiplyWeaken = 28,
+}

@@ -1,0 +1,41 @@
+namespace Sumfire.Game.Config;
+
+/// <summary>Weighted draws of distinct keys.</summary>
+public static class RandomUtility
+{
+    /// <summary>
+    /// Up to <paramref name="needCnt"/> keys in the order drawn, fewer when only weights of 0 are left.
+    /// Asking for all of them gives all, in their own order, without a roll.
+    /// </summary>
+    public static List<T> GetDiffElmtListFromDic<T>(IReadOnlyDictionary<T, int> dic, int needCnt, SerializableRandom random) =>
+        Draw(dic, needCnt, random.Next);
+
+    public static List<T> GetDiffElmtListFromDic<T>(IReadOnlyDictionary<T, int> dic, int needCnt, Random random) =>
+        Draw(dic, needCnt, random.Next);
+
+    public static T? GetOneElmtFromDic<T>(IReadOnlyDictionary<T, int> dic, Random random) =>
+        Draw(dic, 1, random.Next).FirstOrDefault();
+
+    private static List<T> Draw<T>(IReadOnlyDictionary<T, int> dic, int needCnt, Func<int, int, int> next)
+    {
+        if (needCnt >= dic.Count)
+        {
+            return [.. dic.Keys];
+        }
+
+        var left = dic.ToList();
+        var total = left.Sum(entry => entry.Value);
+        List<T> drawn = [];
+        while (drawn.Count < needCnt && total > 0)
+        {
+            var roll = next(0, total);
+            var sum = 0;
+            var index = left.FindIndex(entry => roll < (sum += entry.Value));
+            drawn.Add(left[index].Key);
+            total -= left[index].Value;
+            left.RemoveAt(index);
+        }
+
+        return drawn;
+    }
+}
