@@ -1,0 +1,23 @@
+namespace Sumfire.Game.Core;
+
+/// <summary>The states of the game flow.</summary>
+public enum EGameState
+{
+    Ready,
+    PlayRestart,
+    PlayContinue,
+    SelectDeifficult,
+    SelectChallenge,
+    Shop,
+    PlayBegin,
+    Playing,
+    Win,
+    SkipWin,
+    SkipToReward,
+    LoseBefore,
+    Lose,
+    GameLoad,
+    GameSave,
+    EndLessWin,
+    EndLessLose,
+}

@@ -1,0 +1,68 @@
+namespace Sumfire.Game.Core;
+
+// Achievements, the cards they unlock, and the run statistics that feed them.
+public sealed partial class GameManager
+{
+    private const string UnlockedByAchieve = "Achieve";
+
+    private readonly PopupQueue<AchieveBase> mAchievePopups;
+
+    public void AchieveAddPoint(EDetailAchieveType detailAchieveType, int point)
+    {
+        var open = AchieveMgr.GetAchieveListByType(detailAchieveType, isAchieved: false);
+        AchieveMgr.AddPoint(detailAchieveType, point);
+        foreach (var achieve in open.Where(achieve => achieve.IsAchieved))
+        {
+            mAchievePopups.Enqueue(achieve);
+        }
+
+        SaveAchieveMgr();
+    }
+
+    public void AchieveAddPoint(ReachedValueAchieve achieve, int point)
+    {
+        if (!achieve.IsAchieved)
+        {
+            achieve.AddPoint(point);
+            mAchievePopups.Enqueue(achieve);
+            SaveAchieveMgr();
+        }
+    }
+
+    public void CheckIsReachedValue(EDetailAchieveType detailAchieveType, int tValue)
+    {
+        foreach (var achieve in AchieveMgr.List.OfType<ReachedValueAchieve>())
+        {
+            if (achieve.Cfg?.DetailAchieveType == detailAchieveType && achieve.CheckIsReachedValue(tValue))
+            {
+                AchieveAddPoint(achieve, 1);
+            }
+        }
+    }
+
+    /// <summary>The equipment cards that reached achievements have earned and that are still locked.</summary>
+    public List<ShowUnlockedCardCellParam> GetAchieveUnlockedEquipList() =>
+    [
+        .. AchieveMgr.List
+            .Where(achieve => achieve.IsAchieved)
+            .Select(achieve => achieve.Cfg?.UnlockedEquipId ?? 0)
+            .Where(equipId => equipId != 0 && !EquipCardCollectMgr.IsUnlockedId(equipId))
+            .Select(equipId => new ShowUnlockedCardCellParam(equipId, UnlockedByAchieve)),
+    ];
+
+    public void UnlockAchievedEquips() => AddUnlockedEquipCardCollect(GetAchieveUnlockedEquipList());
+
+    public void CarbonStatMgrAddPoint(EStat state, int point)
+    {
+        Run.StatMgr.AddPoint(state, point);
+        if (state == EStat.GetGoldCnt)
+        {
+            CheckIsReachedValue(EDetailAchieveType.Carbon_GetGoldCnt, Run.GoldMgr.Gold);
+        }
+    }
+
+    public void CarbonStatMgUpdatePoint(EStat state, int point) => Run.StatMgr.UpdatePoint(state, point);
+
+    private void PlayShowAchieve(AchieveBase achieve, Action onClosed) =>
+        Screens.Open(EPanel.ShowAchievePanel, new ShowAchievePanelParam(achieve, onClosed));
+}
