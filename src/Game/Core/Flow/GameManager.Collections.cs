@@ -39,15 +39,17 @@ public sealed partial class GameManager
     /// <summary>Unlocks those of the cards that are still locked, and shows them in one popup.</summary>
     public void AddUnlockedEquipCardCollect(IReadOnlyList<ShowUnlockedCardCellParam> list)
     {
-        if (list.Count == 0)
+        if (list.Count > 0)
         {
-            return;
+            UnlockAndShow([.. list.Where(cell => !EquipCardCollectMgr.IsUnlockedId(cell.EquipId))]);
         }
+    }
 
-        var unlocked = list.Where(cell => !EquipCardCollectMgr.IsUnlockedId(cell.EquipId)).ToList();
-        unlocked.ForEach(cell => EquipCardCollectMgr.AddUnlockId(cell.EquipId));
+    private void UnlockAndShow(List<ShowUnlockedCardCellParam> cells)
+    {
+        cells.ForEach(cell => EquipCardCollectMgr.AddUnlockId(cell.EquipId));
         SaveEquipCardCollectMgr();
-        Screens.Open(EPanel.ShowUnlockedCardPanel, new ShowUnlockedCardPanelParam(unlocked));
+        Screens.Open(EPanel.ShowUnlockedCardPanel, new ShowUnlockedCardPanelParam(cells));
     }
 
     private static IEnumerable<int> NewIds(CollectManager book) =>

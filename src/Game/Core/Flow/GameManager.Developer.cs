@@ -13,7 +13,7 @@ public sealed partial class GameManager
     public void UsedAllItemCard() => UseAll(ItemCardCollectMgr, Cfgs.GetItemList().Select(cfg => cfg.Id), SaveItemCardCollectMgr);
 
     public void CollectAllCarbonCondition() =>
-        UseAll(CarbonConditionCollectMgr, Cfgs.CarbonConditions.Select(cfg => cfg.Id), SaveCarbonConditionCollectMgr);
+        UseAll(CarbonConditionCollectMgr, Cfgs._CarbonConditionData.CfgList.Select(cfg => cfg.Id), SaveCarbonConditionCollectMgr);
 
     public void UsedAllProtocol() =>
         UseAll(ProtocolCollectMgr, Cfgs.GetGetProtocolCfgList().Select(cfg => cfg.Id), SaveProtocolCollectMgr);

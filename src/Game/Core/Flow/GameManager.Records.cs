@@ -1,0 +1,136 @@
+namespace Sumfire.Game.Core;
+
+// The player's records: loaded once, and each saved right after it changes.
+public sealed partial class GameManager
+{
+    public GameCardManager GameCardMgr { get; set; } = new();
+
+    public SettingManager SettingMgr { get; set; } = new();
+
+    public CarbonManager CarbonMgr { get; set; } = new();
+
+    public CollectManager EquipCardCollectMgr { get; set; } = new();
+
+    public CollectManager ItemCardCollectMgr { get; set; } = new();
+
+    public CollectManager CarbonConditionCollectMgr { get; set; } = new();
+
+    public VideoRewardAdManager VideoRewardAdMgr { get; set; }
+
+    public GamePlayer Player { get; set; }
+
+    public AchieveManager AchieveMgr { get; set; } = new();
+
+    public ChallengeManager ChallengeMgr { get; set; }
+
+    public GameStatisticsManager GameStatisticsMgr { get; set; } = new();
+
+    public ThemeManager ThemeMgr { get; set; } = CreateThemeManager();
+
+    public CheckInRewardManager CheckInRewardMgr { get; set; }
+
+    public CollectManager ProtocolCollectMgr { get; set; } = new();
+
+    public CollectManager LabelCollectMgr { get; set; } = new();
+
+    public void SaveGameCardMgr() => SaveRecord(RecordKey.GameCard, GameCardMgr);
+
+    public void SaveSettingMgr() => SaveRecord(RecordKey.Setting, SettingMgr);
+
+    public void SaveCarbonMgr() => SaveRecord(RecordKey.Carbon, CarbonMgr);
+
+    public void SaveEquipCardCollectMgr() => SaveRecord(RecordKey.EquipCardCollect, EquipCardCollectMgr);
+
+    public void SaveItemCardCollectMgr() => SaveRecord(RecordKey.ItemCardCollect, ItemCardCollectMgr);
+
+    public void SaveCarbonConditionCollectMgr() => SaveRecord(RecordKey.CarbonConditionCollect, CarbonConditionCollectMgr);
+
+    public void SaveVideoRewardAdMgr() => SaveRecord(RecordKey.VideoRewardAd, VideoRewardAdMgr);
+
+    public void SavePlayer() => SaveRecord(RecordKey.Player, Player);
+
+    public void SaveAchieveMgr() => SaveRecord(RecordKey.Achieve, AchieveMgr);
+
+    public void SaveChallengeMgr() => SaveRecord(RecordKey.Challenge, ChallengeMgr);
+
+    public void SaveGameStatisticsMgr() => SaveRecord(RecordKey.GameStatistics, GameStatisticsMgr);
+
+    public void SaveThemeManager() => SaveRecord(RecordKey.Theme, ThemeMgr);
+
+    public void SaveCheckInRewardMgr() => SaveRecord(RecordKey.CheckInReward, CheckInRewardMgr);
+
+    public void SaveProtocolCollectMgr() => SaveRecord(RecordKey.ProtocolCollect, ProtocolCollectMgr);
+
+    public void SaveLabelCollectMgr() => SaveRecord(RecordKey.LabelCollect, LabelCollectMgr);
+
+    /// <summary>Starts the daily counts anew when the calendar day has changed.</summary>
+    public void CheckIsNewDay()
+    {
+        if (Player.Today.Date != Sources.Now.Date)
+        {
+            Player.NewDay();
+            SavePlayer();
+            VideoRewardAdMgr.NewDay();
+            SaveVideoRewardAdMgr();
+        }
+    }
+
+    private static ThemeManager CreateThemeManager()
+    {
+        var themes = new ThemeManager();
+        themes.Init([GameDefine.Theme_Default_Id]);
+        return themes;
+    }
+
+    private void LoadRecords()
+    {
+        GameCardMgr = LoadRecord(RecordKey.GameCard, () => new GameCardManager());
+        SettingMgr = LoadRecord(RecordKey.Setting, () => new SettingManager());
+        CarbonMgr = LoadRecord(RecordKey.Carbon, () => new CarbonManager());
+        EquipCardCollectMgr = LoadEquipCardCollectMgr();
+        ItemCardCollectMgr = LoadRecord(RecordKey.ItemCardCollect, () => new CollectManager());
+        CarbonConditionCollectMgr = LoadRecord(RecordKey.CarbonConditionCollect, () => new CollectManager());
+        VideoRewardAdMgr = LoadRecord(RecordKey.VideoRewardAd, () => new VideoRewardAdManager(this));
+        Player = LoadRecord(RecordKey.Player, () => new GamePlayer(Sources));
+        AchieveMgr = LoadAchieveMgr();
+        ChallengeMgr = LoadRecord(RecordKey.Challenge, () => new ChallengeManager(this));
+        GameStatisticsMgr = LoadRecord(RecordKey.GameStatistics, () => new GameStatisticsManager());
+        ThemeMgr = LoadRecord(RecordKey.Theme, CreateThemeManager);
+        CheckInRewardMgr = LoadRecord(RecordKey.CheckInReward, () => new CheckInRewardManager(Sources));
+        ProtocolCollectMgr = LoadProtocolCollectMgr();
+        LabelCollectMgr = LoadRecord(RecordKey.LabelCollect, () => new CollectManager());
+    }
+
+    private CollectManager LoadEquipCardCollectMgr() => LoadBook(
+        RecordKey.EquipCardCollect,
+        Cfgs.GetEquipList().Where(cfg => cfg.UnlockedStyle == EEquipUnlockedStyle.Auto).Select(cfg => cfg.Id));
+
+    private CollectManager LoadProtocolCollectMgr() => LoadBook(
+        RecordKey.ProtocolCollect,
+        Cfgs.GetGetProtocolCfgList().Where(cfg => cfg.UnlockedStyle == EEquipUnlockedStyle.Auto).Select(cfg => cfg.Id));
+
+    // Unlocking at every start lets a card that has become free reach existing players too.
+    private CollectManager LoadBook(string key, IEnumerable<int> freeIds)
+    {
+        var book = LoadRecord(key, () => new CollectManager());
+        book.InitUnlockIdList(freeIds);
+        return book;
+    }
+
+    private AchieveManager LoadAchieveMgr()
+    {
+        var achieves = LoadRecord(RecordKey.Achieve, () => new AchieveManager());
+        achieves.WithUpdateFuncInit();
+        return achieves;
+    }
+
+    /// <summary>An unreadable text is logged and gives a fresh record; it stays stored until that record is next saved.</summary>
+    private T LoadRecord<T>(string key, Func<T> createFresh) where T : class
+    {
+        T? record = null;
+        Log.Guard(() => record = MetaJson.Read(Storage.Load(key), createFresh()));
+        return record ?? createFresh();
+    }
+
+    private void SaveRecord(string key, object? record) => Storage.Save(key, MetaJson.Write(record));
+}
