@@ -7,6 +7,8 @@ public interface IRunHost
 
     IScreens Screens { get; }
 
+    IRunStore RunStore { get; }
+
     /// <summary>The mode of the run; loading a run replaces it.</summary>
     PlayPattern PlayPattern { get; set; }
 
