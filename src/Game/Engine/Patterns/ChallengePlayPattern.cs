@@ -1,0 +1,125 @@
+using Newtonsoft.Json;
+
+namespace Sumfire.Game.Engine;
+
+/// <summary>The challenge mode: a chosen bag at a chosen difficulty, against bosses with drawn stage conditions.</summary>
+public sealed class ChallengePlayPattern(int seed) : PlayPatternBase(seed)
+{
+    public const int ConditionId_1dot5_HP = 30021;
+    public const int ConditionId_2_HP = 30003;
+    public const int ConditionId_3_HP = 30011;
+
+    public ChallengePlayPattern()
+        : this(seed: 0)
+    {
+    }
+
+    /// <summary>Remembers the conditions of this run with weight 0, so that none comes twice.</summary>
+    [JsonRequired]
+    public WeightDecayManager mWeightDecayMgr { get; set; } = new(1);
+
+    public override EPlayPattern Pattern() => EPlayPattern.Challenge;
+
+    public override int CardBagCfgId(GameEngine engine) => engine.Host.CurCardBagGroupId;
+
+    public override int CostEnergyCnt(GameEngine engine) => 1;
+
+    public override string GetTitle() => DefString.TiaoZhanMoShi;
+
+    public override string GetPatternTitle(GameEngine engine)
+    {
+        var bag = GetBag(engine);
+        return string.Format(DefString.Pattern_Challenge_Title, bag.HardName, string.Format(DefString.CardBag_Name, bag.Name));
+    }
+
+    public override PlayPatternInitGameParam GetInitGameParam(GameEngine engine)
+    {
+        var bag = GetBag(engine);
+        return new PlayPatternInitGameParam
+        {
+            GoldCntOffset = bag.GoldCntOffset,
+            IsHas1_4_7TurnReward = bag.IsNormalLevelHaveGoldReward,
+            IsInterest = bag.IsInterest,
+            RemainingCardsMultiply = bag.RemainingCardsMultiply,
+            EquipCardSlotCntOffset = bag.EquipCardSlotCntOffset,
+            InitEquipInfoList = bag.InitEquipInfoList,
+            IsSupportEndless = true,
+        };
+    }
+
+    public override bool IsAllLevelPassed(GameEngine engine) =>
+        base.IsAllLevelPassed(engine) && engine.LevelMgr.GetCurGroupIdx() >= GetInitGameParam(engine).MaxRoundCnt - 1;
+
+    public override void Passed(GameEngine engine)
+    {
+        engine.Host.PassedCurChallenge();
+        engine.Host.UnlockAchievedEquips();
+        engine.Host.RecordChallengeResult(TurnsReached(engine.LevelMgr), isWin: true, engine.LevelMgr.IsEndLess);
+    }
+
+    public override void Lose(GameEngine engine)
+    {
+        var turnCnt = engine.LevelMgr.GetCurLevel()?.Id ?? TurnsReached(engine.LevelMgr);
+        engine.Host.RecordChallengeResult(turnCnt, isWin: false, engine.LevelMgr.IsEndLess);
+    }
+
+    public override IReadOnlyList<int> GetLevelConditionList(GameEngine engine, int roundIdx)
+    {
+        // A restart keeps this pattern, but its bosses must have every condition to choose from again.
+        if (roundIdx == 0)
+        {
+            mWeightDecayMgr.Clear();
+        }
+
+        var forced = GetForcedConditions(roundIdx);
+        var weights = GetConditionWeights(engine.CardOptionMgr, roundIdx);
+        var drawn = RandomUtility.GetDiffElmtListFromDic(weights, GetConditionCnt(roundIdx) - forced.Length, SrlzRandom);
+        foreach (var id in drawn)
+        {
+            mWeightDecayMgr.Decay(new WeightDecay(id, weights[id]));
+        }
+
+        return [.. forced, .. drawn];
+    }
+
+    private static CardBagCfg GetBag(GameEngine engine)
+    {
+        var (groupId, hardId) = (engine.Host.CurCardBagGroupId, engine.Host.CurHardId);
+        return CfgManager.Instance.GetCardBagCfg(groupId, hardId)
+            ?? throw new InvalidOperationException($"Card bag {groupId} has no difficulty {hardId}.");
+    }
+
+    private static int TurnsReached(LevelManager levels) => (levels.GetCurGroupIdx() + 1) * LevelManager.PRE_GROUP_TURN_CNT;
+
+    private static int[] GetForcedConditions(int roundIdx) => roundIdx switch
+    {
+        0 => [],
+        1 => [ConditionId_1dot5_HP],
+        2 or 3 => [ConditionId_2_HP],
+        _ => [ConditionId_3_HP],
+    };
+
+    private static int GetConditionCnt(int roundIdx) => roundIdx switch
+    {
+        0 => 1,
+        <= 2 => 2,
+        <= 6 => 3,
+        _ => 4,
+    };
+
+    /// <summary>A condition is left out when it would touch no card of the bag, or the bag's only bullet type.</summary>
+    private static bool Suits(CarbonConditionCfg condition, CardOptionManager bag) => condition switch
+    {
+        WeakenCardByImpressionTypeCarbonConditionCfg cfg => cfg.WeakenTypeList.Any(type => bag.GetImpressionCardCntByType(type) > 0),
+        WeakenCardByFaceTypeCarbonConditionCfg cfg => cfg.WeakenTypeList.Any(type => bag.GetFaceCardCntByType(type) > 0),
+        WeakenCardByBulletTypeCarbonConditionCfg cfg => !bag.GetCantWeakenessBulletTypeList().Contains(cfg.BulletType),
+        _ => true,
+    };
+
+    private Dictionary<int, int> GetConditionWeights(CardOptionManager bag, int roundIdx) =>
+        CfgManager.Instance._CarbonConditionData.CfgList
+            .Where(cfg => cfg.CarbonConditionType != ECarbonConditionType.StrengthsMonster)
+            .Where(cfg => cfg.RoundIdxMin <= roundIdx && roundIdx < cfg.RoundIdxMax)
+            .OrderBy(cfg => cfg.Id)
+            .ToDictionary(cfg => cfg.Id, cfg => Suits(cfg, bag) ? mWeightDecayMgr.Dic.GetValueOrDefault(cfg.Id)?.Weight ?? cfg.Weight : 0);
+}
