@@ -17,7 +17,7 @@ public sealed class SetEquipFaceItem : Item<SetEquipFaceItemCfg>
         var random = engine.Sources.Random;
         if (random.NextDouble() > Cfg.SuccessRate || candidates.Count == 0)
         {
-            engine.Enqueue(new RandomSetEquipFaceGameCommand(false, EEquipFaceType.None, ""));
+            engine.Enqueue(new RandomSetEquipFaceGameCommand(isSucceed: false));
             return false;
         }
 

@@ -7,5 +7,5 @@ public sealed class AddGoldBySkipCntLabel : Label<AddGoldBySkipCntLabelCfg>
     public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.AddLabel];
 
     public override void Run(GameEngine engine, LabelContext ctx) =>
-        AddGold(engine, (engine.StatMgr.GetStat(EStat.FightSkip)?.Point ?? 0) * Cfg.PreGoldCnt);
+        AddGold(engine, engine.StatMgr.GetStat(EStat.FightSkip).Point * Cfg.PreGoldCnt);
 }

@@ -12,7 +12,7 @@ public sealed class AddRandomEquipLabel : Label<AddRandomEquipLabelCfg>
         if (cnt > 0)
         {
             var entries = engine.DrawUnlockedEquips(cnt, Cfg.Rarity)
-                .Select(equip => new EquipAndPosition { Equip = equip, AddEquipResource = EAddEquipResource.ByLabel });
+                .Select(equip => new EquipAndPosition(equip, AddEquipResource: EAddEquipResource.ByLabel));
             engine.EquipMgr.AddEquipList(engine, [.. entries]);
         }
     }

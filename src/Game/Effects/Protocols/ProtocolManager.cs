@@ -55,11 +55,10 @@ public sealed class ProtocolManager(int seed)
     /// <summary>Draws among the protocols not yet owned; each one drawn is less likely to be drawn again.</summary>
     public List<int> GetRandomProtocolIdList(int needCnt)
     {
-        var weights = CfgManager.Instance.GetGetProtocolCfgList()
+        var candidates = CfgManager.Instance.GetGetProtocolCfgList()
             .Where(cfg => !cfg.IsBan && GetProtocol(cfg.Id) is null)
-            .OrderBy(cfg => cfg.Id)
-            .ToDictionary(cfg => cfg.Id, cfg => cfg.Weight);
-        return mOptionWeightDecayMgr.Draw(weights, needCnt, SrlzRandom);
+            .OrderBy(cfg => cfg.Id);
+        return mOptionWeightDecayMgr.Draw(candidates, needCnt, SrlzRandom);
     }
 
     public void RefreshShop()
