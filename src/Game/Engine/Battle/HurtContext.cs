@@ -3,28 +3,43 @@ namespace Sumfire.Game.Engine;
 /// <summary>What the shot of one card did.</summary>
 public sealed class HurtContext
 {
+    private Card? mCard;
+
     /// <summary>The column of the slot that fired.</summary>
-    public int SrcColumnIdx { get; init; }
+    public int SrcColumnIdx { get; set; }
 
     /// <summary>The column aimed at, which the card's face may have moved.</summary>
-    public int DesColumnIdx { get; init; }
+    public int DesColumnIdx { get; set; }
 
     /// <summary>The card's place in its slot, in placing order.</summary>
-    public int CardIdx { get; init; }
+    public int CardIdx { get; set; }
 
-    public required Card Card { get; init; }
+    public Card Card
+    {
+        get => mCard ?? throw new InvalidOperationException("No card has been fired.");
+        set => mCard = value;
+    }
 
-    public EBulletCardDes BulletCardDes { get; init; }
+    public EBulletCardDes BulletCardDes { get; set; }
 
-    public int GoldCnt { get; init; }
+    public int GoldCnt { get; set; }
 
     /// <summary>Whether this is the slot's last shot.</summary>
-    public bool IsEndCard { get; init; }
+    public bool IsEndCard { get; set; }
 
     /// <summary>False for a misfire.</summary>
-    public bool IsFire { get; init; }
+    public bool IsFire { get; set; }
 
-    public List<HurtCell> HurtCellList { get; init; } = [];
+    public List<HurtCell> HurtCellList { get; } = [];
+
+    public void Reset()
+    {
+        SrcColumnIdx = DesColumnIdx = CardIdx = GoldCnt = 0;
+        IsEndCard = IsFire = false;
+        BulletCardDes = EBulletCardDes.Tarsh;
+        mCard = null;
+        HurtCellList.Clear();
+    }
 }
 
 /// <summary>One monster hit by a shot.</summary>

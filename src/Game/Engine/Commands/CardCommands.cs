@@ -7,10 +7,10 @@ public sealed class TransformXCardGameCommand(string cardGuid)
 public sealed record TransformXCardBody(string CardGuid);
 
 /// <summary>The sum behind the attack of a card that is about to fire.</summary>
-public sealed class CardShowFinalAtkCommand(string guid, int atkPlus, float atkMultiply, int atk)
+public sealed class CardShowFinalAtkCommand(string guid, int atkPlus, int atkMultiply, int atk)
     : GameCommand<CardShowFinalAtkBody>(ECmdHead.CardShowFinalAtk, new(guid, atkPlus, atkMultiply, atk), 0.5f);
 
-public sealed record CardShowFinalAtkBody(string Guid, int AtkPlus, float AtkMultiply, int Atk);
+public sealed record CardShowFinalAtkBody(string Guid, int AtkPlus, int AtkMultiply, int Atk);
 
 /// <summary>The chip of a card acted.</summary>
 public sealed class ImpressionNoticeGameCommand(

@@ -1,0 +1,32 @@
+namespace Sumfire.Game.Engine;
+
+// What the turns of a round carry: labels and stage conditions.
+public partial class GameEngine
+{
+    public void AddLabel(Label label)
+    {
+        LabelMgr.AddLabel(this, label);
+        Host.AddLabelCollect(label.Id);
+    }
+
+    public List<Label> GetLabelList(int needCnt)
+    {
+        var ids = DrawIds(CfgManager.Instance.LabelCfgList.Select(cfg => (cfg.Id, cfg.Weight)), needCnt);
+        return [.. ids.Select(id => LabelFactory.Create(id, Sources)).OfType<Label>()];
+    }
+
+    /// <summary>Draws the stage conditions of this round's boss anew, as many as it had.</summary>
+    public void ResetCorbonCondition()
+    {
+        if (LevelMgr.GetCurGroupLevelList().Find(level => level.CarbonConditionMgr != null) is { CarbonConditionMgr: { } old } boss)
+        {
+            var candidates = CfgManager.Instance.CarbonConditionCfgList
+                .Where(cfg => cfg.RoundIdxMin <= boss.Round && boss.Round < cfg.RoundIdxMax)
+                .Select(cfg => (cfg.Id, cfg.Weight));
+            boss.CarbonConditionMgr = new CarbonConditionManager(DrawIds(candidates, old.List.Count));
+        }
+    }
+
+    private List<int> DrawIds(IEnumerable<(int Id, int Weight)> candidates, int needCnt) =>
+        RandomUtility.GetDiffElmtListFromDic(candidates.OrderBy(entry => entry.Id).ToDictionary(), needCnt, Data.SrlzRandom);
+}

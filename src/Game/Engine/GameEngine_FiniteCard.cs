@@ -1,0 +1,76 @@
+namespace Sumfire.Game.Engine;
+
+/// <summary>The game as it is played: a fight is lost when the draw pool has run out and no slot can be completed.</summary>
+public sealed class GameEngine_FiniteCard(IRunHost host) : GameEngine(host)
+{
+    public int BuyCardBagCostGoldCnt { get; } = 2;
+
+    /// <summary>The sums of every choice of <paramref name="n"/> elements, by position.</summary>
+    public static List<int> GetSumLessThanN(List<int> list, int n) => n == 1
+        ? [.. list]
+        : [.. list.SelectMany((first, i) => GetSumLessThanN(list[(i + 1)..], n - 1).Select(rest => first + rest))];
+
+    public override EGamePattern GetPattern() => EGamePattern.FiniteCard;
+
+    public override bool PreRefreshCardOptions() =>
+        PayOrRefuse(CarbonCtx.RefreshCardOptionCost, EAddGoldReason.RefreshCardOption, EErrorCode.RrfreshCardOption_NoGold);
+
+    public override bool CheckLose()
+    {
+        if (CardOptionMgr.DrawPoolCount() > 0)
+        {
+            if (base.CheckLose())
+            {
+                Enqueue(new NoCardOptionCanBeChooseGameCommand());
+            }
+
+            return false;
+        }
+
+        if (!CheckLose_WhenDrawPoolIsEmpty())
+        {
+            return false;
+        }
+
+        // A last strike of the equipment may still clear the grid.
+        RunEquips(ETiming.BeforeLose);
+        if (MapMgr.IsAllEnemyDead())
+        {
+            return false;
+        }
+
+        Host.ImmediateRun(new ImmediatelyLoseNotTouchCommand(), 0);
+        Enqueue(new FsmLoseBeforeGameCommand());
+        return true;
+    }
+
+    /// <summary>Whether the hand alone can complete no slot that still faces a monster.</summary>
+    public bool CheckLose_WhenDrawPoolIsEmpty() =>
+        !IsWin
+        && !Hand.Any(card => card.IsX)
+        && !CardAnswerMgr.Dic.Any(slot => !MapMgr.IsColumnAllEnemyDead(slot.Key) && HandCompletes(slot.Value));
+
+    /// <summary>Buys the spent cards back into the draw pool and fills the gaps in the hand.</summary>
+    public void BuyCardBag()
+    {
+        if (!PayOrRefuse(BuyCardBagCostGoldCnt, EAddGoldReason.BuyCardBag, EErrorCode.RrfreshCardBag_NoGold))
+        {
+            return;
+        }
+
+        CardOptionMgr.ResetDrawCardPool();
+        // The cards on the table stay out of the pool, or they could be drawn a second time.
+        CardOptionMgr.DrawCard2UsedCard([.. Hand, .. CardAnswerMgr.Dic.Values.SelectMany(slot => slot.CardList)]);
+
+        var gaps = CardOptionMgr.OptionCardDic.Where(slot => slot.Value == null).Select(slot => slot.Key).ToList();
+        Enqueue(new RefreshCardOptionsGameCommand([.. gaps.Select(Draw)]));
+        Enqueue(new RefreshCardBagGameCommand());
+    }
+
+    private bool HandCompletes(CardAnswer slot)
+    {
+        var numbers = Hand.Select(card => card.Num).ToList();
+        return Enumerable.Range(1, slot.CardMaxCnt - slot.CardList.Count)
+            .Any(count => GetSumLessThanN(numbers, count).Contains(slot.SumNum - slot.CurSum()));
+    }
+}
