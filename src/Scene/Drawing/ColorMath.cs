@@ -1,0 +1,17 @@
+namespace Sumfire.Scene;
+
+/// <summary>Arithmetic on colours.</summary>
+public static class ColorMath
+{
+    public static SKColor Times(this SKColor a, SKColor b) =>
+        new((byte)(a.Red * b.Red / 255), (byte)(a.Green * b.Green / 255), (byte)(a.Blue * b.Blue / 255), (byte)(a.Alpha * b.Alpha / 255));
+
+    public static SKColor Towards(this SKColor from, SKColor to, float share)
+    {
+        return new(Mix(from.Red, to.Red), Mix(from.Green, to.Green), Mix(from.Blue, to.Blue), Mix(from.Alpha, to.Alpha));
+
+        byte Mix(byte a, byte b) => (byte)Math.Clamp(MathF.Round(float.Lerp(a, b, share)), 0, 255);
+    }
+
+    public static SKColor WithOpacity(this SKColor color, float opacity) => color.WithAlpha((byte)(255 * Math.Clamp(opacity, 0, 1)));
+}

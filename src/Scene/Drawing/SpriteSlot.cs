@@ -1,0 +1,33 @@
+namespace Sumfire.Scene;
+
+/// <summary>A node's hold on the raster it drew last, so that a changing scale stretches it instead of painting anew.</summary>
+public struct SpriteSlot
+{
+    private const float ScaleStep = 1f / 256;
+
+    private Sprite? mSprite;
+    private Raster? mRaster;
+    private float mLastScale;
+    private long mLastFrame;
+
+    internal Raster Resolve(RasterCache cache, Sprite sprite, float seenScale, float restingScale)
+    {
+        var scale = Quantize(seenScale);
+        var isSteady = scale == mLastScale && mLastFrame != cache.Frame;
+        if (mSprite != sprite || mRaster is null || mRaster.IsDropped)
+        {
+            mRaster = cache.Get(sprite, isSteady ? scale : Quantize(restingScale));
+        }
+        else if (isSteady && mRaster.Scale != scale)
+        {
+            mRaster = cache.Get(sprite, scale);
+        }
+
+        mSprite = sprite;
+        mLastScale = scale;
+        mRaster.LastUsedFrame = mLastFrame = cache.Frame;
+        return mRaster;
+    }
+
+    private static float Quantize(float scale) => Math.Max(ScaleStep, MathF.Round(scale / ScaleStep) * ScaleStep);
+}

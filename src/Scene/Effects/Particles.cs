@@ -1,0 +1,71 @@
+namespace Sumfire.Scene;
+
+/// <summary>A burst of small sprites that fly apart, fall, shrink and fade. Lengths are in the node's units.</summary>
+public sealed class Particles(Sprite sprite, int count) : Node
+{
+    private readonly Particle[] mParticles = new Particle[count];
+    private SpriteSlot mSlot;
+    private float mAge = float.PositiveInfinity;
+
+    public float Lifetime { get; init; } = 0.6f;
+
+    public float Speed { get; init; } = 260;
+
+    public float Gravity { get; init; } = 400;
+
+    /// <summary>The width at which the largest particle starts.</summary>
+    public float ParticleSize { get; init; } = 18;
+
+    public IReadOnlyList<SKColor> Colors { get; init; } = [SKColors.White];
+
+    /// <summary>Makes it a one-shot effect.</summary>
+    public bool DestroysItself { get; init; }
+
+    public bool IsPlaying => mAge < Lifetime;
+
+    /// <summary>Starts the burst anew.</summary>
+    public void Play()
+    {
+        var random = SceneTree.Current.Random;
+        for (var i = 0; i < mParticles.Length; i++)
+        {
+            var (sin, cos) = MathF.SinCos(random.NextSingle() * MathF.Tau);
+            mParticles[i] = new Particle(
+                new Vector2(cos, sin) * Speed * Between(0.35f, 1), Between(0.5f, 1), Between(-8, 8), Colors[i % Colors.Count]);
+        }
+
+        mAge = 0;
+
+        float Between(float least, float most) => float.Lerp(least, most, random.NextSingle());
+    }
+
+    protected override void Update(float deltaTime)
+    {
+        var wasPlaying = IsPlaying;
+        Redraw(ref mAge, mAge + deltaTime);
+        if (wasPlaying && !IsPlaying && DestroysItself)
+        {
+            Destroy();
+        }
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        if (!IsPlaying)
+        {
+            return;
+        }
+
+        var progress = mAge / Lifetime;
+        var fall = new Vector2(0, -Gravity * mAge * mAge / 2);
+        foreach (var particle in mParticles)
+        {
+            var scale = ParticleSize / sprite.Size.X * particle.Size * (1 - progress / 2);
+            var transform = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(particle.Spin * mAge);
+            transform.Translation = particle.Velocity * mAge * (1 - progress / 2) + fall;
+            painter.DrawSprite(sprite, ref mSlot, transform, particle.Color.WithOpacity(2 * (1 - progress)));
+        }
+    }
+
+    private readonly record struct Particle(Vector2 Velocity, float Size, float Spin, SKColor Color);
+}

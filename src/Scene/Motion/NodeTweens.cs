@@ -1,0 +1,93 @@
+namespace Sumfire.Scene;
+
+/// <summary>The tweens of a node's own properties. Each starts from the value that the property has when its turn comes.</summary>
+public static class NodeTweens
+{
+    extension(Node node)
+    {
+        public Sequence Sequence() => new(node);
+
+        /// <summary>Ends the node's own tweens and sequences where they are.</summary>
+        public void KillTweens() => SceneTree.Current.Tweens.KillWhere(tween => tween.Owner == node);
+
+        public ProgressTween TweenProgress(float duration, Action<float> pose) => new(node, duration, () => pose);
+
+        public ProgressTween TweenValue(float from, float to, float duration, Action<float> set) =>
+            node.TweenProgress(duration, t => set(float.Lerp(from, to, t)));
+
+        public ProgressTween TweenMove(Vector2 worldPosition, float duration) =>
+            node.Tween(() => node.WorldPosition, duration, (from, t) => node.WorldPosition = Vector2.Lerp(from, worldPosition, t));
+
+        public ProgressTween TweenLocalMove(Vector2 position, float duration) =>
+            node.Tween(() => node.Position, duration, (from, t) => node.Position = Vector2.Lerp(from, position, t));
+
+        public ProgressTween TweenOffset(Vector2 offset, float duration) =>
+            node.Tween(() => node.Offset, duration, (from, t) => node.Offset = Vector2.Lerp(from, offset, t));
+
+        public ProgressTween TweenScale(float scale, float duration) => node.TweenScale(new Vector2(scale), duration);
+
+        public ProgressTween TweenScale(Vector2 scale, float duration) =>
+            node.Tween(() => node.Scale, duration, (from, t) => node.Scale = Vector2.Lerp(from, scale, t));
+
+        public ProgressTween TweenScaleX(float scale, float duration) =>
+            node.Tween(() => node.Scale.X, duration, (from, t) => node.Scale = node.Scale with { X = float.Lerp(from, scale, t) });
+
+        public ProgressTween TweenRotate(float degrees, float duration) =>
+            node.Tween(() => node.Rotation, duration, (from, t) => node.Rotation = float.Lerp(from, degrees, t));
+
+        public ProgressTween TweenFade(float alpha, float duration) =>
+            node.Tween(() => node.Alpha, duration, (from, t) => node.Alpha = float.Lerp(from, alpha, t));
+
+        public ProgressTween TweenTint(SKColor tint, float duration) =>
+            node.Tween(() => node.Tint, duration, (from, t) => node.Tint = from.Towards(tint, t));
+
+        /// <summary>An arc to a world position, rising the given world units above the straight way.</summary>
+        public Tween TweenJump(Vector2 worldPosition, float height, float duration) => node
+            .Tween(() => node.WorldPosition, duration, (from, t) =>
+                node.WorldPosition = Vector2.Lerp(from, worldPosition, t) + new Vector2(0, 4 * height * t * (1 - t)))
+            .WithEase(Ease.Linear);
+
+        /// <summary>Swells by the given share and swings back to scale 1.</summary>
+        public Tween PunchScale(float strength, float duration) => node
+            .TweenProgress(duration, t => node.Scale = new Vector2(1 + strength * MathF.Sin(t * 3 * MathF.PI) * (1 - t) * (1 - t) * 1.44f))
+            .WithEase(Ease.Linear);
+
+        /// <summary>Shakes the offset, so the node ends where it belongs even when shakes overlap.</summary>
+        public Tween ShakePosition(float duration, Vector2 strength, int vibrato = 10, float randomness = 90) =>
+            node.Shake(duration, vibrato, randomness, swing => node.Offset = swing * strength);
+
+        /// <summary>Ends upright.</summary>
+        public Tween ShakeRotation(float duration, float degrees, int vibrato = 10, float randomness = 90) =>
+            node.Shake(duration, vibrato, randomness, swing => node.Rotation = swing.X * degrees);
+
+        /// <summary>Ends at scale 1.</summary>
+        public Tween ShakeScale(float duration, float strength, int vibrato = 10, float randomness = 90) =>
+            node.Shake(duration, vibrato, randomness, swing => node.Scale = Vector2.One + swing * strength);
+
+        private ProgressTween Tween<T>(Func<T> read, float duration, Action<T, float> pose) => new(node, duration, () =>
+        {
+            var from = read();
+            return t => pose(from, t);
+        });
+
+        /// <summary>Swings a number of times a second, each time roughly the opposite way and less far.</summary>
+        private Tween Shake(float duration, int vibrato, float randomness, Action<Vector2> pose)
+        {
+            var random = SceneTree.Current.Random;
+            var swings = new Vector2[Math.Max(2, (int)(vibrato * duration)) + 1];
+            var angle = random.NextSingle() * 360;
+            for (var i = 1; i < swings.Length - 1; i++)
+            {
+                angle += 180 + (random.NextSingle() * 2 - 1) * randomness;
+                var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
+                swings[i] = new Vector2(cos, sin) * (1 - (i - 1f) / (swings.Length - 1));
+            }
+
+            return node.TweenValue(0, swings.Length - 1, duration, at =>
+            {
+                var passed = Math.Min((int)at, swings.Length - 2);
+                pose(Vector2.Lerp(swings[passed], swings[passed + 1], Ease.OutQuad(at - passed)));
+            }).WithEase(Ease.Linear);
+        }
+    }
+}

@@ -1,0 +1,100 @@
+namespace Sumfire.Scene;
+
+/// <summary>A change over time. It starts with the next frame, runs on while its node is hidden, and ends quietly when that is destroyed.</summary>
+public abstract class Tween
+{
+    private Action? mOnComplete;
+    private float mDelay;
+    private float mElapsed;
+    private bool mIsKilled;
+    private bool mIsYoyo;
+
+    private protected Tween(Node owner)
+    {
+        Owner = owner;
+        SceneTree.Current.Tweens.Add(this);
+    }
+
+    public bool IsRunning => !mIsKilled && !Owner.IsDestroyed;
+
+    /// <summary>Seconds from the start to the end, the delay included.</summary>
+    public float Length => mDelay + Duration;
+
+    internal Node Owner { get; }
+
+    internal bool IsLooping { get; private set; }
+
+    /// <summary>True once a sequence moves this tween instead of the scene.</summary>
+    internal bool IsNested { get; set; }
+
+    private protected Easing Easing { get; private set; } = Ease.OutQuad;
+
+    private protected abstract float Duration { get; }
+
+    public Tween WithEase(Easing easing)
+    {
+        Easing = easing;
+        return this;
+    }
+
+    public Tween WithDelay(float seconds)
+    {
+        mDelay = seconds;
+        return this;
+    }
+
+    public Tween OnComplete(Action? action)
+    {
+        mOnComplete += action;
+        return this;
+    }
+
+    /// <summary>Stops where it is, without completing.</summary>
+    public void Kill() => mIsKilled = true;
+
+    internal void Advance(float deltaTime) => Seek(mElapsed += deltaTime);
+
+    internal void Seek(float elapsed)
+    {
+        var time = elapsed - mDelay;
+        if (!IsRunning || time < 0)
+        {
+            return;
+        }
+
+        if (IsLooping)
+        {
+            Apply(mIsYoyo ? Duration - Math.Abs(time % (2 * Duration) - Duration) : time % Duration);
+            return;
+        }
+
+        var isOver = time >= Duration - 1e-4f;
+        Apply(isOver ? Duration : time);
+        if (isOver && IsRunning)
+        {
+            Kill();
+            mOnComplete?.Invoke();
+        }
+    }
+
+    private protected Tween Loop(bool isYoyo)
+    {
+        (IsLooping, mIsYoyo) = (true, isYoyo);
+        return this;
+    }
+
+    private protected abstract void Apply(float time);
+}
+
+/// <summary>Hands the eased progress, 0 to 1, to a pose that is made when the tween starts, from how things stand then.</summary>
+public sealed class ProgressTween(Node owner, float duration, Func<Action<float>> begin) : Tween(owner)
+{
+    private Action<float>? mPose;
+
+    private protected override float Duration => duration;
+
+    /// <summary>Repeats for ever; a yoyo goes there and back.</summary>
+    public Tween Looping(bool isYoyo = false) => Loop(isYoyo);
+
+    private protected override void Apply(float time) => (mPose ??= begin())(time >= duration ? 1 : Easing(time / duration));
+}

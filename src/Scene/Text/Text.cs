@@ -1,0 +1,42 @@
+namespace Sumfire.Scene;
+
+/// <summary>A rich text. It wraps at a set width and shrinks to stay inside a set size; otherwise it is as large as its words.</summary>
+public class Text(TextStyle style, string content = "") : Node
+{
+    private TextBlock? mBlock;
+    private SpriteSlot mSlot;
+
+    public string Content { get; set => Reshape(ref field, value); } = content;
+
+    public TextStyle Style { get; set => Reshape(ref field, value); } = style;
+
+    public SKColor Color { get => Style.Color; set => Style = Style with { Color = value }; }
+
+    /// <summary>The font size after any shrinking.</summary>
+    public float FittedFontSize
+    {
+        get
+        {
+            EnsureLayout();
+            return mBlock?.FontSize ?? Style.FontSize;
+        }
+    }
+
+    protected override Vector2 Arrange(Vector2 requestedSize)
+    {
+        if (mBlock is null || mBlock.Key != (Content, Style, requestedSize))
+        {
+            mBlock = new TextBlock(Content, Style, requestedSize);
+        }
+
+        return mBlock.Size;
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        if (Content.Length > 0 && mBlock is { } block)
+        {
+            painter.DrawSprite(block.Sprite, ref mSlot, Matrix3x2.CreateTranslation(block.Center), SKColors.White);
+        }
+    }
+}

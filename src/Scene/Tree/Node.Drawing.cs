@@ -1,0 +1,106 @@
+namespace Sumfire.Scene;
+
+public partial class Node
+{
+    /// <summary>How far the picture of a flattened node may reach beyond its size.</summary>
+    private const float FlattenMargin = 16;
+
+    private bool mHasChanged = true;
+    private bool mHadChanged;
+    private Sprite? mFlattened;
+    private SpriteSlot mFlattenedSlot;
+
+    public float Alpha { get; set => Restyle(ref field, value); } = 1;
+
+    /// <summary>Multiplies the colours of the node and of all below it.</summary>
+    public SKColor Tint { get; set => Restyle(ref field, value); } = SKColors.White;
+
+    public bool IsGray { get; set => Restyle(ref field, value); }
+
+    /// <summary>Cuts the children, and their pointer input, to the node's rectangle.</summary>
+    public bool IsClipping { get; init; }
+
+    /// <summary>Draws the subtree as one picture for as long as nothing in it changes. It must stay near the node's size.</summary>
+    public bool IsFlattened { get; init; }
+
+    internal void DrawTree(Painter painter, in DrawState parent)
+    {
+        if (!IsVisible || Alpha <= 0)
+        {
+            return;
+        }
+
+        var state = new DrawState(
+            ToParent * parent.ToPixels, parent.RestingScale * Zoom, parent.Alpha * Alpha, parent.Tint.Times(Tint), parent.IsGray || IsGray);
+        if (IsFlattened && Flatten(painter.Cache) is { } picture)
+        {
+            painter.State = state;
+            painter.DrawSprite(picture, ref mFlattenedSlot);
+        }
+        else if (IsClipping)
+        {
+            painter.State = state;
+            using var clip = painter.Clip(Vector2.Zero, Size);
+            DrawContent(painter, state);
+        }
+        else
+        {
+            DrawContent(painter, state);
+        }
+    }
+
+    /// <summary>Draws the node itself, under its children.</summary>
+    protected virtual void Draw(Painter painter)
+    {
+    }
+
+    /// <summary>Sets a property that changes what the node draws, but not its size.</summary>
+    protected void Redraw<T>(ref T current, T value)
+    {
+        mHasChanged |= !EqualityComparer<T>.Default.Equals(current, value);
+        Restyle(ref current, value);
+    }
+
+    // The node's own flattened picture survives this; those of its ancestors do not.
+    private void Restyle<T>(ref T current, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(current, value))
+        {
+            current = value;
+            for (var node = Parent; node is not null; node = node.Parent)
+            {
+                node.mHasChanged = true;
+            }
+        }
+    }
+
+    private void DrawContent(Painter painter, in DrawState state)
+    {
+        EnsureLayout();
+        painter.State = state;
+        Draw(painter);
+        foreach (var child in mChildren)
+        {
+            child.DrawTree(painter, state);
+        }
+    }
+
+    /// <summary>None while the subtree changes from frame to frame: painting it anew each time would cost more than it saves.</summary>
+    private Sprite? Flatten(RasterCache cache)
+    {
+        if (mHasChanged || mFlattened is null)
+        {
+            mFlattened = mHasChanged && mHadChanged ? null : NewFlattenedSprite(cache);
+        }
+
+        (mHadChanged, mHasChanged) = (mHasChanged, false);
+        return mFlattened;
+    }
+
+    private Sprite NewFlattenedSprite(RasterCache cache) => new(Size + new Vector2(2 * FlattenMargin), canvas =>
+    {
+        var m = canvas.TotalMatrix;
+        DrawContent(new Painter(cache, canvas), DrawState.Plain(new Matrix3x2(m.ScaleX, 0, 0, -m.ScaleY, m.TransX, m.TransY)));
+        mHasChanged = false;
+    });
+}

@@ -1,0 +1,84 @@
+namespace Sumfire.Scene;
+
+/// <summary>One scene: its nodes, its time, its tweens and its pointer, on a canvas that scales to fit the surface.</summary>
+public sealed class SceneTree : IDisposable
+{
+    private static SceneTree? sCurrent;
+
+    private readonly RasterCache mRasters = new();
+    private Painter? mPainter;
+
+    /// <summary>The new scene becomes the current one.</summary>
+    public SceneTree(Vector2 canvasSize, float worldUnit, Random random)
+    {
+        sCurrent = this;
+        WorldUnit = worldUnit;
+        Random = random;
+        Root = new Node { IsRoot = true, IsClipping = true, Size = canvasSize };
+        Backdrop = new Node { IsRoot = true, Size = canvasSize };
+        Pointer = new Pointer(Root);
+    }
+
+    /// <summary>The scene whose clock and tweens the nodes use. A process shows one at a time.</summary>
+    public static SceneTree Current => sCurrent ?? throw new InvalidOperationException("There is no scene.");
+
+    public Node Root { get; }
+
+    /// <summary>Lies behind the root and takes no input. Its size is that of the whole surface, in canvas units.</summary>
+    public Node Backdrop { get; }
+
+    /// <summary>Canvas units per world unit.</summary>
+    public float WorldUnit { get; }
+
+    /// <summary>For looks only, so that a shake or a spark never changes a game.</summary>
+    public Random Random { get; }
+
+    public Clock Clock { get; } = new();
+
+    public Pointer Pointer { get; }
+
+    /// <summary>True when nothing is under way but loops and background tasks.</summary>
+    public bool IsAtRest => Clock.IsAtRest && Tweens.IsAtRest;
+
+    internal TweenRunner Tweens { get; } = new();
+
+    public void Advance(float deltaTime)
+    {
+        try
+        {
+            Tweens.Advance(deltaTime);
+            Clock.Advance(deltaTime);
+            Backdrop.UpdateTree(deltaTime);
+            Root.UpdateTree(deltaTime);
+        }
+        catch (Exception error)
+        {
+            Log.Error(error);
+        }
+    }
+
+    public void Draw(SKCanvas canvas, Vector2 surfaceSize)
+    {
+        var scale = PixelsPerUnit(surfaceSize);
+        var state = DrawState.Plain(new Matrix3x2(scale, 0, 0, -scale, surfaceSize.X / 2, surfaceSize.Y / 2));
+        mRasters.NextFrame();
+        mPainter ??= new Painter(mRasters, canvas);
+        mPainter.Begin(canvas);
+        Backdrop.Size = surfaceSize / scale;
+        Backdrop.DrawTree(mPainter, state);
+        Root.DrawTree(mPainter, state);
+    }
+
+    /// <summary>From a point of the surface, origin top left, to the canvas.</summary>
+    public Vector2 ToCanvas(Vector2 surfacePoint, Vector2 surfaceSize) =>
+        (surfacePoint - surfaceSize / 2) * new Vector2(1, -1) / PixelsPerUnit(surfaceSize);
+
+    public void Dispose()
+    {
+        Root.Destroy();
+        Backdrop.Destroy();
+        mRasters.Dispose();
+    }
+
+    private float PixelsPerUnit(Vector2 surfaceSize) => Math.Min(surfaceSize.X / Root.Size.X, surfaceSize.Y / Root.Size.Y);
+}
