@@ -12,7 +12,7 @@ public sealed class Bullet(EBulletType type, int atk)
     public int OrigineAtk { get; set; } = atk;
 
     [JsonProperty]
-    private List<AtkWithSource> TmpAtkList { get; } = [];
+    private List<AtkWithSource> TmpAtkList { get; init; } = [];
 
     public int GetAtkPlus()
     {

@@ -36,13 +36,15 @@ public sealed partial class CardOptionManager
 
     public int BagId { get; init; } = DefaultBagId;
 
-    public List<Card> DrawCardPool { get; } = [];
+    [JsonRequired]
+    public List<Card> DrawCardPool { get; init; } = [];
 
     /// <summary>The hand by option slot; an empty slot holds null.</summary>
-    public Dictionary<int, Card?> OptionCardDic { get; } = [];
+    public Dictionary<int, Card?> OptionCardDic { get; init; } = [];
 
     /// <summary>The drawn cards: in the hand, in an answer slot or fired.</summary>
-    public List<Card> UsedCardPool { get; } = [];
+    [JsonRequired]
+    public List<Card> UsedCardPool { get; init; } = [];
 
     public EGamePattern EGamePattern { get; init; } = EGamePattern.FiniteCard;
 
@@ -73,7 +75,7 @@ public sealed partial class CardOptionManager
     public int OriginImpressionCardCnt { get; private set; }
 
     /// <summary>Holds a status once for each effect that grants it.</summary>
-    public List<ECardStatus> CardStatusList { get; } = [];
+    public List<ECardStatus> CardStatusList { get; init; } = [];
 
     public float CurHaveImpressionPercent { get; set; } = HAVE_IMPRESSION_PERCENT;
 

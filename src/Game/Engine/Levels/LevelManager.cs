@@ -14,7 +14,7 @@ public sealed partial class LevelManager(int seed)
 
     /// <summary>The levels, round by round.</summary>
     [JsonRequired]
-    public List<List<Level>> LevelListList { get; } = [];
+    public List<List<Level>> LevelListList { get; init; } = [];
 
     public bool IsEndLess { get; set; }
 

@@ -74,7 +74,8 @@ public partial class PlayPatternBase
                 IncreaseWithEquipFaceProbabilityMultip = engine.GetIncreaseWithEquipFaceProbabilityMultip(),
                 Discount = discount,
             };
-            equips.AddRange(engine.EquipMgr.GetRandomEquipList(engine, wantedCnt - equips.Count, engine.Host.UnlockedEquipIdList, info));
+            var needCnt = wantedCnt - equips.Count;
+            equips.AddRange(engine.EquipMgr.GetRandomEquipList(needCnt, engine.Host.UnlockedEquipIdList, info, engine.Sources));
         }
 
         return equips;
