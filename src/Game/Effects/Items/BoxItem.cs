@@ -9,5 +9,5 @@ public abstract class BoxItem : Item
 /// <summary>A box that reads its figures from a record of its own class.</summary>
 public abstract class BoxItem<TCfg> : BoxItem where TCfg : ItemCfg
 {
-    public new TCfg Cfg => CfgAs<TCfg>();
+    public override TCfg Cfg => (TCfg)base.Cfg;
 }

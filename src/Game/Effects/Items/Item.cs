@@ -8,7 +8,8 @@ public abstract class Item : IOpenUseItem
 
     public int Id { get; set; }
 
-    public ItemCfg? Cfg => CfgManager.Instance.GetItemCfg(Id);
+    public virtual ItemCfg Cfg =>
+        CfgManager.Instance.GetItemCfg(Id) ?? throw new InvalidOperationException($"Item {Id} has no record.");
 
     public abstract EItemType ItemType { get; }
 
@@ -31,16 +32,13 @@ public abstract class Item : IOpenUseItem
 
     public virtual string GetDynamicDesc(GameEngine? engine) => Describe();
 
-    public int GetBuyPrice() => Label_IsSellFree ? 0 : Pricing.Discounted(Cfg?.Price ?? 0, Discount);
+    public int GetBuyPrice() => Label_IsSellFree ? 0 : Pricing.Discounted(Cfg.Price, Discount);
 
-    protected string Describe(params object[] args) => string.Format(Cfg?.Desc ?? "", args);
-
-    protected TCfg CfgAs<TCfg>() where TCfg : ItemCfg =>
-        Cfg as TCfg ?? throw new InvalidOperationException($"Item {Id} has no {typeof(TCfg).Name}.");
+    protected string Describe(params object[] args) => string.Format(Cfg.Desc, args);
 }
 
 /// <summary>An item that reads its figures from a record of its own class.</summary>
 public abstract class Item<TCfg> : Item where TCfg : ItemCfg
 {
-    public new TCfg Cfg => CfgAs<TCfg>();
+    public override TCfg Cfg => (TCfg)base.Cfg;
 }

@@ -10,7 +10,7 @@ public abstract class Label
     public int Id { get; set; }
 
     [JsonIgnore]
-    public LabelCfg? Cfg => CfgManager.Instance.GetLabelCfg(Id);
+    public virtual LabelCfg Cfg => FindCfg() ?? throw new InvalidOperationException($"Label {Id} has no record.");
 
     /// <summary>False when a saved run holds a label that the design data has dropped; it then does nothing.</summary>
     [JsonIgnore]
@@ -24,6 +24,8 @@ public abstract class Label
 
     public abstract void Run(GameEngine engine, LabelContext ctx);
 
+    protected LabelCfg? FindCfg() => CfgManager.Instance.GetLabelCfg(Id);
+
     protected static void AddGold(GameEngine engine, int offset) =>
         engine.AddGold(new AddGoldContext { Offset = offset, Reason = EAddGoldReason.Label });
 }
@@ -32,7 +34,7 @@ public abstract class Label
 public abstract class Label<TCfg> : Label where TCfg : LabelCfg
 {
     [JsonIgnore]
-    public new TCfg Cfg => base.Cfg as TCfg ?? throw new InvalidOperationException($"Label {Id} has no {typeof(TCfg).Name}.");
+    public override TCfg Cfg => (TCfg)base.Cfg;
 
-    public override bool HasCfg => base.Cfg is TCfg;
+    public override bool HasCfg => FindCfg() is TCfg;
 }

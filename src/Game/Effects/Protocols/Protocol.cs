@@ -11,7 +11,7 @@ public abstract class Protocol
     public int Id { get; set; }
 
     [JsonIgnore]
-    public ProtocolCfg? Cfg => CfgManager.Instance.GetProtocolCfg(Id);
+    public virtual ProtocolCfg Cfg => FindCfg() ?? throw new InvalidOperationException($"Protocol {Id} has no record.");
 
     /// <summary>False when a saved run holds a protocol that the design data has dropped; it then does nothing.</summary>
     [JsonIgnore]
@@ -37,9 +37,11 @@ public abstract class Protocol
     {
     }
 
-    public string GetDynamicDesc(GameEngine? engine) => HasCfg && Cfg is { } cfg ? string.Format(cfg.Desc, DescArgs) : "";
+    public string GetDynamicDesc(GameEngine? engine) => HasCfg ? string.Format(Cfg.Desc, DescArgs) : "";
 
-    public int GetBuyPrice() => Label_IsSellFree ? 0 : Pricing.Discounted(Cfg?.Price ?? 0, Discount);
+    public int GetBuyPrice() => Label_IsSellFree ? 0 : Pricing.Discounted(Cfg.Price, Discount);
+
+    protected ProtocolCfg? FindCfg() => CfgManager.Instance.GetProtocolCfg(Id);
 
     protected static void AddGold(GameEngine engine, int offset) =>
         engine.AddGold(new AddGoldContext { Offset = offset, Reason = EAddGoldReason.ByProtocol });
@@ -49,7 +51,7 @@ public abstract class Protocol
 public abstract class Protocol<TCfg> : Protocol where TCfg : ProtocolCfg
 {
     [JsonIgnore]
-    public new TCfg Cfg => base.Cfg as TCfg ?? throw new InvalidOperationException($"Protocol {Id} has no {typeof(TCfg).Name}.");
+    public override TCfg Cfg => (TCfg)base.Cfg;
 
-    public override bool HasCfg => base.Cfg is TCfg;
+    public override bool HasCfg => FindCfg() is TCfg;
 }
