@@ -26,3 +26,10 @@ public sealed class HeroManager
 {
     public Hero? CurHero { get; set; }
 }
+
+/// <summary>The kinds of hero.</summary>
+public enum EHeroType
+{
+    None,
+    AssignCardAddAtk,
+}
