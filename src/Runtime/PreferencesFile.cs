@@ -1,0 +1,100 @@
+namespace Sumfire.Runtime;
+
+/// <summary>Keeps a preferences store on disk, a whole frame's changes at a time, without making a frame wait.</summary>
+public sealed class PreferencesFile : IDisposable
+{
+    public static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(2);
+
+    private readonly string mPath;
+    private readonly Disk mDisk;
+    private readonly TimeProvider mTime;
+    private readonly SaveFile mFile;
+
+    // These three belong to the current write while it runs, and to the main thread otherwise.
+    private IDisposable? mLock;
+    private long mSavedRevision;
+    private long? mFailedAt;
+
+    private PreferencesFile(string path, Disk disk, TimeProvider time, IDisposable? heldLock)
+    {
+        (mPath, mDisk, mTime, mLock) = (path, disk, time, heldLock);
+        mFile = new SaveFile(path, disk);
+        Preferences = new Preferences(mFile.Read());
+        mSavedRevision = mFile.NeedsRepair ? -1 : Preferences.Revision;
+    }
+
+    public Preferences Preferences { get; }
+
+    /// <summary>The write under way, or the last one.</summary>
+    public Task CurrentWrite { get; private set; } = Task.CompletedTask;
+
+    private bool HasUnsavedChanges => Preferences.Revision != mSavedRevision;
+
+    private bool IsWaitingToRetry => mFailedAt is { } failedAt && mTime.GetElapsedTime(failedAt) < RetryDelay;
+
+    /// <summary>Where a game of this name keeps its progress, in the user's data folder.</summary>
+    public static string DefaultPath(string game) => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        game,
+        "progress.json");
+
+    /// <summary>None, with the file untouched, when another copy of the game has it open.</summary>
+    public static PreferencesFile? TryOpen(string path, TimeProvider time, Disk? disk = null)
+    {
+        disk ??= new Disk();
+        try
+        {
+            return disk.TryLock(LockPath(path)) is { } heldLock ? new PreferencesFile(path, disk, time, heldLock) : null;
+        }
+        catch (Exception error) when (Disk.IsFailure(error))
+        {
+            // A disk that cannot take even the lock is no reason not to play; the first write asks for it again.
+            Log.Error($"{path} cannot be locked: {error.Message}");
+            return new PreferencesFile(path, disk, time, heldLock: null);
+        }
+    }
+
+    /// <summary>Call after every frame. Changes made while a write is under way go with a later frame's.</summary>
+    public void EndFrame()
+    {
+        if (CurrentWrite.IsCompleted && HasUnsavedChanges && !IsWaitingToRetry)
+        {
+            var (entries, revision) = (Preferences.Snapshot(), Preferences.Revision);
+            CurrentWrite = Task.Run(() => Write(entries, revision));
+        }
+    }
+
+    /// <summary>Writes what is pending and lets the next copy of the game in.</summary>
+    public void Dispose()
+    {
+        CurrentWrite.Wait();
+        if (HasUnsavedChanges)
+        {
+            Write(Preferences.Snapshot(), Preferences.Revision);
+        }
+
+        mLock?.Dispose();
+        mLock = null;
+    }
+
+    private static string LockPath(string path) => path + ".lock";
+
+    private void Write(IReadOnlyDictionary<string, string> entries, long revision)
+    {
+        try
+        {
+            mLock ??= mDisk.TryLock(LockPath(mPath)) ?? throw new IOException("Another copy of the game has the file open.");
+            mFile.Write(entries);
+            (mSavedRevision, mFailedAt) = (revision, null);
+        }
+        catch (Exception error) when (Disk.IsFailure(error))
+        {
+            if (mFailedAt is null)
+            {
+                Log.Error($"{mPath} cannot be written, and will be tried again: {error.Message}");
+            }
+
+            mFailedAt = mTime.GetTimestamp();
+        }
+    }
+}

@@ -1,0 +1,238 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Sumfire.Runtime.Tests;
+
+public sealed class PreferencesFileTests : IDisposable
+{
+    private readonly DirectoryInfo mFolder = Directory.CreateTempSubdirectory();
+    private readonly FakeTimeProvider mTime = new();
+    private readonly ErrorTrap mTrap = new();
+    private readonly FaultyDisk mDisk = new();
+
+    private string SavePath => Path.Combine(mFolder.FullName, "game", "progress.json");
+
+    public void Dispose()
+    {
+        mTrap.Dispose();
+        mFolder.Delete(recursive: true);
+        Assert.Empty(mTrap.Errors);
+    }
+
+    [Fact]
+    public void Closing_writes_what_is_pending_and_an_emptied_store_stays_empty()
+    {
+        const string awkward = "{\n  \"名\": \"<\\>\"\n}";
+        Save(awkward);
+        Assert.Equal((awkward, awkward), Load());
+
+        using (var file = Open())
+        {
+            file.Preferences.DeleteAll();
+        }
+
+        Assert.Equal(("", ""), Load());
+    }
+
+    [Theory]
+    [InlineData(false, "old")]
+    [InlineData(true, "old")]
+    [InlineData(false, "")]
+    public void A_kill_at_any_step_of_a_write_leaves_the_old_state_or_the_new(bool isRepairing, string old)
+    {
+        var outcomes = new List<(string, string)>();
+        for (var steps = 0; outcomes.Count == 0 || mDisk.HasFailed; steps++)
+        {
+            mFolder.Delete(recursive: true);
+            mDisk.Heal();
+            if (old != "")
+            {
+                Save(old);
+            }
+
+            if (isRepairing)
+            {
+                File.WriteAllText(SavePath, "{");
+            }
+
+            mDisk.FailAfter(steps);
+            Save("new");
+            outcomes.Add(Load());
+        }
+
+        Assert.Equal([(old, old), ("new", "new")], outcomes.Distinct());
+        mTrap.Clear();
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"gold\": \"sec")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("{ \"gold\": 3 }")]
+    [InlineData("{ \"gold\": null }")]
+    public void A_damaged_file_is_set_aside_and_the_one_before_it_is_loaded(string damaged)
+    {
+        Save("first");
+        Save("second");
+        File.WriteAllText(SavePath, damaged);
+
+        Assert.Equal(("first", "first"), Load());
+        Assert.Equal(damaged, File.ReadAllText(SavePath + ".damaged1"));
+        Assert.Equal(("first", "first"), Load());
+        TakeOneError();
+    }
+
+    [Fact]
+    public void With_the_backup_damaged_too_the_game_starts_afresh_and_no_damaged_file_is_lost()
+    {
+        Save("first");
+        File.WriteAllText(SavePath + ".damaged1", "earlier");
+        File.WriteAllText(SavePath, "main");
+        File.WriteAllText(SavePath + ".bak", "backup");
+
+        Assert.Equal(("", ""), Load());
+
+        var setAside = mFolder.GetFiles("*.damaged*", SearchOption.AllDirectories).Select(file => File.ReadAllText(file.FullName));
+        Assert.Equal(["backup", "earlier", "main"], setAside.Order());
+        mTrap.Clear();
+    }
+
+    [Fact]
+    public async Task A_full_disk_is_logged_once_and_the_write_is_tried_again_after_a_pause()
+    {
+        using var file = Open();
+        mDisk.FailAfter(0);
+        Set(file, "kept");
+        await EndFrame(file);
+        mTime.Advance(PreferencesFile.RetryDelay);
+        await EndFrame(file);
+        TakeOneError();
+
+        mDisk.Heal();
+        await EndFrame(file);
+        Assert.False(File.Exists(SavePath));
+
+        mTime.Advance(PreferencesFile.RetryDelay);
+        await EndFrame(file);
+        Assert.Contains("kept", File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public async Task A_slow_write_stalls_no_frame_and_takes_nothing_from_later_frames()
+    {
+        using var file = Open();
+        var diskIsFree = new TaskCompletionSource();
+        mDisk.Stall = diskIsFree.Task;
+        Set(file, "first");
+        file.EndFrame();
+        Set(file, "second");
+        file.EndFrame();
+
+        diskIsFree.SetResult();
+        await file.CurrentWrite;
+        Assert.DoesNotContain("second", File.ReadAllText(SavePath));
+
+        await EndFrame(file);
+        Assert.DoesNotContain("first", File.ReadAllText(SavePath));
+
+        mDisk.FailAfter(0);
+        await EndFrame(file);
+        Assert.False(mDisk.HasFailed);
+    }
+
+    [Fact]
+    public void A_second_copy_is_turned_away_until_the_first_has_closed()
+    {
+        using (Open())
+        {
+            Assert.Null(PreferencesFile.TryOpen(SavePath, mTime));
+        }
+
+        Assert.Equal(("", ""), Load());
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_does_not_stop_the_game_and_is_tried_again()
+    {
+        var obstacle = Path.Combine(mFolder.FullName, "game");
+        File.WriteAllText(obstacle, "");
+        using (var file = Open())
+        {
+            TakeOneError();
+            Set(file, "kept");
+            File.Delete(obstacle);
+        }
+
+        Assert.Equal(("kept", "kept"), Load());
+    }
+
+    private static void Set(PreferencesFile file, string value)
+    {
+        file.Preferences.SetString("gold", value);
+        file.Preferences.SetString("cards", value);
+    }
+
+    private static Task EndFrame(PreferencesFile file)
+    {
+        file.EndFrame();
+        return file.CurrentWrite;
+    }
+
+    private PreferencesFile Open(Disk? disk = null) =>
+        Assert.IsType<PreferencesFile>(PreferencesFile.TryOpen(SavePath, mTime, disk ?? mDisk));
+
+    private void Save(string value)
+    {
+        using var file = Open();
+        Set(file, value);
+    }
+
+    private (string, string) Load()
+    {
+        using var file = Open(new Disk());
+        return (file.Preferences.GetString("gold"), file.Preferences.GetString("cards"));
+    }
+
+    private void TakeOneError()
+    {
+        Assert.Single(mTrap.Errors);
+        mTrap.Clear();
+    }
+
+    /// <summary>A disk that dies after a number of steps, leaving half of the text that it was writing.</summary>
+    private sealed class FaultyDisk : Disk
+    {
+        private int mStepsLeft = int.MaxValue;
+
+        public bool HasFailed => mStepsLeft < 0;
+
+        public Task Stall { get; set; } = Task.CompletedTask;
+
+        public void FailAfter(int steps) => mStepsLeft = steps;
+
+        public void Heal() => mStepsLeft = int.MaxValue;
+
+        public override void Write(string path, string text)
+        {
+            Stall.Wait();
+            base.Write(path, text[..(text.Length / 2)]);
+            Step();
+            base.Write(path, text);
+        }
+
+        public override void Move(string from, string to)
+        {
+            Step();
+            base.Move(from, to);
+        }
+
+        private void Step()
+        {
+            if (--mStepsLeft < 0)
+            {
+                throw new IOException("No space left.");
+            }
+        }
+    }
+}
