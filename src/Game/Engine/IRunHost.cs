@@ -12,29 +12,13 @@ public interface IRunHost
     /// <summary>The mode of the run; loading a run replaces it.</summary>
     PlayPattern PlayPattern { get; set; }
 
-    /// <summary>The stage that a stage run plays.</summary>
     int SelectedCarbonId { get; }
 
-    /// <summary>The bag of the challenge last chosen.</summary>
     int CurCardBagGroupId { get; }
 
-    /// <summary>The difficulty of the challenge last chosen.</summary>
     int CurHardId { get; }
 
     IReadOnlyList<int> UnlockedEquipIdList { get; }
-
-    /// <summary>Whether the shop may offer a box for an advert.</summary>
-    bool IsHaveAdRewardItem_Shop();
-
-    void PassedCurDifficult();
-
-    void PassedCurChallenge();
-
-    /// <summary>Unlocks and shows the equipment that achievements have earned.</summary>
-    void UnlockAchievedEquips();
-
-    /// <summary>Adds the end of the current challenge to the player's statistics.</summary>
-    void RecordChallengeResult(int turnCnt, bool isWin, bool isEndLess);
 
     /// <summary>Shows a command after all that wait before it. An idle queue shows it before this returns.</summary>
     void Enqueue(GameCommand command);
@@ -44,4 +28,45 @@ public interface IRunHost
 
     /// <summary>Drops the commands that are still waiting.</summary>
     void QueueClear();
+
+    int GetRewardGoldCnt(int turn);
+
+    void EnterShop();
+
+    /// <summary>Rolls whether the shop that is being stocked offers an advert box.</summary>
+    bool IsHaveAdRewardItem_Shop();
+
+    void InvokeAdDynamicCheckEvent(string key, IReadOnlyList<int> options);
+
+    void InvokeAdDynamicCheckReceiveEvent();
+
+    void AddUsedEquipCardCollect(int cardId);
+
+    void AddUsedItemCardCollect(int cardId);
+
+    void AddProtocolCollect(int id);
+
+    void AddLabelCollect(int id);
+
+    /// <summary>Counts the use in the player's statistics over all runs.</summary>
+    void CountItemUsed(int itemId);
+
+    void CarbonStatMgrAddPoint(EStat state, int point);
+
+    void CarbonStatMgUpdatePoint(EStat state, int point);
+
+    void AchieveAddPoint(EDetailAchieveType detailAchieveType, int point);
+
+    void CheckIsReachedValue(EDetailAchieveType detailAchieveType, int tValue);
+
+    List<SBeforeEnterFightAchieveData> GetBeforeEnterFightData();
+
+    /// <summary>Unlocks the equipment cards that reached achievements have earned.</summary>
+    void UnlockAchievedEquips();
+
+    void PassedCurDifficult();
+
+    void PassedCurChallenge();
+
+    void RecordChallengeResult(int turnCnt, bool isWin, bool isEndLess);
 }

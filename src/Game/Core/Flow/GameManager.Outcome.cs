@@ -3,7 +3,6 @@ namespace Sumfire.Game.Core;
 // What lies between the end of a turn and the next turn choice: win, skip, shop and loss.
 public sealed partial class GameManager
 {
-    private const int TurnsPerRound = 3;
     private const int BossTurn = 2;
     private const float CardReturnDuration = 1.5f;
 
@@ -55,7 +54,7 @@ public sealed partial class GameManager
             AddCarbonConditionCollect(condition.Id);
         }
 
-        if (level.Turn % TurnsPerRound == 0)
+        if (level.Turn % LevelManager.PRE_GROUP_TURN_CNT == 0)
         {
             Run.ProtocolMgr.RefreshShop();
         }
@@ -107,7 +106,7 @@ public sealed partial class GameManager
         Screens.Open(EPanel.WinPanel, new WinPanelParam(IsSkipWin: false));
         if (Run.LevelMgr.GetCurLevel() is null)
         {
-            Run.CreateNewGroupLevelList(TurnsPerRound);
+            Run.CreateNewGroupLevelList(LevelManager.PRE_GROUP_TURN_CNT);
         }
     }
 

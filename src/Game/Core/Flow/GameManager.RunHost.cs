@@ -3,9 +3,49 @@ namespace Sumfire.Game.Core;
 // The narrow questions and requests of a run, passed on to the record or queue that they concern.
 public sealed partial class GameManager
 {
+    int IRunHost.SelectedCarbonId => CarbonMgr.GetSelectedId();
+
+    int IRunHost.CurCardBagGroupId => ChallengeMgr.CurChallenge.CardBagGroupId;
+
+    int IRunHost.CurHardId => ChallengeMgr.CurChallenge.HardId;
+
+    IReadOnlyList<int> IRunHost.UnlockedEquipIdList => EquipCardCollectMgr.UnlockedIdList;
+
     void IRunHost.Enqueue(GameCommand command) => TaskManager.Enqueue(command);
 
     void IRunHost.ImmediateRun(GameCommand command, float delay) => TaskManager.ImmediateRun(command, delay);
 
     void IRunHost.QueueClear() => TaskManager.QueueClear();
+
+    void IRunHost.EnterShop() => ChangeState(EGameState.Shop);
+
+    bool IRunHost.IsHaveAdRewardItem_Shop() => VideoRewardAdMgr.IsHaveAdRewardItem_Shop();
+
+    List<SBeforeEnterFightAchieveData> IRunHost.GetBeforeEnterFightData() => AchieveMgr.GetBeforeEnterFightData();
+
+    void IRunHost.CountItemUsed(int itemId)
+    {
+        GameStatisticsMgr.ItemCardUsedStatisticsAddPoint(itemId);
+        SaveGameStatisticsMgr();
+    }
+
+    void IRunHost.PassedCurChallenge()
+    {
+        ChallengeMgr.PassedCurChallenge();
+        SaveChallengeMgr();
+    }
+
+    void IRunHost.RecordChallengeResult(int turnCnt, bool isWin, bool isEndLess)
+    {
+        GameStatisticsMgr.AddToWinLoseGameStatisticsListQueue(new WinLoseGameStatistics
+        {
+            Version = Version,
+            CardBagGroupId = ChallengeMgr.CurChallenge.CardBagGroupId,
+            HardId = ChallengeMgr.CurChallenge.HardId,
+            TurnCnt = turnCnt,
+            IsWin = isWin,
+            IsEndLess = isEndLess,
+        });
+        SaveGameStatisticsMgr();
+    }
 }

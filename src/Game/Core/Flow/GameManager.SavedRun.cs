@@ -38,7 +38,7 @@ public sealed partial class GameManager
 
     private LevelPreviewManager CreatePreview(Level level) => new()
     {
-        Version = GameDefine.Version,
+        Version = Version,
         BagId = ChallengeMgr.CurChallenge.CardBagGroupId,
         HardId = ChallengeMgr.CurChallenge.HardId,
         Round = level.Round,

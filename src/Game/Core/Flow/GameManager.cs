@@ -9,16 +9,15 @@ public sealed partial class GameManager : IRunHost, IMetaHost
     private readonly TaskScope mTasks;
 
     /// <summary>Every record is fresh until <see cref="Start"/> loads the saved ones.</summary>
-    public GameManager(
-        Clock clock, Sources sources, Preferences preferences, IScreens screens, IAdSdk adSdk, IAccountSdk accountSdk)
+    public GameManager(Clock clock, Sources sources, Preferences preferences, IScreens screens, IAd ad, StoreLogin login)
     {
         Sources = sources;
         Screens = screens;
         Storage = new StorageSvc(preferences);
         RunStore = new RunStore(Storage);
         TaskManager = new TaskManager(clock, this);
-        Ad = new MervoAd(adSdk, clock);
-        AccountSdk = accountSdk;
+        Ad = ad;
+        Login = login;
         mTasks = new TaskScope(clock);
         mFsm = CreateStateMachine();
         mUsedCardPopups = new PopupQueue<int>(clock, PlayShowUsedCard);
@@ -36,6 +35,9 @@ public sealed partial class GameManager : IRunHost, IMetaHost
         set => sInstance = value;
     }
 
+    /// <summary>The application's version, as in "1.2.3".</summary>
+    public static string Version { get; } = typeof(GameManager).Assembly.GetName().Version?.ToString(3) ?? "";
+
     public Sources Sources { get; }
 
     public IScreens Screens { get; }
@@ -48,7 +50,7 @@ public sealed partial class GameManager : IRunHost, IMetaHost
 
     public IAd Ad { get; }
 
-    public IAccountSdk AccountSdk { get; }
+    public StoreLogin Login { get; }
 
     public ContextManager CtxManager { get; } = new();
 
@@ -83,5 +85,5 @@ public sealed partial class GameManager : IRunHost, IMetaHost
         Screens.Open(EPanel.StoreLoginPanel);
     }
 
-    public void ShowError(EErrorCode code) => Screens.Open(EPanel.ErrorCodePanel, new ErrorCodePanelParam(code));
+    public void ShowError(EErrorCode code) => Screens.Open(EPanel.ErrorCodePanel, new ErrorCodePanelParam { ErrorKey = code });
 }

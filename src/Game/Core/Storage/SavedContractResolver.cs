@@ -5,25 +5,44 @@ using Newtonsoft.Json.Serialization;
 
 namespace Sumfire.Game.Core;
 
-/// <summary>Holds saved objects to their nullability, so that a hole in a save fails the load and not a later fight.</summary>
+/// <summary>Checks each object as it is read, so that a hole or a stale id in a save fails the load and not a later fight.</summary>
 internal sealed class SavedContractResolver : DefaultContractResolver
 {
-    protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
+    protected override JsonObjectContract CreateObjectContract(Type objectType)
     {
-        var property = base.CreateProperty(member, memberSerialization);
-        if (property is { Writable: true, Ignored: false, ValueProvider: { } values })
+        var contract = base.CreateObjectContract(objectType);
+        contract.OnDeserializedCallbacks.Add((saved, _) => Require(HasCfg(saved), $"{objectType.Name} has no design record"));
+        foreach (var member in contract.Properties.Where(member => !member.Ignored))
         {
-            // Otherwise a saved list would be appended to the one that a fresh object starts with.
-            property.ObjectCreationHandling = ObjectCreationHandling.Replace;
-            property.ValueProvider = new CheckedValues(values, member.Name, NullabilityOf(member));
+            if (member.Writable)
+            {
+                // Otherwise a saved list would be appended to the one that a fresh object starts with.
+                member.ObjectCreationHandling = ObjectCreationHandling.Replace;
+            }
+
+            if (member.ValueProvider is { } values && NullabilityOf(member) is { } nullability)
+            {
+                contract.OnDeserializedCallbacks.Add((saved, _) =>
+                    Require(!HasHole(values.GetValue(saved), nullability), $"{objectType.Name} lacks {member.PropertyName}"));
+            }
         }
 
-        return property;
+        return contract;
     }
 
-    private static NullabilityInfo NullabilityOf(MemberInfo member) => member is PropertyInfo property
-        ? new NullabilityInfoContext().Create(property)
-        : new NullabilityInfoContext().Create((FieldInfo)member);
+    private static bool HasCfg(object saved) =>
+        saved is not (Equip { HasCfg: false } or Protocol { HasCfg: false } or Label { HasCfg: false });
+
+    private static NullabilityInfo? NullabilityOf(JsonProperty member)
+    {
+        const BindingFlags anyAccess = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        return member.DeclaringType?.GetMember(member.UnderlyingName ?? "", anyAccess).FirstOrDefault() switch
+        {
+            PropertyInfo property => new NullabilityInfoContext().Create(property),
+            FieldInfo field => new NullabilityInfoContext().Create(field),
+            _ => null,
+        };
+    }
 
     private static bool HasHole(object? value, NullabilityInfo nullability) => (value, nullability.GenericTypeArguments) switch
     {
@@ -33,12 +52,11 @@ internal sealed class SavedContractResolver : DefaultContractResolver
         _ => false,
     };
 
-    private sealed class CheckedValues(IValueProvider values, string name, NullabilityInfo nullability) : IValueProvider
+    private static void Require(bool isSound, string fault)
     {
-        public object? GetValue(object target) => values.GetValue(target);
-
-        public void SetValue(object target, object? value) => values.SetValue(
-            target,
-            HasHole(value, nullability) ? throw new JsonSerializationException($"The saved {name} has a hole.") : value);
+        if (!isSound)
+        {
+            throw new JsonSerializationException($"A saved {fault}.");
+        }
     }
 }

@@ -43,5 +43,5 @@ public sealed class CardCntOption() : AdDynamicOption(EAdCheckOptionType.Card)
 /// <summary>Opens the shop.</summary>
 public sealed class EnterShopOption() : AdDynamicOption(EAdCheckOptionType.EnterShop)
 {
-    protected override void Grant(GameEngine engine, AdCheckRewardOptionCfg cfg) => engine.Host.ChangeState(EGameState.Shop);
+    protected override void Grant(GameEngine engine, AdCheckRewardOptionCfg cfg) => engine.Host.EnterShop();
 }
