@@ -7,7 +7,7 @@ public sealed partial class VideoRewardAdManager
     public List<int> GetLockedEquipIdList() =>
     [
         .. CfgManager.Instance.GetEquipList()
-            .Where(cfg => cfg.UnlockedStyle == EUnlockedStyle.VideoRewardAd && !host.EquipCardCollectMgr.IsUnlockedId(cfg.Id))
+            .Where(cfg => cfg.UnlockedStyle == EEquipUnlockedStyle.VideoRewardAd && !host.EquipCardCollectMgr.IsUnlockedId(cfg.Id))
             .Select(cfg => cfg.Id),
     ];
 

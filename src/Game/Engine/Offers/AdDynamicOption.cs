@@ -21,7 +21,7 @@ public sealed class GoldOption() : AdDynamicOption(EAdCheckOptionType.Gold)
     {
         var reward = cfg.GoldReward;
         var gold = reward.FixCnt != 0 ? reward.FixCnt : engine.Sources.Random.Next(reward.RangeCntMin, reward.RangeCntMax);
-        engine.AddGold(new AddGoldContext(gold, EAddGoldReason.AD));
+        engine.AddGold(new AddGoldContext { Offset = gold, Reason = EAddGoldReason.AD });
     }
 }
 
@@ -30,14 +30,14 @@ public sealed class CardCntOption() : AdDynamicOption(EAdCheckOptionType.Card)
 {
     private const int HighestNum = 8;
 
-    protected override void Grant(GameEngine engine, AdCheckRewardOptionCfg cfg) =>
-        engine.AddCardToDrawPool(
-        [
-            .. Enumerable.Range(1, HighestNum).Select(num => new AddCardCell(SingleUseCard(engine, cfg.CardReward.BulletType, num))),
-        ]);
+    protected override void Grant(GameEngine engine, AdCheckRewardOptionCfg cfg)
+    {
+        var cards = Enumerable.Range(1, HighestNum).Select(num => SingleUseCard(engine, num, cfg.CardReward.BulletType));
+        engine.AddCardToDrawPool([.. cards.Select(card => new AddCardCell(card))]);
+    }
 
-    private static Card SingleUseCard(GameEngine engine, EBulletType bulletType, int num) =>
-        new(bulletType, num, engine.Sources) { Face = FaceFactory.Create(EFaceType.OnceRemove) };
+    private static Card SingleUseCard(GameEngine engine, int num, EBulletType type) =>
+        engine.CardOptionMgr.CreateCard(engine, num, new Bullet(type, atk: 1), isX: false, faceType: EFaceType.OnceRemove);
 }
 
 /// <summary>Opens the shop.</summary>
