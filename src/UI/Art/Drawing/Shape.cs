@@ -1,0 +1,81 @@
+namespace Sumfire.UI;
+
+/// <summary>An outline to draw, written as SVG path data or put together from simple figures.</summary>
+internal sealed class Shape(SKPath path)
+{
+    public SKPath Path { get; } = path;
+
+    public static implicit operator Shape(string data) =>
+        new(SKPath.ParseSvgPathData(data) ?? throw new FormatException($"Not a path: {data}"));
+
+    public static Shape operator +(Shape a, Shape b) => a.Combine(b, SKPathOp.Union);
+
+    public static Shape operator -(Shape a, Shape b) => a.Combine(b, SKPathOp.Difference);
+
+    public static Shape operator &(Shape a, Shape b) => a.Combine(b, SKPathOp.Intersect);
+
+    public static Shape Circle(float x, float y, float radius) => Oval(x, y, radius, radius);
+
+    public static Shape Oval(float x, float y, float rx, float ry) =>
+        $"M{x - rx} {y}a{rx} {ry} 0 1 1 {2 * rx} 0a{rx} {ry} 0 1 1 {-2 * rx} 0z";
+
+    /// <summary>A rectangle around its centre, with corners of radius <paramref name="r"/>.</summary>
+    public static Shape Box(float x, float y, float width, float height, float r = 0)
+    {
+        var (across, down, arc) = (width - 2 * r, height - 2 * r, $"a{r} {r} 0 0 1");
+        return $"M{x - across / 2} {y - height / 2}h{across}{arc} {r} {r}v{down}{arc} {-r} {r}"
+            + $"h{-across}{arc} {-r} {-r}v{-down}{arc} {r} {-r}z";
+    }
+
+    public static Shape Polygon(IEnumerable<Vector2> corners) =>
+        $"M{string.Join('L', corners.Select(p => $"{p.X:F2} {p.Y:F2}"))}z";
+
+    /// <summary>Its first point is straight up.</summary>
+    public static Shape Star(int points, float outer, float inner) =>
+        Polygon(Enumerable.Range(0, 2 * points).Select(i => Polar(180f * i / points, i % 2 == 0 ? outer : inner)));
+
+    /// <summary>A slice of a disc that points up.</summary>
+    public static Shape Wedge(float degrees, float radius)
+    {
+        var tip = Polar(degrees / 2, radius);
+        return $"M0 0L{-tip.X} {tip.Y}A{radius} {radius} 0 0 1 {tip.X} {tip.Y}z";
+    }
+
+    /// <summary>Words in the bold font, centred on the origin.</summary>
+    public static Shape Text(string text, float size)
+    {
+        using var font = new SKFont(Assets.BoldFont, size);
+        var words = new Shape(font.GetTextPath(text));
+        return words.At(-words.Path.TightBounds.MidX, -words.Path.TightBounds.MidY);
+    }
+
+    /// <summary>The point at an angle clockwise from straight up.</summary>
+    public static Vector2 Polar(float degrees, float radius)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        return new Vector2(sin, -cos) * radius;
+    }
+
+    public Shape At(float x, float y) => Transformed(SKMatrix.CreateTranslation(x, y));
+
+    public Shape Scaled(float factor) => Transformed(SKMatrix.CreateScale(factor, factor));
+
+    public Shape Turned(float degrees) => Transformed(SKMatrix.CreateRotationDegrees(degrees));
+
+    public Shape Flipped() => Transformed(SKMatrix.CreateScale(-1, 1));
+
+    /// <summary>This closed shape together with its mirror image.</summary>
+    public Shape Paired() => this + Flipped();
+
+    /// <summary>This closed shape repeated evenly around the origin.</summary>
+    public Shape Around(int count) => Enumerable.Range(1, count - 1).Aggregate(this, (all, i) => all + Turned(360f * i / count));
+
+    private Shape Combine(Shape other, SKPathOp op) => new(Path.Op(other.Path, op) ?? new SKPath());
+
+    private Shape Transformed(SKMatrix matrix)
+    {
+        var copy = new SKPath(Path);
+        copy.Transform(matrix);
+        return new Shape(copy);
+    }
+}

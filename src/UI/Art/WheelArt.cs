@@ -1,0 +1,54 @@
+using static Sumfire.UI.Shape;
+
+namespace Sumfire.UI;
+
+/// <summary>The prize wheel: a plate that turns under a fixed rim, hub and pointer.</summary>
+public static class WheelArt
+{
+    private const float Radius = 266;
+    private const int Bulbs = 24;
+
+    private static readonly SKColor[] Sectors = [Hue.Red, Hue.Yellow, Hue.Green, Hue.Blue, Hue.Purple, Hue.Orange];
+
+    /// <summary>Six sectors, the first of them centred at the top.</summary>
+    public static Sprite Plate { get; } = new(new(540), c =>
+    {
+        var step = 360f / Sectors.Length;
+        for (var i = 0; i < Sectors.Length; i++)
+        {
+            var sector = Wedge(step, Radius).Turned(i * step);
+            c.Fill(sector, Sectors[i]);
+            c.Inside(sector, () => c.Fill(Wedge(10, Radius).Around(18), Pen.White.Faded(0.1f)));
+        }
+
+        c.Glow(0, 0, 200, Palette.Ink.Faded(0.5f));
+        c.Inked(Box(0, -Radius / 2, 4, Radius).Turned(step / 2).Around(Sectors.Length), Palette.Paper, 2.5f);
+    });
+
+    public static Sprite Rim { get; } = new(new(592), c =>
+    {
+        c.Line(Circle(0, 0, Radius - 8), Palette.Ink.Faded(0.25f), 12);
+        c.Cord(Circle(0, 0, Radius + 10), Palette.MainAction.Darker(0.15f), 30);
+        c.Line(Circle(0, 0, Radius + 22) - Circle(0, 0, Radius - 2), Palette.Gold, 3);
+        for (var i = 0; i < Bulbs; i++)
+        {
+            var place = Polar(360f * i / Bulbs, Radius + 10);
+            c.Glow(place.X, place.Y, 19, Palette.Gold.Faded(0.8f));
+            c.Flat(Circle(place.X, place.Y, 7.5f), i % 2 == 0 ? Pen.White : Palette.Gold, 2);
+        }
+    });
+
+    public static Sprite Hub { get; } = new(new(128), c =>
+    {
+        c.Solid(Star(12, 62, 54), Palette.Gold);
+        c.Solid(Circle(0, 0, 44), Palette.MainAction);
+        c.Place(PropArt.GoldStar, 0, -2, 1.3f);
+    });
+
+    /// <summary>Hangs from the top of the rim and points down.</summary>
+    public static Sprite Pointer { get; } = new(new(64, 84), c =>
+    {
+        c.Solid("M0 39L-23-2A26 26 0 1 1 23-2z", Palette.Gold, () => c.Gloss("M-18-17A19 19 0 0 1-7-31", 3), 4);
+        c.Solid(Circle(0, -13, 10), Hue.Red, outline: 3);
+    });
+}
