@@ -1,0 +1,27 @@
+namespace Sumfire.Game.Effects;
+
+/// <summary>Every card of one bullet type hits harder.</summary>
+public sealed class CardBulletAddAtkAbility() : Ability<CardBulletAddAtkAbilityCfg, int>(cfg => cfg.AtkCnt)
+{
+    public int GetAtkCnt() => ValueOr(0);
+
+    public override void Run(GameEngine engine)
+    {
+        if (Cfg is not { } cfg)
+        {
+            return;
+        }
+
+        var bonus = new AtkWithSource
+        {
+            AtkPlusOffset = GetAtkCnt(),
+            Source = EAtkSource.Ability,
+            EffectRange = EAtkEffectRange.AddOrRemove,
+        };
+        foreach (var card in engine.CardOptionMgr.GetCardListByBulletType(cfg.BulletType))
+        {
+            card.Bullet.CleanAtkBySource(EAtkSource.Ability, EAtkEffectRange.AddOrRemove);
+            card.Bullet.AddAtk(bonus);
+        }
+    }
+}

@@ -1,0 +1,16 @@
+namespace Sumfire.Game.Effects;
+
+/// <summary>Weakens its card by the difficulty's rate; in return, enough such cards earn an equipment slot.</summary>
+public sealed class WeakenFace : Face
+{
+    public override EFaceType GetFaceType() => EFaceType.Weaken;
+    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.SetFace];
+
+    protected override AtkWithSource Modifier(GameEngine engine) => new()
+    {
+        IsPlusWeakness = true,
+        PlusWeakness = CarbonConditionManager.GetWeakenAtkPlusRate(engine.Host.HardId),
+        Source = EAtkSource.Face,
+        EffectRange = EAtkEffectRange.AddOrRemove,
+    };
+}
