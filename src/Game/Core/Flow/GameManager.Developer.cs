@@ -18,9 +18,10 @@ public sealed partial class GameManager
     public void UsedAllProtocol() =>
         UseAll(ProtocolCollectMgr, Cfgs.GetGetProtocolCfgList().Select(cfg => cfg.Id), SaveProtocolCollectMgr);
 
-    public void KillAllMonster()
-    {
-    }
+    public void KillAllMonster() => Run.EquipHurtMonster(
+        equipGuid: "",
+        [.. Run.MapMgr.MonsterGrids.Select(grid =>
+            new HurtMonsterCellContext(grid, Math.Max(grid.Monster?.Hp ?? 0, 1), EBulletType.Laser))]);
 
     private static void UseAll(CollectManager book, IEnumerable<int> ids, Action save)
     {

@@ -18,7 +18,7 @@ public sealed partial class GameManager
             return 0;
         }
 
-        return Run.InterestMgr.GetInterest(goldCnt, RunEquipsAndProtocols(ETiming.CalculateInterest));
+        return Run.InterestMgr.GetInterest(goldCnt, Run.RunEquipsAndProtocols(ETiming.CalculateInterest));
     }
 
     public int GetRewardGoldCnt(int turn) => turn switch
@@ -45,7 +45,7 @@ public sealed partial class GameManager
 
     private void Win_Enter()
     {
-        var level = CurLevel;
+        var level = Run.CurLevel;
         TmpCarbonReward.RemainingCardsGoldCnt = CalculateRemainingCardsGold();
         TmpCarbonReward.RemainingCardsCnt = Run.CardOptionMgr.DrawPoolCount();
         TmpCarbonReward.CardbonGoldCnt = level.Info.RewardGoldCnt;
@@ -67,7 +67,7 @@ public sealed partial class GameManager
 
     private void CloseWonFight()
     {
-        RunEquips(ETiming.AfterWinGame);
+        Run.RunEquips(ETiming.AfterWinGame);
         Run.ContinuousShootingGm.Run(Run, new EquipContext { Timing = ETiming.AfterWinGame });
         foreach (var equip in Run.EquipMgr.EquipList)
         {
@@ -140,7 +140,7 @@ public sealed partial class GameManager
 
     private void OpenShop()
     {
-        var ctx = RunEquipsAndProtocols(ETiming.EnterShop);
+        var ctx = Run.RunEquipsAndProtocols(ETiming.EnterShop);
         var isRerollFromZero = RunLabels(ETiming.EnterShop).IsShopRerollCostFrom0;
         Run.ShopMgr.Enter(ctx.FreeTimes, isRerollFromZero ? 0 : ctx.ShopRerollEquipCostFrom);
         Screens.Open(EPanel.ShopPanel, PlayPattern.GetShopPanelParam(Run));
@@ -148,10 +148,10 @@ public sealed partial class GameManager
 
     private void SkipWin_Enter()
     {
-        TmpCarbonReward.Label = CurLevel.Label;
+        TmpCarbonReward.Label = Run.CurLevel.Label;
         CarbonStatMgrAddPoint(EStat.FightSkip, 1);
         PassCurLevel();
-        RunEquips(ETiming.AfterWinGame);
+        Run.RunEquips(ETiming.AfterWinGame);
         Run.CardOptionMgr.CleanAllCards(Run, EAtkEffectRange.OneTurn);
         ChangeState(EGameState.SkipToReward);
     }
@@ -198,28 +198,14 @@ public sealed partial class GameManager
 
     private void SettleTurn(int gold)
     {
-        Run.AddGold(new AddGoldContext { Offset = gold, Reason = EAddGoldReason.PassedCarbon });
+        Run.AddGold(gold, EAddGoldReason.PassedCarbon);
         Run.CardOptionMgr.ResetDrawCardPool();
         TaskManager.Enqueue(new RefreshCardBagGameCommand());
         Run.EquipMgr.Reset();
     }
 
     private int CalculateRemainingCardsGold() =>
-        GetRemainingCardsGoldCnt(RunEquips(ETiming.CalculateRemainingRate).RemainingRate);
-
-    private EquipContext RunEquips(ETiming timing)
-    {
-        var ctx = new EquipContext { Timing = timing };
-        Run.EquipMgr.Run(Run, ctx);
-        return ctx;
-    }
-
-    private EquipContext RunEquipsAndProtocols(ETiming timing)
-    {
-        var ctx = RunEquips(timing);
-        Run.ProtocolMgr.Run(Run, ctx);
-        return ctx;
-    }
+        GetRemainingCardsGoldCnt(Run.RunEquips(ETiming.CalculateRemainingRate).RemainingRate);
 
     private LabelContext RunLabels(ETiming timing)
     {

@@ -30,7 +30,7 @@ public sealed partial class GameManager
     public void WatchVideoRewardAdReceiveGold()
     {
         AddVideoRewardAdCnt(1);
-        Run.AddGold(new AddGoldContext { Offset = VideoRewardAdManager.RECEIVE_GOLD, Reason = EAddGoldReason.AD });
+        Run.AddGold(VideoRewardAdManager.RECEIVE_GOLD, EAddGoldReason.AD);
     }
 
     public void WatchVideoRewardAdAlive()

@@ -105,10 +105,10 @@ public sealed partial class GameManager
 
     private void OpenRunScreens()
     {
-        Screens.Open(EPanel.HeadPanel, new HeadPanelParam(CurLevel, Run.GoldMgr.Gold));
+        Screens.Open(EPanel.HeadPanel, new HeadPanelParam(Run.CurLevel, Run.GoldMgr.Gold));
         OpenTurnChoice(isSkip: false);
     }
 
     private void OpenTurnChoice(bool isSkip) =>
-        Screens.Open(EPanel.SelectCarbonPanel, new SelectCarbonPanelParam(Run.LevelMgr.GetCurGroupLevelList(), CurLevel, isSkip));
+        Screens.Open(EPanel.SelectCarbonPanel, new SelectCarbonPanelParam(Run.LevelMgr.GetCurGroupLevelList(), Run.CurLevel, isSkip));
 }

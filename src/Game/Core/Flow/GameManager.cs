@@ -68,8 +68,6 @@ public sealed partial class GameManager : IRunHost, IMetaHost
 
     private static CfgManager Cfgs => CfgManager.Instance;
 
-    private Level CurLevel => Run.LevelMgr.GetCurLevel() ?? throw new InvalidOperationException("The run has no level left.");
-
     /// <summary>Loads the player's records and opens the main menu under the login panel.</summary>
     public void Start()
     {
