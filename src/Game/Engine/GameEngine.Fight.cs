@@ -7,7 +7,7 @@ public partial class GameEngine
 
     public CarbonContext CarbonCtx { get; private set; } = new();
 
-    public CardAnswerManager CardAnswerMgr { get; private set; } = new();
+    public CardAnswerManager CardAnswerMgr { get; private set; } = new(host.Sources.Random);
 
     public Map MapMgr { get; private set; } = new(Map.ROW, Map.COLUMN);
 
@@ -29,7 +29,7 @@ public partial class GameEngine
         level.MaxWave = 1 + CarbonCtx.ExtraWaveCnt;
         WeakenCardsForThisTurn();
 
-        CardAnswerMgr = new CardAnswerManager(this, level.Info, CarbonCtx);
+        CardAnswerMgr = new CardAnswerManager(level.Info, CarbonCtx, Sources.Random);
         GuideRefreshCardAnswerMgr();
         MapMgr = new Map(Map.ROW, Map.COLUMN);
         NewCreateMonsterWave(isCmd: false);
@@ -95,8 +95,7 @@ public partial class GameEngine
     /// <summary>Gathers the hit points of each column in one of its monsters, picked at random.</summary>
     public void MoveHpFromColumnMonsterToOneMonster()
     {
-        var columns = MapMgr.GridDic.Values.Where(grid => grid.Monster != null).GroupBy(grid => grid.Pos.X).ToList();
-        foreach (var column in columns)
+        foreach (var column in MapMgr.MonsterGrids.GroupBy(grid => grid.Pos.X).ToList())
         {
             var target = column.ElementAt(Data.SrlzRandom.Next(0, column.Count()));
             var cells = new List<MoveHpCell>();

@@ -37,7 +37,7 @@ public partial class GameEngine
             Enqueue(new TransformXCardGameCommand(card.Guid));
         }
 
-        foreach (var placed in CardAnswerMgr.Dic.Values.SelectMany(answer => answer.CardList).ToList())
+        foreach (var placed in CardAnswerMgr.AllCards.ToList())
         {
             RunChip(new ImpressionContext { Card = placed, Timing = ETiming.BeforePlayingCard });
         }

@@ -14,18 +14,14 @@ public partial class GameEngine
 
         Host.AddUsedItemCardCollect(item.Id);
         Host.CountItemUsed(item.Id);
-        switch (item.Cfg.OverallItemType)
+        if (StatDef.GetStatByItemType(item.Cfg.OverallItemType) is var stat and not EStat.None)
         {
-            case EOverallItemType.Face:
-                Host.CarbonStatMgrAddPoint(EStat.UseFaceCardCnt, 1);
-                break;
-            case EOverallItemType.Impression:
-                Host.CarbonStatMgrAddPoint(EStat.UseImpressionCardCnt, 1);
-                break;
-            case EOverallItemType.Ability:
-                Host.CarbonStatMgrAddPoint(EStat.UseAbilityCardCnt, 1);
-                RunEquips(ETiming.UseAbilityCard);
-                break;
+            Host.CarbonStatMgrAddPoint(stat, 1);
+        }
+
+        if (item.Cfg.OverallItemType == EOverallItemType.Ability)
+        {
+            RunEquips(ETiming.UseAbilityCard);
         }
 
         return true;
@@ -51,8 +47,8 @@ public partial class GameEngine
 
     public List<Item> GetRandomItemList(int needCnt, EOverallItemType type) => CreateItems(GetRandomItemIdList(needCnt, type));
 
-    public List<int> GetRandomItemIdList(int needCnt, EOverallItemType type) => DrawIds(
-        CfgManager.Instance.GetItemList().Where(cfg => cfg.OverallItemType == type).Select(cfg => (cfg.Id, cfg.Weight)), needCnt);
+    public List<int> GetRandomItemIdList(int needCnt, EOverallItemType type) =>
+        DrawIds(CfgManager.Instance.GetItemListByOverallType(type).Select(cfg => (cfg.Id, cfg.Weight)), needCnt);
 
     private List<Item> CreateItems(IEnumerable<int> ids) => [.. ids.Select(id => ItemFactory.Create(id, Sources)).OfType<Item>()];
 
@@ -101,7 +97,7 @@ public partial class GameEngine
             RarityScopeList = [ECardRarity.White],
             IncreaseWithEquipFaceProbabilityMultip = GetIncreaseWithEquipFaceProbabilityMultip(),
         };
-        var equips = EquipMgr.GetRandomEquipList(this, box.Cfg.OptionCount, [.. Host.UnlockedEquipIdList], info);
+        var equips = EquipMgr.GetRandomEquipList(box.Cfg.OptionCount, Host.UnlockedEquipIdList, info, Sources);
         var param = new SelectEquipCardsPanelParam { Item = box, OptionEquipCardList = equips, NeedCnt = box.Cfg.TargetCount };
         return new Picker(EPanel.SelectEquipCardsPanel, param);
     }

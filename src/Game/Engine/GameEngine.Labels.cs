@@ -11,7 +11,7 @@ public partial class GameEngine
 
     public List<Label> GetLabelList(int needCnt)
     {
-        var ids = DrawIds(CfgManager.Instance.LabelCfgList.Select(cfg => (cfg.Id, cfg.Weight)), needCnt);
+        var ids = DrawIds(CfgManager.Instance._LabelData.LabelCfgList.Select(cfg => (cfg.Id, cfg.Weight)), needCnt);
         return [.. ids.Select(id => LabelFactory.Create(id, Sources)).OfType<Label>()];
     }
 
@@ -20,7 +20,7 @@ public partial class GameEngine
     {
         if (LevelMgr.GetCurGroupLevelList().Find(level => level.CarbonConditionMgr != null) is { CarbonConditionMgr: { } old } boss)
         {
-            var candidates = CfgManager.Instance.CarbonConditionCfgList
+            var candidates = CfgManager.Instance._CarbonConditionData.CfgList
                 .Where(cfg => cfg.RoundIdxMin <= boss.Round && boss.Round < cfg.RoundIdxMax)
                 .Select(cfg => (cfg.Id, cfg.Weight));
             boss.CarbonConditionMgr = new CarbonConditionManager(DrawIds(candidates, old.List.Count));

@@ -27,7 +27,7 @@ public partial class GameEngine
             return RefuseForLackOfGold(EErrorCode.BuyEquipNotGold);
         }
 
-        var result = EquipMgr.AddEquip(this, new EquipAndPosition { Equip = item, SrcPosition = pos });
+        var result = EquipMgr.AddEquip(this, new EquipAndPosition(item, pos));
         if (result != EErrorCode.Succeed)
         {
             return ShowError(result);
@@ -69,7 +69,7 @@ public partial class GameEngine
     {
         var fromBag = PlayPattern.GetInitGameParam(this).EquipCardSlotCntOffset;
         var fromFaces = CardOptionMgr.GetFaceCardCntByType(EFaceType.Weaken) / GameDefine.EFaceType_Weaken_Card_Cnt;
-        var fromStickers = EquipMgr.EquipList.Count(equip => equip.Face?.FaceType == EEquipFaceType.AddEquipSlot);
+        var fromStickers = EquipMgr.EquipList.Count(equip => equip.Face?.EquipFaceType() == EEquipFaceType.AddEquipSlot);
         EquipMgr.RefreshMaxCnt(this, fromBag + fromFaces + fromStickers);
     }
 

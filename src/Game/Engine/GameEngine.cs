@@ -5,7 +5,6 @@ public partial class GameEngine(IRunHost host)
 {
     public const string GameSLKey = "Game";
 
-    private const int TurnsPerRound = 3;
     private const int LabelledTurnCnt = 2;
     private const int BossTurnIdx = 2;
     private const int MinAnswerSum = 9;
@@ -125,10 +124,10 @@ public partial class GameEngine(IRunHost host)
             level.Info = GetLevelInfo(level.Turn);
         }
 
-        if (turnCnt == TurnsPerRound)
+        if (turnCnt == LevelManager.PRE_GROUP_TURN_CNT)
         {
             var conditionIds = PlayPattern.GetLevelConditionList(this, LevelMgr.GetCurGroupIdx());
-            levels[BossTurnIdx].CarbonConditionMgr = new CarbonConditionManager(conditionIds ?? []);
+            levels[BossTurnIdx].CarbonConditionMgr = new CarbonConditionManager(conditionIds);
         }
     }
 
@@ -143,7 +142,7 @@ public partial class GameEngine(IRunHost host)
     {
         IsWin = false;
         LevelMgr.IsEndLess = true;
-        CreateNewGroupLevelList(TurnsPerRound);
+        CreateNewGroupLevelList(LevelManager.PRE_GROUP_TURN_CNT);
     }
 
     /// <summary>Forgets the statistics of a lost run.</summary>

@@ -60,7 +60,7 @@ public sealed class GameEngine_FiniteCard(IRunHost host) : GameEngine(host)
 
         CardOptionMgr.ResetDrawCardPool();
         // The cards on the table stay out of the pool, or they could be drawn a second time.
-        CardOptionMgr.DrawCard2UsedCard([.. Hand, .. CardAnswerMgr.Dic.Values.SelectMany(slot => slot.CardList)]);
+        CardOptionMgr.DrawCard2UsedCard([.. Hand, .. CardAnswerMgr.AllCards]);
 
         var gaps = CardOptionMgr.OptionCardDic.Where(slot => slot.Value == null).Select(slot => slot.Key).ToList();
         Enqueue(new RefreshCardOptionsGameCommand([.. gaps.Select(Draw)]));

@@ -5,9 +5,12 @@ public sealed class CardAnswerManager
 {
     private readonly Random mRandom;
 
+    /// <summary>No slots, as before the first fight.</summary>
+    public CardAnswerManager(Random random) => mRandom = random;
+
     public CardAnswerManager(LevelInfo info, CarbonContext ctx, Random random)
+        : this(random)
     {
-        mRandom = random;
         var targets = GetRandomAnswerList(info.AnswerSumNumMin, info.AnswerSumNumMax, Map.COLUMN, info.AnswerSumNumRepeatCnt);
         foreach (var (column, target) in targets.Index())
         {

@@ -6,7 +6,7 @@ public sealed class EquipNoticeGameCommand(string equipGuid, ETiming timing)
 {
     /// <summary>The trace text, empty when the run does not own the card.</summary>
     public string ToString(GameEngine? engine) =>
-        engine?.EquipMgr.EquipList.Find(equip => equip.Guid == Body.EquipGuid) is { } owned
+        engine?.EquipMgr.GetEquip(Body.EquipGuid) is { } owned
             ? $"EquipNoticeGameCommand: EquipId:{owned.Id}"
             : "";
 }
