@@ -1,0 +1,59 @@
+namespace Sumfire.Lab;
+
+/// <summary>A card of the hand and a slot that accepts it. <c>Gap</c> is what the slot would still lack.</summary>
+public readonly record struct Move(int HandIdx, Card Card, int Slot, int Gap);
+
+/// <summary>Finds the moves of a fight, and a fair one among them.</summary>
+public static class Moves
+{
+    private const int Fires = 100;
+    private const int FiresWithHand = 50;
+    private const int Progresses = 20;
+    private const int Discards = 1;
+
+    public static IEnumerable<Move> Legal(GameEngine engine)
+    {
+        foreach (var (handIdx, card) in engine.CardOptionMgr.OptionCardDic)
+        {
+            foreach (var (slotIdx, slot) in engine.CardAnswerMgr.Dic)
+            {
+                var gap = card is { IsX: false } ? slot.SumNum - slot.CurSum() - card.Num : 0;
+                if (card is not null && Room(slot) > 0 && (gap == 0 || (gap > 0 && Room(slot) > 1)))
+                {
+                    yield return new Move(handIdx, card, slotIdx, gap);
+                }
+            }
+        }
+    }
+
+    /// <summary>None when no card fits, or when a refresh is better than jamming a slot.</summary>
+    public static Move? Best(GameEngine engine, bool canRefresh) => Legal(engine)
+        .Select(move => (Move: (Move?)move, Worth: Worth(engine, move)))
+        .Where(rated => rated.Worth > 0 || !canRefresh)
+        .OrderByDescending(rated => rated.Worth)
+        .Select(rated => rated.Move)
+        .FirstOrDefault();
+
+    private static int Worth(GameEngine engine, Move move)
+    {
+        if (engine.MapMgr.IsColumnAllEnemyDead(move.Slot))
+        {
+            return Discards;
+        }
+
+        if (move.Gap == 0)
+        {
+            return Fires;
+        }
+
+        if (engine.Hand.Any(other => other != move.Card && (other.IsX || other.Num == move.Gap)))
+        {
+            return FiresWithHand;
+        }
+
+        var roomLeft = Room(engine.CardAnswerMgr.Dic[move.Slot]) - 1;
+        return move.Gap <= roomLeft * CardOptionManager.MaxValue ? Progresses + roomLeft : 0;
+    }
+
+    private static int Room(CardAnswer slot) => slot.CardMaxCnt - slot.CardList.Count;
+}
