@@ -91,7 +91,7 @@ public sealed partial class HeadlessGame
         Screens.Close(picker);
         if (choice is null || !Engine.UseItem(item, choice))
         {
-            (item as IBoxItem)?.GiveUp(Engine);
+            (item as BoxItem)?.GiveUp(Engine);
         }
 
         Settle();

@@ -94,12 +94,9 @@ public sealed class HeadlessScreens(Clock clock) : IScreens
                 RequestAfter(LossSeconds, EGameState.LoseBefore);
                 break;
             case ShopReRollGameCommand { Body: var goods } when IsOpen(EPanel.ShopPanel):
-                mOpenPanels[EPanel.ShopPanel] = Shop with
-                {
-                    EquipList = [.. goods.EquipList ?? Shop.EquipList],
-                    ItemInEquipList = [.. goods.ItemInEquipList ?? Shop.ItemInEquipList],
-                    ItemList = [.. goods.ItemList ?? Shop.ItemList],
-                };
+                mOpenPanels[EPanel.ShopPanel] = goods.ItemList.Count > 0
+                    ? Shop with { ItemList = [.. goods.ItemList] }
+                    : Shop with { EquipList = [.. goods.EquipList], ItemInEquipList = [.. goods.ItemInEquipList] };
                 break;
         }
     }
