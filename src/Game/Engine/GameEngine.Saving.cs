@@ -50,7 +50,7 @@ public partial class GameEngine
         CardOptionMgr = store.Load<CardOptionManager>();
 
         // Advert offers are not worth losing a run for.
-        AdDynamicCheckMgr = new AdDynamicCheckManager(isInit: true);
+        AdDynamicCheckMgr = new AdDynamicCheckManager();
         Log.Guard(() => AdDynamicCheckMgr = store.Load<AdDynamicCheckManager>());
 
         LabelMgr = store.Load<LabelManager>();

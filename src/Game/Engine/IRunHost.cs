@@ -20,6 +20,9 @@ public interface IRunHost
 
     IReadOnlyList<int> UnlockedEquipIdList { get; }
 
+    /// <summary>How fast attack bonuses fly, in world units per second.</summary>
+    float AddAtkAnimationSpeed { get; }
+
     /// <summary>Shows a command after all that wait before it. An idle queue shows it before this returns.</summary>
     void Enqueue(GameCommand command);
 

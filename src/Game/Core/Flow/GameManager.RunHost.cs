@@ -11,6 +11,8 @@ public sealed partial class GameManager
 
     IReadOnlyList<int> IRunHost.UnlockedEquipIdList => EquipCardCollectMgr.UnlockedIdList;
 
+    float IRunHost.AddAtkAnimationSpeed => SettingMgr.AddAtkAnimationSpeed;
+
     void IRunHost.Enqueue(GameCommand command) => TaskManager.Enqueue(command);
 
     void IRunHost.ImmediateRun(GameCommand command, float delay) => TaskManager.ImmediateRun(command, delay);

@@ -31,7 +31,8 @@ internal sealed class SavedContractResolver : DefaultContractResolver
     }
 
     private static bool HasCfg(object saved) =>
-        saved is not (Equip { HasCfg: false } or Protocol { HasCfg: false } or Label { HasCfg: false });
+        saved is not (Equip { HasCfg: false } or Protocol { HasCfg: false } or Label { HasCfg: false }
+            or CarbonCondition { Cfg: null } or AbilityBase { Cfg: null });
 
     private static NullabilityInfo? NullabilityOf(JsonProperty member)
     {
