@@ -126,5 +126,5 @@ public sealed class MonsterEqualHpEquip : Equip<EquipCfg>
 {
     public override EEquipType EquipType => EEquipType.MonsterEqualHp;
     public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.BeforePlay];
-    public override void Run(GameEngine engine, EquipContext ctx) => engine.EqualizeMonsterHp(Guid);
+    public override void Run(GameEngine engine, EquipContext ctx) => engine.EvenOutMonsterHp(Guid);
 }

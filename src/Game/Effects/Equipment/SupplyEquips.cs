@@ -77,7 +77,7 @@ public sealed class ChooseFightAddEquipCardEquip : Equip<ChooseFightAddEquipCard
     {
         var needed = Math.Min(Cfg.AddEquipCardCnt, engine.EquipMgr.GetEmptyEquipSlotCnt());
         var info = new CreateEquipAdditionalInfo([ECardRarity.White], engine.GetIncreaseWithEquipFaceProbabilityMultip());
-        ctx.ReadyAddEquipList = engine.EquipMgr.GetRandomEquipList(needed, engine.Host.UnlockedEquipIds, info, engine.Sources);
+        ctx.ReadyAddEquipList = engine.EquipMgr.GetRandomEquipList(needed, engine.Host.UnlockedEquipIdList, info, engine.Sources);
     }
 }
 

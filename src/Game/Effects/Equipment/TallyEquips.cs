@@ -125,7 +125,7 @@ public sealed class AddMultiplyAtkBySkipCntEquip : ScalingEquip<AddMultiplyAtkBy
     protected override int Step => Cfg.PreSkipCnt;
     public override void Run(GameEngine engine, EquipContext ctx) => AddMultiply(engine, ctx.Card, Bonus(engine));
     public override string GetDynamicDesc(GameEngine? engine) => Describe(Step, BonusOrUnknown(engine));
-    protected override int Amount(GameEngine engine) => engine.StatMgr.GetStat(EStatType.FightSkip).Point;
+    protected override int Amount(GameEngine engine) => engine.StatMgr.GetStat(EStat.FightSkip).Point;
 }
 
 /// <summary>A bullet type gains a multiplier for the items of one kind used in this run.</summary>

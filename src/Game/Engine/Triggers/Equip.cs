@@ -6,7 +6,7 @@ namespace Sumfire.Game.Engine;
 /// <summary>An equipment card, owned or on offer: an effect that acts at the moments it listens to.</summary>
 public abstract class Equip
 {
-    private const float SellShare = 0.5f;
+    private const float SellDiscount = 0.5f;
 
     public string Guid { get; set; } = "";
     public int Id { get; set; }
@@ -52,9 +52,9 @@ public abstract class Equip
     /// <summary>The card's text with its live figures; outside a run there is no engine.</summary>
     public virtual string GetDynamicDesc(GameEngine? engine) => Cfg.Desc;
 
-    public virtual int GetSellPrice() => Math.Max(Algorithm.RoundHalfDown(Price * SellShare), 1);
+    public virtual int GetSellPrice() => Pricing.Discounted(Price, SellDiscount);
 
-    public int GetBuyPrice() => Label_IsSellFree_Animation ? 0 : Math.Max(Algorithm.RoundHalfDown((1 - Discount) * Price), 1);
+    public int GetBuyPrice() => Label_IsSellFree_Animation ? 0 : Pricing.Discounted(Price, Discount);
 
     /// <summary>A copy with a new identity, and without the sticker and the marks of an offer.</summary>
     public Equip Clone(Sources sources)
