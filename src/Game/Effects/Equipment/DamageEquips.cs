@@ -9,11 +9,9 @@ public sealed class HurtMonsterEquip : Equip<HurtMonsterEquipCfg>
     public override void Run(GameEngine engine, EquipContext ctx)
     {
         var share = Share(engine);
-        engine.EquipHurtMonster(Guid, [
-            .. from grid in engine.MapMgr.GridDic.Values
-               where grid.Pos.Y + 1 == Cfg.Row && grid.Monster is not null
-               select new HurtMonsterCellContext(grid, Damage(grid, share), Cfg.BulletType),
-        ]);
+        var row = engine.MapMgr.MonsterGrids.Where(grid => grid.Pos.Y + 1 == Cfg.Row);
+        engine.EquipHurtMonster(
+            Guid, [.. row.Select(grid => new HurtMonsterCellContext(grid, Damage(grid, share), Cfg.BulletType))]);
     }
 
     public override string GetDynamicDesc(GameEngine? engine)
@@ -25,7 +23,7 @@ public sealed class HurtMonsterEquip : Equip<HurtMonsterEquipCfg>
 
     private static int Damage(Grid grid, float share) => Math.Max((int)MathF.Round(share * (grid.Monster?.Hp ?? 0)), 1);
 
-    private float Share(GameEngine? engine) => Cfg.HurtPercent + (engine?.AbilityMgr.GetEquipHurtAddPercent() ?? 0);
+    private float Share(GameEngine? engine) => Cfg.HurtPercent + (engine?.AbilityMgr.GetEquipHurtAddPercent(Cfg.Row) ?? 0);
 }
 
 /// <summary>Placing a card of one bullet type hurts every monster.</summary>
@@ -35,7 +33,7 @@ public sealed class HurtMonsterByBulletTypeEquip : PlacedCardEquip<HurtMonsterBy
     public override string GetDynamicDesc(GameEngine? engine) => Describe(Cfg.HurtCnt);
 
     public override void Run(GameEngine engine, EquipContext ctx) => engine.EquipHurtMonster(
-        Guid, [.. OCCUPIED.Select(grid => new HurtMonsterCellContext(grid, Cfg.HurtCnt, Cfg.BulletType))]);
+        Guid, [.. engine.MapMgr.MonsterGrids.Select(grid => new HurtMonsterCellContext(grid, Cfg.HurtCnt, Cfg.BulletType))]);
 
     protected override bool Accepts(GameEngine engine, Card card) => card.Bullet.Type == Cfg.BulletType;
 }

@@ -13,8 +13,11 @@ public sealed class AddAtkByEquipCntEquip : PlacedCardEquip<EquipCfg>
 {
     public override EEquipType EquipType => EEquipType.AddAtkByEquipCnt;
 
-    public override void Run(GameEngine engine, EquipContext ctx) => AddAtk(
-        engine, ctx.Card, engine.EquipMgr.GetCurCntByRarity(ECardRarity.White) + engine.EquipMgr.GetCurCntByRarity(ECardRarity.Blue));
+    public override void Run(GameEngine engine, EquipContext ctx)
+    {
+        var owned = engine.EquipMgr;
+        AddAtk(engine, ctx.Card, owned.GetCurCntByRarity(ECardRarity.White) + owned.GetCurCntByRarity(ECardRarity.Blue));
+    }
 }
 
 /// <summary>Every card gains a multiplier for each epic or legendary equipment card owned.</summary>

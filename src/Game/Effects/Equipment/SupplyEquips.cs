@@ -15,11 +15,8 @@ public sealed class GainCardRandomWhenBeforePlayEquip : Equip<GainCardRandomWhen
     public override EEquipType EquipType => EEquipType.GainCardRandomWhenBeforePlay;
     public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.BeforePlay];
 
-    public override void Run(GameEngine engine, EquipContext ctx)
-    {
-        var cards = engine.CardOptionMgr.GetRandomCardListByFree(engine, 1, Cfg.IsMustWithImpression, Cfg.IsMustWithFace);
-        engine.AddCardToDrawPool([new AddCardCell(cards[0], Vector2.One)]);
-    }
+    public override void Run(GameEngine engine, EquipContext ctx) => engine.AddNewCards(
+        engine.CardOptionMgr.GetRandomCardListByFree(engine, 1, Cfg.IsMustWithImpression, Cfg.IsMustWithFace));
 }
 
 /// <summary>How far this fight's chance to copy a card has come; the values are those of the equipment's light.</summary>

@@ -127,9 +127,9 @@ public sealed partial class EquipManager
 
     private void RemoveListed(GameEngine engine, List<string> guids)
     {
-        foreach (var guid in EquipList.Select(equip => equip.Guid).Where(guids.Contains).Reverse().ToList())
+        foreach (var equip in EquipList.Where(equip => guids.Contains(equip.Guid)).Reverse().ToList())
         {
-            engine.RemoveEquip(guid);
+            engine.RemoveEquip(equip);
         }
     }
 }
