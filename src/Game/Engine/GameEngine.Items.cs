@@ -76,10 +76,10 @@ public partial class GameEngine
         _ => null,
     };
 
-    private List<Card> NewCards(int count) => CardOptionMgr.GetRandomCardListByFree(count, this, false, false);
+    private List<Card> NewCards(int count) => CardOptionMgr.GetRandomCardListByFree(this, count, false, false);
 
     private List<Item> AbilityItems(int count) =>
-        CreateItems(AbilityMgr.GetRandomAbilityList(count).Select(ability => ability.Cfg.ItemId));
+        CreateItems(AbilityMgr.GetRandomAbilityList(count).Select(ability => ability.Cfg?.ItemId).OfType<int>());
 
     private Picker PickFromPool(Item item, ESelectCardsReason reason, int needCnt) =>
         PickCards(item, reason, CardOptionMgr.GetRandomCardListInDrawPool(PickerPoolCardCnt), needCnt);

@@ -27,7 +27,7 @@ public partial class GameEngine(IRunHost host)
 
     public CardOptionManager CardOptionMgr { get; internal set; } = new();
 
-    public AbilityManager AbilityMgr { get; internal set; } = new();
+    public AbilityManager AbilityMgr { get; internal set; } = new(seed: 0);
 
     public StatManager StatMgr { get; internal set; } = new();
 
@@ -102,9 +102,9 @@ public partial class GameEngine(IRunHost host)
         EquipMgr = new EquipManager(seed, param.InitEquipInfoList, Sources);
         InterestMgr = new InterestManager();
         CardOptionMgr = new CardOptionManager(this, seed, CardBagCfgId);
-        AdDynamicCheckMgr = new AdDynamicCheckManager(isInit: true);
+        AdDynamicCheckMgr = new AdDynamicCheckManager();
         LabelMgr = new LabelManager();
-        ProtocolMgr = new ProtocolManager(seed, isInit: true);
+        ProtocolMgr = new ProtocolManager(seed);
         ContinuousShootingGm = new ContinuousShootingGameMechanism { IsInvalid = !PlayPattern.IsContinuousShootingGame() };
         LevelMgr = new LevelManager(seed);
         CreateNewGroupLevelList(param.TurnCnt);

@@ -12,10 +12,6 @@ public sealed partial class Fight
     private static readonly CardBagCfg PlainBag = new()
     {
         BulletTypeList = [EBulletType.StraightLine, EBulletType.Parabola, EBulletType.Laser],
-        MonsterHpHardFactor = 1,
-        IsInterest = true,
-        IsNormalLevelHaveGoldReward = true,
-        RemainingCardsMultiply = 1,
     };
 
     private readonly List<object> mRecords = [];
