@@ -16,17 +16,10 @@ public static partial class CardArt
     private static readonly Shape Sheet = Box(0, -1.5f, 112, 149, 12);
     private static readonly Shape Paper = Sheet & Box(0, StripEnd + 60, 120, 120);
 
-    private static readonly (SKColor Color, string Icon)[] BackDesigns =
-    [
-        (Palette.OtherAction, "cannon"), (Hue.Red, "flame"), (Hue.Yellow.Darker(0.08f), "two-coins"), (Hue.Green, "shamrock"),
-        (Hue.Purple, "star-swirl"), (Hue.Teal, "anchor"), (Hue.Orange, "rocket"), (Hue.Pink, "dice-six-faces-five"),
-        (Hue.Iron, "crown"), (Hue.Brown, "cog"), (Hue.Sky.Darker(0.15f), "snowflake-2"), (Hue.Lime.Darker(0.15f), "atom"),
-    ];
-
     private static readonly Album<(EBulletType Type, bool IsX)> Bodies = new(Size, (c, key) => PaintBody(c, key.Type, key.IsX));
     private static readonly Album<EBulletType> Emblems = new(new(84), PaintEmblem);
-    private static readonly Album<int> Backs = new(Size, (c, i) => PaintBack(c, BackDesigns[i].Color, BackDesigns[i].Icon));
-    private static readonly Album<int> Piles = new(Size + new Vector2(12), PaintPile);
+    private static readonly Album<string> Backs = new(Size, PaintBack);
+    private static readonly Album<string> Piles = new(Size + new Vector2(12), PaintPile);
     private static readonly Album<(Sprite Card, bool IsLeft)> Halves = new(Size, (c, key) => PaintHalf(c, key.Card, key.IsLeft));
 
     public static SKColor ColorOf(EBulletType type) => type switch
@@ -41,19 +34,30 @@ public static partial class CardArt
 
     public static Sprite Emblem(EBulletType type) => Emblems[type];
 
-    public static Sprite Back(int number) => Backs[PictureName.IndexOf(number, BackDesigns.Length)];
-
-    public static Sprite Back(string cardBackImage) => Back(PictureName.NumberOf(cardBackImage));
+    /// <summary>A bag names its card back after the icon in the middle of it.</summary>
+    public static Sprite Back(string cardBackImage) => Backs[cardBackImage];
 
     /// <summary>A pile of cards with that back.</summary>
-    public static Sprite Bag(string cardBackImage) =>
-        Piles[PictureName.IndexOf(PictureName.NumberOf(cardBackImage), BackDesigns.Length)];
+    public static Sprite Bag(string cardBackImage) => Piles[cardBackImage];
 
     /// <summary>One side of a torn card, in the place that it has in the whole card.</summary>
     public static Sprite TornHalf(Sprite card, bool isLeft) => Halves[(card, isLeft)];
 
-    internal static void PaintBack(SKCanvas c, SKColor color, string icon)
+    private static SKColor BackColor(string icon) => icon switch
     {
+        "crossed-pistols" => Palette.OtherAction,
+        "cannon" => Hue.Red,
+        "prism" => Hue.Teal,
+        "two-coins" => Palette.StraightLine,
+        "card-joker" => Hue.Purple,
+        "backward-time" => Hue.Pink,
+        "battle-mech" => Hue.Green,
+        _ => Icons.ColorOf(icon),
+    };
+
+    private static void PaintBack(SKCanvas c, string icon)
+    {
+        var color = BackColor(icon);
         var field = Box(0, -1.5f, 98, 135, 7);
         c.Flat(Sheet.At(0, 3), Palette.Ink);
         c.Flat(Sheet, Palette.Paper);
@@ -113,11 +117,11 @@ public static partial class CardArt
         }
     }
 
-    private static void PaintPile(SKCanvas c, int design)
+    private static void PaintPile(SKCanvas c, string icon)
     {
         c.Flat(Sheet.At(6, 9), Palette.Paper.Darker(0.3f));
         c.Flat(Sheet.At(0, 3), Palette.Paper);
-        c.Place(Backs[design], -6, -6);
+        c.Place(Backs[icon], -6, -6);
     }
 
     private static void PaintHalf(SKCanvas c, Sprite card, bool isLeft)

@@ -22,10 +22,11 @@ public static class ThemeArt
 
     public static int Count => Backdrops.Length;
 
-    public static Backdrop Get(int number) => Backdrops[PictureName.IndexOf(number, Count)];
+    /// <summary>Counted from 1.</summary>
+    public static Backdrop Get(int number) => Backdrops[Math.Clamp(number, 1, Count) - 1];
 
-    /// <summary>By a theme's icon name or image name.</summary>
-    public static Backdrop Get(string name) => Get(PictureName.NumberOf(name));
+    /// <summary>By a theme's icon name or image name, both of which end in its number.</summary>
+    public static Backdrop Get(string name) => Get(int.TryParse(name.Split('_')[^1], out var number) ? number : 1);
 
     private static Backdrop Create(SKColor top, SKColor bottom, Func<(Shape Major, Shape Minor)> motifs)
     {

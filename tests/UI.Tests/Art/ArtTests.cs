@@ -11,7 +11,7 @@ public sealed class ArtTests
     private static readonly Dictionary<string, Func<IEnumerable<Sprite>>> Families = new()
     {
         ["bodies"] = () => Bullets.SelectMany(type => new[] { CardArt.Body(type), CardArt.Body(type, isX: true) }),
-        ["backs"] = () => Enumerable.Range(1, 12).SelectMany(i => new[] { CardArt.Back($"back_{i}"), CardArt.Bag($"back_{i}") }),
+        ["backs"] = () => new[] { "cannon", "anchor" }.SelectMany(icon => new[] { CardArt.Back(icon), CardArt.Bag(icon) }),
         ["chips"] = () => Enumerable.Range(0, 5).Select(i => CardArt.Chip((EImpressionType)i)),
         ["faces"] = () => new[] { 0, 1, 2, 3, 100 }.Select(i => CardArt.Face((EFaceType)i)),
         ["stickers"] = () => Enumerable.Range(1, 3).Select(i => ItemArt.Sticker((EEquipFaceType)i)),
@@ -21,7 +21,8 @@ public sealed class ArtTests
         ["hits"] = () => Bullets.SelectMany(type => new[] { MonsterArt.Hit(40900, type), FxArt.Hit(type) }),
         ["shots"] = () => Bullets.SelectMany(type => Enumerable.Range(0, 5).Select(style => ShotArt.Projectile(type, style))),
         ["badges"] = () => [.. Enumerable.Range(1, 5).Select(PropArt.Difficulty), PropArt.Stage(true), PropArt.Stage(false)],
-        ["themes"] = () => Enumerable.Range(1, 6).Select(ThemeArt.Get).SelectMany(theme => new[] { theme.Tile, theme.Preview }),
+        ["themes"] = () => Enumerable.Range(1, 6).Select(i => ThemeArt.Get($"theme_{i}"))
+            .SelectMany(theme => new[] { theme.Tile, theme.Preview }),
         ["icons"] = () => [Icons.Get("tank"), Icons.Plate("tank"), Icons.Plate("magnet"), Icons.Plate("tank", Hue.Red, 120, 80)],
         ["single pictures"] = () => typeof(Icons).Assembly.GetExportedTypes()
             .Where(type => type.Name.EndsWith("Art"))
