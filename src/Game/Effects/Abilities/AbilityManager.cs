@@ -20,7 +20,7 @@ public sealed class AbilityManager
     }
 
     [JsonConstructor]
-    private AbilityManager(IReadOnlyList<AbilityBase>? list, SerializableRandom? srlzRandom)
+    internal AbilityManager(IReadOnlyList<AbilityBase>? list, SerializableRandom? srlzRandom)
     {
         SrlzRandom = srlzRandom ?? new();
         List = [.. (list ?? []).Select(Restore).OfType<AbilityBase>()];

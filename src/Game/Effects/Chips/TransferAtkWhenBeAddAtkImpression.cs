@@ -36,7 +36,7 @@ public sealed class TransferAtkWhenBeAddAtkImpression : Impression
     {
         // Counted first: the target's chip may hand the amount straight back, and only the count ends that chain.
         CurTransferCnt++;
-        if (engine.CardAnswerMgr.RandomCardFromAllAnswerCard(engine, [card.Guid]) is { } target)
+        if (engine.CardAnswerMgr.RandomCardFromAllAnswerCard([card.Guid]) is { } target)
         {
             ShowCount(engine, card);
             engine.CardAddAtkTo(card, [target], Plus(amount));

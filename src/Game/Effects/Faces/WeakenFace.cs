@@ -9,7 +9,7 @@ public sealed class WeakenFace : Face
     protected override AtkWithSource Modifier(GameEngine engine) => new()
     {
         IsPlusWeakness = true,
-        PlusWeakness = CarbonConditionManager.GetWeakenAtkPlusRate(engine.Host.HardId),
+        PlusWeakness = CarbonConditionManager.GetWeakenAtkPlusRate(engine.Host.CurHardId),
         Source = EAtkSource.Face,
         EffectRange = EAtkEffectRange.AddOrRemove,
     };
