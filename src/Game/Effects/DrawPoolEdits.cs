@@ -10,7 +10,7 @@ internal static class DrawPoolEdits
         engine.AddCardToDrawPool([.. cards.Select(card => new AddCardCell(card, NoOrigin))]);
 
     public static void AddRandomCards(this GameEngine engine, int cnt) =>
-        engine.AddNewCards(engine.CardOptionMgr.GetRandomCardListByFree(cnt, engine, false, false));
+        engine.AddNewCards(engine.CardOptionMgr.GetRandomCardListByFree(engine, cnt, false, false));
 
     /// <summary>Adds the offered cards that the player picked, each flying from where it was shown.</summary>
     public static void AddPickedCards(this GameEngine engine, IEnumerable<Card> offered, IEnumerable<GuidAndPosition> picks) =>

@@ -50,6 +50,10 @@ public partial class GameEngine
     public List<int> GetRandomItemIdList(int needCnt, EOverallItemType type) =>
         DrawIds(CfgManager.Instance.GetItemListByOverallType(type).Select(cfg => (cfg.Id, cfg.Weight)), needCnt);
 
+    /// <summary>New equipment cards of one rarity among those the player has unlocked, with the run's odds of a sticker.</summary>
+    public List<Equip> DrawUnlockedEquips(int needCnt, ECardRarity rarity) => EquipMgr.GetRandomEquipList(
+        needCnt, Host.UnlockedEquipIdList, new([rarity], GetIncreaseWithEquipFaceProbabilityMultip()), Sources);
+
     private List<Item> CreateItems(IEnumerable<int> ids) => [.. ids.Select(id => ItemFactory.Create(id, Sources)).OfType<Item>()];
 
     private Picker? PickerFor(Item item) => item switch
@@ -92,12 +96,7 @@ public partial class GameEngine
 
     private Picker PickEquips(EquipBoxItem box)
     {
-        var info = new CreateEquipAdditionalInfo
-        {
-            RarityScopeList = [ECardRarity.White],
-            IncreaseWithEquipFaceProbabilityMultip = GetIncreaseWithEquipFaceProbabilityMultip(),
-        };
-        var equips = EquipMgr.GetRandomEquipList(box.Cfg.OptionCount, Host.UnlockedEquipIdList, info, Sources);
+        var equips = DrawUnlockedEquips(box.Cfg.OptionCount, ECardRarity.White);
         var param = new SelectEquipCardsPanelParam { Item = box, OptionEquipCardList = equips, NeedCnt = box.Cfg.TargetCount };
         return new Picker(EPanel.SelectEquipCardsPanel, param);
     }

@@ -23,9 +23,9 @@ public sealed class ChangeCardToAnotherCardItem : Item<ItemCfg>
     {
         card.ChangeToCard(model);
         engine.FiletAbility(card);
-        card.SetImpressionType(model.GetImpressionType(), engine);
+        card.SetImpressionType(engine, model.GetImpressionType());
 
         // The card keeps its face, but what the face gave it went with the old bullet.
-        card.SetFaceType(card.GetFaceType(), engine);
+        card.SetFaceType(engine, card.GetFaceType());
     }
 }

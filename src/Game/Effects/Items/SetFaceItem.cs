@@ -9,6 +9,6 @@ public sealed class SetFaceItem : CardChangeItem<SetFaceItemCfg>
     protected override void Change(GameEngine engine, Card card)
     {
         engine.FiletAbility(card);
-        card.SetFaceType(Cfg.FaceType, engine);
+        card.SetFaceType(engine, Cfg.FaceType);
     }
 }

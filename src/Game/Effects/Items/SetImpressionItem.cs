@@ -11,6 +11,6 @@ public sealed class SetImpressionItem : CardChangeItem<SetImpressionItemCfg>
     protected override void Change(GameEngine engine, Card card)
     {
         engine.FiletAbility(card);
-        card.SetImpressionType(Cfg.EImpressionType, engine);
+        card.SetImpressionType(engine, Cfg.EImpressionType);
     }
 }
