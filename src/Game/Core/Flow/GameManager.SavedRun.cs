@@ -63,7 +63,7 @@ public sealed partial class GameManager
         // The pattern reads its bag from the challenge record, which may have been lost since the run was saved.
         ChallengeMgr.CurChallenge = new Challenge(preview.BagId, preview.HardId);
         GameEngine = new GameEngine_FiniteCard(this);
-        if (!Run.GameLoad())
+        if (!Run.GameLoad() || !IsChallenge)
         {
             return false;
         }
