@@ -17,8 +17,7 @@ public sealed partial class HeadlessGame
         Time = new FakeTimeProvider(FirstMorning.AddMilliseconds(seed));
         Preferences = preferences ?? new Preferences();
         Screens = new HeadlessScreens(Clock);
-        var login = new StoreLogin(new AbsentAccountSdk(), new ServiceSettings());
-        Manager = new GameManager(Clock, new Sources(Time, new Random(seed)), Preferences, Screens, new MiniGameAd(), login);
+        Manager = CreateManager(Clock, new Sources(Time, new Random(seed)), Preferences, Screens);
         Screens.Follow(Manager);
         Manager.Start();
         Screens.Close(EPanel.StoreLoginPanel);
@@ -36,6 +35,14 @@ public sealed partial class HeadlessGame
     public GameManager Manager { get; }
 
     public GameEngine Engine => Manager.Run;
+
+    /// <summary>A game, not yet started, whose advertising and account services never answer.</summary>
+    public static GameManager CreateManager(Clock clock, Sources sources, Preferences preferences, IScreens screens)
+    {
+        var settings = new ServiceSettings();
+        var login = new StoreLogin(new AbsentAccountSdk(), settings);
+        return new GameManager(clock, sources, preferences, screens, new MiniGameAd(settings), login);
+    }
 
     /// <summary>Lets time pass until every command has been shown and every delayed step has been taken.</summary>
     public void Settle()
