@@ -1,0 +1,84 @@
+using Sumfire.Lab;
+
+namespace Sumfire.Game.Tests;
+
+public sealed class WholeRunTests
+{
+    [Fact]
+    public void A_challenge_is_played_from_the_main_menu_through_its_last_boss_into_endless_play()
+    {
+        var game = new HeadlessGame(seed: 1);
+        var player = new Champion(game) { IsSkipping = true };
+        game.StartChallenge();
+
+        Assert.True(player.PlayRun());
+        Assert.Equal((12, 2), (Stat(game, EStat.RoundCnt), Stat(game, EStat.FightSkip)));
+        var restarted = new HeadlessGame(seed: 2, game.Preferences).Manager;
+        Assert.True(restarted.ChallengeMgr.IsPassed(1, 0));
+        Assert.Equal([(true, 12)], restarted.GameStatisticsMgr.WinLoseGameStatisticsList2.Select(run => (run.IsWin, run.TurnCnt)));
+
+        var unpaid = game.Engine.GoldMgr.Gold;
+        game.PlayOnEndless();
+        game.CollectWinnings();
+        Assert.True(game.Engine.GoldMgr.Gold > unpaid);
+
+        player.PlayUntil(() => game.Engine.CurLevel.Round == 5);
+        Assert.False(player.IsRunOver);
+    }
+
+    [Fact]
+    public void The_guided_stage_is_played_to_its_end_without_touching_the_saved_challenge()
+    {
+        var game = new HeadlessGame(seed: 1);
+        game.StartChallenge();
+        game.Request(EGameState.GameSave);
+        var saved = SavedRun.Texts(game.Preferences);
+        game.StartStage();
+        Assert.True(game.Manager.IsHideAtkRoot());
+
+        Assert.True(new Champion(game).PlayRun());
+        var gold = game.Engine.GoldMgr;
+        var unpaid = gold.Gold;
+        game.Request(EGameState.Lose);
+
+        Assert.Equal(unpaid, gold.Gold);
+        Assert.Equal(saved, SavedRun.Texts(game.Preferences));
+        var restarted = new HeadlessGame(seed: 2, game.Preferences).Manager;
+        Assert.Equal(1, restarted.CarbonMgr.PassedId);
+        Assert.True(restarted.SettingMgr.IsPassedGuidePlayCard);
+        Assert.NotNull(restarted.LoadLevelPreviewManager());
+    }
+
+    [Fact]
+    public void Every_bag_can_be_played_to_an_end_at_every_difficulty()
+    {
+        foreach (var (seed, bag) in CfgManager.Instance._CardBagData.CfgList.Index())
+        {
+            var game = new HeadlessGame(seed);
+            game.Manager.UnlockAllEquipCard();
+            game.StartChallenge(bag.GroupId, bag.HardId);
+
+            var isCleared = new SimplePlayer(game).PlayRun();
+
+            Assert.Equal(isCleared, Assert.Single(game.Manager.GameStatisticsMgr.WinLoseGameStatisticsList2).IsWin);
+        }
+    }
+
+    [Fact]
+    public void The_seed_decides_the_whole_stream_of_commands()
+    {
+        Assert.Equal(Play(seed: 7), Play(seed: 7));
+        Assert.NotEqual(Play(seed: 7), Play(seed: 8));
+
+        static List<string> Play(int seed)
+        {
+            var game = new HeadlessGame(seed);
+            var log = CommandLog.Of(game);
+            game.StartChallenge();
+            new Champion(game) { Allowance = 20 }.PlayRun();
+            return log;
+        }
+    }
+
+    private static int Stat(HeadlessGame game, EStat stat) => game.Engine.StatMgr.GetStat(stat).Point;
+}

@@ -1,0 +1,21 @@
+using Newtonsoft.Json;
+using Sumfire.Lab;
+
+namespace Sumfire.Game.Tests;
+
+/// <summary>Writes down every command that a game shows, with the gold, the hand and the grid at that moment.</summary>
+public static class CommandLog
+{
+    public static List<string> Of(HeadlessGame game)
+    {
+        List<string> log = [];
+        game.Manager.TaskManager.OnGameCommandEvent += command => log.Add(JsonConvert.SerializeObject(new
+        {
+            Head = command.Head.ToString(),
+            game.Engine.GoldMgr.Gold,
+            Hand = game.Engine.Hand.Select(card => $"{card.Guid} {card.Num} {card.Bullet.Atk}"),
+            Hp = game.Engine.MapMgr.MonsterGrids.Select(grid => grid.Monster?.Hp),
+        }));
+        return log;
+    }
+}
