@@ -1,0 +1,110 @@
+namespace Sumfire.Game.Tests;
+
+public sealed class WinAndLossTests
+{
+    [Fact]
+    public void A_dead_wave_is_followed_by_the_next_and_the_last_one_by_the_win()
+    {
+        var fight = Fight.With(new MoreWaveMonsterCarbonConditionCfg { WaveCnt = 1 });
+
+        fight.OnlyColumn(0, 1).Fire(0, Straight(8));
+        Assert.Equal((ECmdHead.WaveCreateMonster, false), (fight.Heads[^1], fight.Engine.IsWin));
+        Assert.Equal(5, fight.Engine.MapMgr.MonsterGrids.Count());
+
+        fight.OnlyColumn(0, 1).Pool().Fire(0, Straight(8));
+        Assert.Equal((ECmdHead.Win, true), (fight.Heads[^1], fight.Engine.IsWin));
+    }
+
+    [Fact]
+    public void A_win_is_declared_once_when_equipment_and_shots_both_find_the_grid_empty()
+    {
+        var fight = Fight.With(new HurtMonsterByBulletTypeEquipCfg { BulletType = EBulletType.Laser, HurtCnt = 1 }).OnlyColumn(0, 1);
+
+        fight.Fire(0, Laser(8));
+
+        Assert.Single(fight.Commands<WinGameCommand>());
+    }
+
+    [Theory]
+    [InlineData(5, false, EBulletType.None, true)]
+    [InlineData(4, false, EBulletType.None, false)]
+    [InlineData(5, true, EBulletType.None, false)]
+    [InlineData(5, false, EBulletType.Laser, false)]
+    [InlineData(5, false, EBulletType.Parabola, true)]
+    public void A_stuck_hand_only_prompts_a_refresh_while_the_pool_has_cards(int num, bool hasX, EBulletType equip, bool isStuck)
+    {
+        var fight = Fight.With(new HurtMonsterEquipCfg { BulletType = equip })
+            .Targets(10, 3, 2).Placed(0, Straight(6)).Hand(Laser(num), hasX ? XCard() : Straight(6), null);
+
+        Assert.False(fight.Engine.CheckLose());
+
+        Assert.Equal(isStuck ? [ECmdHead.NoCardOptionCanBeChoose] : [], fight.Heads);
+    }
+
+    [Theory]
+    [InlineData(new[] { 5 }, 13, true, false)]
+    [InlineData(new[] { 5 }, 8, true, false)]
+    [InlineData(new[] { 5 }, 12, true, true)]
+    [InlineData(new[] { 5 }, 13, false, true)]
+    [InlineData(new[] { 1, 2, 2 }, 13, true, true)]
+    public void With_the_pool_empty_the_hand_must_complete_a_slot_that_faces_a_monster(int[] placed, int sum, bool faces, bool isLost)
+    {
+        var fight = Fight.With().Pool().Hand(Straight(3), null, Straight(5))
+            .Placed(0, Numbers(placed)).Target(0, sum).Column(0, faces ? 9 : 0);
+
+        Assert.Equal(isLost, fight.Engine.CheckLose());
+
+        Assert.Equal(isLost ? [ECmdHead.ImmediatelyLoseNotTouch, ECmdHead.FsmLoseBefore] : [], fight.Heads);
+    }
+
+    [Fact]
+    public void An_X_card_keeps_a_fight_with_an_empty_pool_alive() => Assert.False(Fight.With().Pool().Hand(XCard()).Engine.CheckLose());
+
+    [Theory]
+    [InlineData(1, ECmdHead.Win)]
+    [InlineData(Fight.SturdyHp, ECmdHead.FsmLoseBefore)]
+    public void A_last_strike_saves_the_fight_only_if_it_clears_the_grid(int hp, ECmdHead ending)
+    {
+        var fight = Fight.With(new EquipCfg(EEquipType.HurtMonsterBeforeLose)).OnlyColumn(0, hp).Pool();
+
+        fight.Engine.CheckLose();
+
+        Assert.Equal(ending, fight.Heads[^1]);
+    }
+
+    [Theory]
+    [InlineData(1, new[] { 3, 0, 5 })]
+    [InlineData(2, new[] { 3, 8, 5 })]
+    [InlineData(3, new[] { 8 })]
+    [InlineData(4, new int[0])]
+    public void Sums_are_taken_over_every_choice_of_places(int n, int[] sums) =>
+        Assert.Equal(sums, GameEngine_FiniteCard.GetSumLessThanN([3, 0, 5], n));
+
+    [Fact]
+    public void A_bought_pool_refills_the_hand_from_the_spent_cards_alone()
+    {
+        var fight = Fight.With().Pool().Hand(Straight(7)).Hand(Straight(1), null, null).Placed(0, Straight(2)).Gold(3);
+
+        fight.Engine.BuyCardBag();
+        fight.Engine.BuyCardBag();
+
+        Assert.Equal([1, 7, 0], fight.HandNumbers);
+        Assert.Equal((1, 3), (fight.GoldLeft, fight.Engine.CardOptionMgr.AllCardPoolCount()));
+        Assert.Equal([ECmdHead.UpdateGold, ECmdHead.RefreshCardOptions, ECmdHead.RefreshCardBag], fight.Heads);
+        Assert.Equal([EErrorCode.RrfreshCardBag_NoGold], fight.Toasts);
+    }
+
+    [Fact]
+    public void With_paid_refreshes_a_stuck_hand_loses_once_the_gold_is_gone()
+    {
+        var fight = Fight.With();
+        var engine = new GameEngine_InfiniteCard(fight.Host);
+        engine.GoldMgr.Gold = 1;
+
+        engine.CheckLose();
+        engine.PreRefreshCardOptions();
+        engine.CheckLose();
+
+        Assert.Equal([ECmdHead.NoCardOptionCanBeChoose, ECmdHead.UpdateGold, ECmdHead.FsmLoseBefore], fight.Heads);
+    }
+}
