@@ -82,7 +82,7 @@ public sealed partial class Fight
     {
         foreach (var grid in Engine.MapMgr.GridDic.Values.Where(grid => grid.Pos.X == column))
         {
-            grid.Monster = hp.ElementAtOrDefault(grid.Pos.Y) is > 0 and var points ? new Monster(40100, points, 0) : null;
+            grid.SetMonster(hp.ElementAtOrDefault(grid.Pos.Y) is > 0 and var points ? new Monster(40100, points, 0) : null);
         }
 
         return this;
