@@ -36,8 +36,7 @@ public sealed partial class CardOptionManager
 
     private void Weaken(GameEngine engine, Func<Card, bool> match, bool isWeakness, EAtkEffectRange range)
     {
-        var rates = CarbonConditionManager.WeakenAtkPlusRateList;
-        var rate = rates[Math.Clamp(engine.Host.CurHardId, 0, rates.Count - 1)];
+        var rate = CarbonConditionManager.GetWeakenAtkPlusRate(engine.Host.CurHardId);
         foreach (var card in AllCards.Where(match))
         {
             card.Bullet.AddAtk(new AtkWithSource
