@@ -36,7 +36,8 @@ public sealed partial class CardOptionManager
 
     public Card GetXCard(GameEngine engine) => CreateCard(engine, 0, NewRandomBullet(), isX: true);
 
-    public Card GetFixedCard(GameEngine engine, int num, EBulletType type) => CreateCard(engine, num, NewBullet(type), isX: false);
+    public Card GetFixedCard(GameEngine engine, int num, EBulletType type) =>
+        CreateCard(engine, num, NewBullet(type), isX: false);
 
     public List<Card> GetRandomCardListByFree(
         GameEngine engine, int needCnt, bool isMustHaveImpression = false, bool isMustHaveFace = false)

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 
 namespace Sumfire.Game.Engine;
 
-/// <summary>The bag of a run: each of its cards waits in the draw pool or has been drawn, and the hand shows some of those.</summary>
+/// <summary>The bag of a run: the cards that wait in the draw pool, those that were drawn, and the hand.</summary>
 public sealed partial class CardOptionManager
 {
     public const int MinValue = 1;

@@ -7,7 +7,8 @@ public sealed record CardTongJi(ECardTongJiType TongJiType, int OrginCnt, int Cu
 
     /// <summary>The rows of a running bag.</summary>
     public static List<CardTongJi> Of(CardOptionManager bag) =>
-        [.. Enum.GetValues<ECardTongJiType>().Select(type => new CardTongJi(type, OriginCnt(bag, type), Count(bag.AllCards, type)))];
+        [.. from type in Enum.GetValues<ECardTongJiType>()
+            select new CardTongJi(type, OriginCnt(bag, type), Count(bag.AllCards, type))];
 
     /// <summary>The rows of a fixed list of cards, such as a bag shown in a menu.</summary>
     public static List<CardTongJi> Of(IReadOnlyCollection<Card> cards) =>

@@ -36,7 +36,8 @@ public static class CardsShape
 
     public static bool IsListCntRight(IReadOnlyList<Card> cards, int cnt) => cards.Count == cnt;
 
-    public static int GetBulletTypeCnt(EBulletType type, IReadOnlyList<Card> cards) => cards.Count(card => card.Bullet.Type == type);
+    public static int GetBulletTypeCnt(EBulletType type, IReadOnlyList<Card> cards) =>
+        cards.Count(card => card.Bullet.Type == type);
 }
 
 /// <summary>The shapes that a slot's cards can have.</summary>

@@ -46,13 +46,14 @@ public sealed partial class LevelManager
         return MonsterHp_GroupFactor[groupIdx - beyond] + EndlessGroupFactorStep * beyond * beyond;
     }
 
-    /// <summary>Shares a wave's hit points in the order of its layout; the last monster takes what rounding leaves over.</summary>
+    /// <summary>Shares a wave's hit points in the order of its layout; the last monster takes the remainder.</summary>
     public static List<int> GetMonsterHpList(int monsterCnt, int totalHp)
     {
         List<int> hpList = [];
         foreach (var row in GetMonsterPosDistribution[monsterCnt].CountBy(pos => pos.Y))
         {
-            var rowHp = RowMonsterHpDistribution[row.Key] * (totalHp - hpList.Sum()) / RowMonsterHpDistribution.Skip(row.Key).Sum();
+            var sharesLeft = RowMonsterHpDistribution.Skip(row.Key).Sum();
+            var rowHp = RowMonsterHpDistribution[row.Key] * (totalHp - hpList.Sum()) / sharesLeft;
             hpList.AddRange(Enumerable.Repeat(Math.Max(1, rowHp / row.Value), row.Value));
         }
 

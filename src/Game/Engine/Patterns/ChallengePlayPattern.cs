@@ -110,7 +110,8 @@ public sealed class ChallengePlayPattern(int seed) : PlayPatternBase(seed)
     /// <summary>A condition is left out when it would touch no card of the bag, or the bag's only bullet type.</summary>
     private static bool Suits(CarbonConditionCfg condition, CardOptionManager bag) => condition switch
     {
-        WeakenCardByImpressionTypeCarbonConditionCfg cfg => cfg.WeakenTypeList.Any(type => bag.GetImpressionCardCntByType(type) > 0),
+        WeakenCardByImpressionTypeCarbonConditionCfg cfg =>
+            cfg.WeakenTypeList.Any(type => bag.GetImpressionCardCntByType(type) > 0),
         WeakenCardByFaceTypeCarbonConditionCfg cfg => cfg.WeakenTypeList.Any(type => bag.GetFaceCardCntByType(type) > 0),
         WeakenCardByBulletTypeCarbonConditionCfg cfg => !bag.GetCantWeakenessBulletTypeList().Contains(cfg.BulletType),
         _ => true,
@@ -121,5 +122,7 @@ public sealed class ChallengePlayPattern(int seed) : PlayPatternBase(seed)
             .Where(cfg => cfg.CarbonConditionType != ECarbonConditionType.StrengthsMonster)
             .Where(cfg => cfg.RoundIdxMin <= roundIdx && roundIdx < cfg.RoundIdxMax)
             .OrderBy(cfg => cfg.Id)
-            .ToDictionary(cfg => cfg.Id, cfg => Suits(cfg, bag) ? mWeightDecayMgr.Dic.GetValueOrDefault(cfg.Id)?.Weight ?? cfg.Weight : 0);
+            .ToDictionary(cfg => cfg.Id, cfg => Suits(cfg, bag) ? WeightLeft(cfg) : 0);
+
+    private int WeightLeft(CarbonConditionCfg cfg) => mWeightDecayMgr.Dic.GetValueOrDefault(cfg.Id)?.Weight ?? cfg.Weight;
 }

@@ -36,7 +36,8 @@ public sealed class ShopManager(int seed)
     [JsonRequired]
     public SerializableRandom SrlzRandom { get; set; } = new(seed);
 
-    public static List<int> GetRandomItemIdListByTypeList(int needCnt, SerializableRandom random, CreateItemAdditionalInfo addInfo)
+    public static List<int> GetRandomItemIdListByTypeList(
+        int needCnt, SerializableRandom random, CreateItemAdditionalInfo addInfo)
     {
         return DrawIds(needCnt, random, IsAllowed, WeightOf);
 
@@ -89,7 +90,8 @@ public sealed class ShopManager(int seed)
         return items;
     }
 
-    public List<Item> GetAdBoxItemList(GameEngine engine, int needCnt) => CreateItems(engine, GetAdBoxIdList(needCnt, SrlzRandom));
+    public List<Item> GetAdBoxItemList(GameEngine engine, int needCnt) =>
+        CreateItems(engine, GetAdBoxIdList(needCnt, SrlzRandom));
 
     public List<Item> GetRandomItemList(GameEngine engine, int needCnt, EOverallItemType type) =>
         CreateItems(engine, GetRandomItemIdList(needCnt, SrlzRandom, type));
@@ -97,10 +99,11 @@ public sealed class ShopManager(int seed)
     private static (int FreeTimes, int PaidCnt) AfterReroll(int freeTimes, int paidCnt) =>
         freeTimes > 0 ? (freeTimes - 1, paidCnt) : (freeTimes, paidCnt + 1);
 
-    private static List<int> DrawIds(int needCnt, SerializableRandom random, Func<ItemCfg, bool> isAllowed, Func<ItemCfg, int> weightOf)
+    private static List<int> DrawIds(
+        int needCnt, SerializableRandom random, Func<ItemCfg, bool> isAllowed, Func<ItemCfg, int> weightOf)
     {
-        var weights = CfgManager.Instance.GetItemList().Where(isAllowed).OrderBy(cfg => cfg.Id).ToDictionary(cfg => cfg.Id, weightOf);
-        return RandomUtility.GetDiffElmtListFromDic(weights, needCnt, random);
+        var candidates = CfgManager.Instance.GetItemList().Where(isAllowed).OrderBy(cfg => cfg.Id);
+        return RandomUtility.GetDiffElmtListFromDic(candidates.ToDictionary(cfg => cfg.Id, weightOf), needCnt, random);
     }
 
     private static List<Item> CreateItems(GameEngine engine, IEnumerable<int> ids) =>
