@@ -54,7 +54,7 @@ public partial class GameEngine
     public List<Equip> DrawUnlockedEquips(int needCnt, ECardRarity rarity) => EquipMgr.GetRandomEquipList(
         needCnt, Host.UnlockedEquipIdList, new([rarity], GetIncreaseWithEquipFaceProbabilityMultip()), Sources);
 
-    private List<Item> CreateItems(IEnumerable<int> ids) => [.. ids.Select(id => ItemFactory.Create(id, Sources)).OfType<Item>()];
+    public List<Item> CreateItems(IEnumerable<int> ids) => [.. ids.Select(id => ItemFactory.Create(id, Sources)).OfType<Item>()];
 
     private Picker? PickerFor(Item item) => item switch
     {

@@ -80,7 +80,7 @@ public sealed class ShopManager(int seed)
 
     public List<Item> GetRandomItemListByTypeList(GameEngine engine, int needCnt, CreateItemAdditionalInfo addInfo)
     {
-        var items = CreateItems(engine, GetRandomItemIdListByTypeList(needCnt, SrlzRandom, addInfo));
+        var items = engine.CreateItems(GetRandomItemIdListByTypeList(needCnt, SrlzRandom, addInfo));
         foreach (var item in items)
         {
             item.Discount = addInfo.Discount;
@@ -91,10 +91,10 @@ public sealed class ShopManager(int seed)
     }
 
     public List<Item> GetAdBoxItemList(GameEngine engine, int needCnt) =>
-        CreateItems(engine, GetAdBoxIdList(needCnt, SrlzRandom));
+        engine.CreateItems(GetAdBoxIdList(needCnt, SrlzRandom));
 
     public List<Item> GetRandomItemList(GameEngine engine, int needCnt, EOverallItemType type) =>
-        CreateItems(engine, GetRandomItemIdList(needCnt, SrlzRandom, type));
+        engine.CreateItems(GetRandomItemIdList(needCnt, SrlzRandom, type));
 
     private static (int FreeTimes, int PaidCnt) AfterReroll(int freeTimes, int paidCnt) =>
         freeTimes > 0 ? (freeTimes - 1, paidCnt) : (freeTimes, paidCnt + 1);
@@ -105,7 +105,4 @@ public sealed class ShopManager(int seed)
         var candidates = CfgManager.Instance.GetItemList().Where(isAllowed).OrderBy(cfg => cfg.Id);
         return RandomUtility.GetDiffElmtListFromDic(candidates.ToDictionary(cfg => cfg.Id, weightOf), needCnt, random);
     }
-
-    private static List<Item> CreateItems(GameEngine engine, IEnumerable<int> ids) =>
-        [.. ids.Select(id => ItemFactory.Create(id, engine.Sources)).OfType<Item>()];
 }
