@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Sumfire.Runtime;
 
-/// <summary>A JSON file of texts by key, and its backup: whenever a write is cut short, one whole state is left to read.</summary>
+/// <summary>A JSON file of texts by key, and its backup: a write that is cut short leaves one whole state to read.</summary>
 internal sealed class SaveFile(string path, Disk disk)
 {
     private static readonly JsonSerializerOptions Readable = new()

@@ -93,8 +93,8 @@ public sealed class PreferencesFileTests : IDisposable
 
         Assert.Equal(("", ""), Load());
 
-        var setAside = mFolder.GetFiles("*.damaged*", SearchOption.AllDirectories).Select(file => File.ReadAllText(file.FullName));
-        Assert.Equal(["backup", "earlier", "main"], setAside.Order());
+        var setAside = mFolder.GetFiles("*.damaged*", SearchOption.AllDirectories);
+        Assert.Equal(["backup", "earlier", "main"], setAside.Select(file => File.ReadAllText(file.FullName)).Order());
         mTrap.Clear();
     }
 

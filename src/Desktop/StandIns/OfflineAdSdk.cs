@@ -1,6 +1,6 @@
 namespace Sumfire.Desktop;
 
-/// <summary>Stands in for the advertising service: a reward video is the game's own short film, an interstitial is nothing.</summary>
+/// <summary>Stands in for the advertising service: a video is the game's own short film, an interstitial nothing.</summary>
 public sealed class OfflineAdSdk(IScreens screens) : IAdSdk
 {
     public event Action<AdReport>? Reported;

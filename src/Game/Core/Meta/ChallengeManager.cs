@@ -1,6 +1,6 @@
 namespace Sumfire.Game.Core;
 
-/// <summary>Progress in challenge mode: what has been won, what is being played, and which bags and difficulties are open.</summary>
+/// <summary>Progress in challenge mode: what is won, what is being played, and which bags and difficulties are open.</summary>
 public sealed class ChallengeManager(IMetaHost host)
 {
     public List<Challenge> ChallengedList { get; set; } = [];

@@ -19,8 +19,9 @@ public sealed class CheckInRewardManager(Sources sources)
     public int GetCurRewardId() => CurReward?.Id ?? 0;
 
     /// <summary>When the current reward opens; the smallest date when there is none.</summary>
-    public DateTime GetCurCheckInTime() =>
-        CurReward is { } reward ? LastCheckInTimeStamp.Date.AddDays(reward.DurationDayCnt).AddHours(OpeningHour) : DateTime.MinValue;
+    public DateTime GetCurCheckInTime() => CurReward is { } reward
+        ? LastCheckInTimeStamp.Date.AddDays(reward.DurationDayCnt).AddHours(OpeningHour)
+        : DateTime.MinValue;
 
     public bool CanCheckIn() => CurReward is not null && GetCurCheckInTime() <= sources.Now;
 

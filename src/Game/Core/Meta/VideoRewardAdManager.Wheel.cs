@@ -7,7 +7,7 @@ public sealed partial class VideoRewardAdManager
     public List<int> GetLockedEquipIdList() =>
     [
         .. CfgManager.Instance.GetEquipList()
-            .Where(cfg => cfg.UnlockedStyle == EEquipUnlockedStyle.VideoRewardAd && !host.EquipCardCollectMgr.IsUnlockedId(cfg.Id))
+            .Where(cfg => cfg.UnlockedStyle == EEquipUnlockedStyle.VideoRewardAd && !IsUnlocked(cfg.Id))
             .Select(cfg => cfg.Id),
     ];
 
@@ -21,7 +21,8 @@ public sealed partial class VideoRewardAdManager
 
     public List<int> GetWheelOptionIdList()
     {
-        if (!IsInitWheelOption)
+        // A milestone may have unlocked one of the options since they were drawn, and a spin must always win something.
+        if (!IsInitWheelOption || WheelOptionIdList.Exists(IsUnlocked))
         {
             InitWheelOptionIdList();
         }
@@ -54,6 +55,8 @@ public sealed partial class VideoRewardAdManager
         AddWatchVideoCnt(-PRE_WHEEL_COST_WATCH_AD_CNT);
         return EErrorCode.Succeed;
     }
+
+    private bool IsUnlocked(int equipId) => host.EquipCardCollectMgr.IsUnlockedId(equipId);
 }
 
 /// <summary>Where the prize wheel stops, and the equipment card that it shows there.</summary>

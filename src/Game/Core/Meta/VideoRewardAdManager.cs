@@ -85,8 +85,8 @@ public sealed partial class VideoRewardAdManager(IMetaHost host)
         return isShown;
     }
 
-    public bool IsCanReceiveVideoReward() =>
-        CfgManager.Instance.GetVideoRewardList().Any(cfg => cfg.NeedCnt <= TotalCnt && !ReceivedVideoRewardIdList.Contains(cfg.Id));
+    public bool IsCanReceiveVideoReward() => CfgManager.Instance.GetVideoRewardList()
+        .Any(cfg => cfg.NeedCnt <= TotalCnt && !ReceivedVideoRewardIdList.Contains(cfg.Id));
 
     public int GetTotalMaxCnt() => CfgManager.Instance.GetVideoRewardList()[^1].NeedCnt;
 

@@ -8,7 +8,7 @@ public sealed class AdDynamicCheckManager
     [JsonProperty(ObjectCreationHandling = ObjectCreationHandling.Replace)]
     public List<AdDynamicCheck> List { get; set; } = [new CardCntCheck(), new EnterShopCheck()];
 
-    /// <summary>Announces the first offer that is due. The shop offer is left to the turn-choice screen, which asks for it.</summary>
+    /// <summary>Announces the first offer that is due. The turn-choice screen asks for the shop offer itself.</summary>
     public void Check(GameEngine engine, EAdDynamicCheckTiming timing)
     {
         if (List.Find(check => check.OptionType() != EAdCheckOptionType.EnterShop && check.Check(engine, timing)) is { } due)
