@@ -7,7 +7,9 @@ public sealed class AchieveTests : MetaTest
     private const EDetailAchieveType Losses = EDetailAchieveType.Accumulate_LossGameCnt;
     private const EDetailAchieveType Gold = EDetailAchieveType.Carbon_GetGoldCnt;
 
-    private static readonly AccumulateAchieveCfg FewLosses = new() { Id = 1, DetailAchieveType = Losses, NeedPoint = 3, Desc = "输{0}" };
+    private static readonly AccumulateAchieveCfg FewLosses =
+        new() { Id = 1, DetailAchieveType = Losses, NeedPoint = 3, Desc = "输{0}" };
+
     private static readonly AccumulateAchieveCfg ManyLosses = FewLosses with { Id = 2, NeedPoint = 9 };
 
     private static readonly ReachedValueAchieveCfg Rich =
@@ -36,7 +38,9 @@ public sealed class AchieveTests : MetaTest
         var after = Load(MetaJson.Write(before), ManyLosses, Rich);
         after.AddPoint(Losses, 1);
 
-        Assert.Equal([(1, 2, ""), (3, 0, "存50"), (2, 1, "输9")], after.List.Select(one => (one.Id, one.Point, one.GetDynamicDesc())));
+        Assert.Equal(
+            [(1, 2, ""), (3, 0, "存50"), (2, 1, "输9")],
+            after.List.Select(one => (one.Id, one.Point, one.GetDynamicDesc())));
         var rich = Assert.IsType<ReachedValueAchieve>(after.GetAchieve(3));
         Assert.Equal((false, true), (rich.CheckIsReachedValue(49), rich.CheckIsReachedValue(50)));
     }

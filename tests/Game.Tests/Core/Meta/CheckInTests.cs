@@ -35,6 +35,7 @@ public sealed class CheckInTests : MetaTest
         Assert.Equal(EErrorCode.Succeed, calendar.CheckIn(3));
 
         Time.Advance(TimeSpan.FromDays(2));
-        Assert.Equal((0, DateTime.MinValue, false), (calendar.GetCurRewardId(), calendar.GetCurCheckInTime(), calendar.CanCheckIn()));
+        Assert.Equal((0, DateTime.MinValue), (calendar.GetCurRewardId(), calendar.GetCurCheckInTime()));
+        Assert.False(calendar.CanCheckIn());
     }
 }

@@ -30,7 +30,8 @@ public sealed class VideoRewardTests : MetaTest
     [InlineData(false, 0, false, EErrorCode.WathchAd_OutFight_CD)]
     [InlineData(false, 179, false, EErrorCode.WathchAd_OutFight_CD)]
     [InlineData(false, 180, false, EErrorCode.Succeed)]
-    public void A_video_opens_a_free_window_in_a_fight_and_a_cooldown_outside(bool inFight, int seconds, bool isFree, EErrorCode next)
+    public void A_video_opens_a_free_window_in_a_fight_and_a_cooldown_outside(
+        bool inFight, int seconds, bool isFree, EErrorCode next)
     {
         (inFight ? Videos.WatchAd_InFight : (Action)Videos.WatchAd_OutFight)();
 
@@ -51,7 +52,10 @@ public sealed class VideoRewardTests : MetaTest
     [Fact]
     public void The_wheel_offers_only_its_own_cards_that_are_still_locked()
     {
-        UseData(Prize(4), Prize(1) with { IsBan = true }, Prize(2) with { UnlockedStyle = EEquipUnlockedStyle.Achieve }, Prize(5), Prize(3));
+        var earned = Prize(2) with { UnlockedStyle = EEquipUnlockedStyle.Achieve };
+        UseData(Prize(4), Prize(1) with { IsBan = true }, earned, Prize(5), Prize(3));
+        Assert.Equal([4, 5, 3], Videos.GetWheelOptionIdList());
+
         EquipCardCollectMgr.AddUnlockId(5);
         Videos.WatchVideoCnt = 2;
 

@@ -11,8 +11,8 @@ public sealed class AdAdapterTests
 
     public AdAdapterTests()
     {
-        var placement = new AdPlacement { PlacementId = Secret, ScenarioId = Secret };
-        var settings = new ServiceSettings { SdkAppId = Secret, SdkKey = Secret, Interstitial = placement, RewardVideo = placement };
+        var slot = new AdPlacement { PlacementId = Secret, ScenarioId = Secret };
+        var settings = new ServiceSettings { SdkAppId = Secret, SdkKey = Secret, Interstitial = slot, RewardVideo = slot };
         mAd = new MervoAd(mSdk, settings, mClock);
     }
 

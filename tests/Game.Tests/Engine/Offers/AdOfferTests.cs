@@ -32,13 +32,15 @@ public sealed class AdOfferTests
 
         fight.Engine.AdDynamicCheckMgr.SelectOption(fight.Engine, Lasers.Id);
 
+        var pool = fight.Engine.CardOptionMgr.DrawCardPool;
         Assert.Equal(
             Enumerable.Range(1, 8).Select(num => (num, EBulletType.Laser, 1, EFaceType.OnceRemove)),
-            fight.Engine.CardOptionMgr.DrawCardPool.Select(card => (card.Num, card.Bullet.Type, card.Bullet.OrigineAtk, card.GetFaceType())));
+            pool.Select(card => (card.Num, card.Bullet.Type, card.Bullet.OrigineAtk, card.GetFaceType())));
 
         var withTypes = new JsonSerializerSettings { TypeNameHandling = TypeNameHandling.All };
         var saved = JsonConvert.SerializeObject(fight.Engine.AdDynamicCheckMgr, withTypes);
-        JsonConvert.DeserializeObject<AdDynamicCheckManager>(saved, withTypes)?.Check(fight.Pool().Engine, EAdDynamicCheckTiming.DrawCard);
+        var loaded = Assert.IsType<AdDynamicCheckManager>(JsonConvert.DeserializeObject(saved, withTypes));
+        loaded.Check(fight.Pool().Engine, EAdDynamicCheckTiming.DrawCard);
         Assert.Equal(["InvokeAdDynamicCheckReceiveEvent"], fight.Host.Calls);
     }
 
@@ -49,7 +51,8 @@ public sealed class AdOfferTests
     {
         var fight = InRound(round);
         var offers = fight.Engine.AdDynamicCheckMgr;
-        bool? IsDue() => offers.GetCheck(EAdCheckOptionType.EnterShop)?.Check(fight.Engine, EAdDynamicCheckTiming.SkipSocoundTurn);
+        var check = Assert.IsType<EnterShopCheck>(offers.GetCheck(EAdCheckOptionType.EnterShop));
+        bool IsDue() => check.Check(fight.Engine, EAdDynamicCheckTiming.SkipSocoundTurn);
         Assert.Equal(isOffered, IsDue());
 
         offers.SelectOption(fight.Engine, Shop.Id);
@@ -64,8 +67,8 @@ public sealed class AdOfferTests
     [InlineData(0, 5, 5, new[] { 5 })]
     public void Gold_is_the_fixed_amount_or_else_below_the_upper_bound(int fix, int min, int max, int[] amounts)
     {
-        var reward = new AdCheckRewardOption_Gold { FixCnt = fix, RangeCntMin = min, RangeCntMax = max };
-        var fight = Fight.With(new AdCheckRewardOptionCfg { Id = 903, OptionType = EAdCheckOptionType.Gold, GoldReward = reward });
+        var gold = new AdCheckRewardOption_Gold { FixCnt = fix, RangeCntMin = min, RangeCntMax = max };
+        var fight = Fight.With(new AdCheckRewardOptionCfg { Id = 903, OptionType = EAdCheckOptionType.Gold, GoldReward = gold });
 
         var paid = Enumerable.Range(0, 50).Select(_ =>
         {
@@ -79,7 +82,13 @@ public sealed class AdOfferTests
     private static Fight InRound(int round)
     {
         var fight = Fight.With(Lasers, Shop);
-        fight.Engine.CurLevel.Round = round;
+        while (fight.Engine.CurLevel.Round < round)
+        {
+            fight.Engine.LevelMgr.GetCurGroupLevelList().ForEach(level => level.State = ELevelState.Passed);
+            fight.Engine.CreateNewGroupLevelList(LevelManager.PRE_GROUP_TURN_CNT);
+        }
+
+        fight.Host.Forget();
         return fight;
     }
 }
