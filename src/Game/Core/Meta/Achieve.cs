@@ -10,11 +10,11 @@ public enum EAchieveType
 
 /// <summary>The player's progress with one achievement.</summary>
 [JsonConverter(typeof(JsonAchieveConverter))]
-public abstract class AchieveBase
+public abstract class AchieveBase(EAchieveType achieveType)
 {
     public int Id { get; set; }
 
-    public abstract EAchieveType AchieveType { get; }
+    public EAchieveType AchieveType => achieveType;
 
     public int Point { get; set; }
 
@@ -37,20 +37,16 @@ public abstract class AchieveBase
 }
 
 /// <summary>An achievement that collects its points over many runs.</summary>
-public sealed class AccumulateAchieve : AchieveBase
+public sealed class AccumulateAchieve() : AchieveBase(EAchieveType.Accumulate)
 {
-    public override EAchieveType AchieveType => EAchieveType.Accumulate;
-
     public override AccumulateAchieveCfg? Cfg => base.Cfg as AccumulateAchieveCfg;
 
     public override string GetDynamicDesc() => string.Format(base.GetDynamicDesc(), Cfg?.NeedPoint);
 }
 
 /// <summary>An achievement for a value reached within one run.</summary>
-public sealed class ReachedValueAchieve : AchieveBase
+public sealed class ReachedValueAchieve() : AchieveBase(EAchieveType.ReachedValue)
 {
-    public override EAchieveType AchieveType => EAchieveType.ReachedValue;
-
     public override ReachedValueAchieveCfg? Cfg => base.Cfg as ReachedValueAchieveCfg;
 
     public override string GetDynamicDesc() => string.Format(base.GetDynamicDesc(), Cfg?.ReachedValue);
