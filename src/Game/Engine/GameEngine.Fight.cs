@@ -83,7 +83,8 @@ public partial class GameEngine
         var hpList = LevelManager.GetMonsterHpList(count, LevelManager.LevelMonsterTotalHp(level.Id, bag.MonsterHpHardFactor));
         foreach (var (pos, hp) in LevelManager.GetMonsterPosDistribution[count].Zip(hpList))
         {
-            MapMgr.GridDic[pos.ToId()].SetMonster(new Monster(WaveMonsterId, Math.Max(1, (int)(hp * CarbonCtx.BuildingHpRate)), 0));
+            var scaledHp = Math.Max(1, (int)(hp * CarbonCtx.BuildingHpRate));
+            MapMgr.GridDic[pos.ToId()].SetMonster(new Monster(WaveMonsterId, scaledHp, 0));
         }
 
         if (isCmd)

@@ -99,7 +99,9 @@ public partial class GameEngine
             CardIdx = cardIdx,
             IsEndCard = cardIdx == 0,
             IsFire = face.IsFire,
-            BulletCardDes = face.IsRemove ? EBulletCardDes.Remove : chip.IsRecycle ? EBulletCardDes.Recycle : EBulletCardDes.Tarsh,
+            BulletCardDes = face.IsRemove ? EBulletCardDes.Remove
+                : chip.IsRecycle ? EBulletCardDes.Recycle
+                : EBulletCardDes.Tarsh,
         };
         DealDamage(shot, face.IsFire ? atk : 0, reach);
         Enqueue(new HurtMonsterCommand(shot));

@@ -95,8 +95,7 @@ public partial class GameEngine
 
         RunEquips(new EquipContext { Timing = ETiming.RefreshCardOption, RefreshCardOptionList = [.. Hand] });
         Host.ImmediateRun(new ClearCardOpitonsGameCommand(), 0);
-        WatchDrawPool(() => Host.ImmediateRun(
-            new RefreshCardOptionsGameCommand([.. Enumerable.Range(0, CardOptionMgr.OptionCnt).Select(Draw)]), RefreshedHandDelay));
+        WatchDrawPool(DealNewHand);
         AdDynamicCheckMgr.Check(this, EAdDynamicCheckTiming.DrawCard);
         CheckLose();
     }
@@ -120,6 +119,12 @@ public partial class GameEngine
     public void AddCardOptionCnt(int offset) => Enqueue(new AddCardOptionGameCommand(CardOptionMgr.AddCardOptionCnt(offset)));
 
     protected CardWithIdx Draw(int optionIdx) => new(optionIdx, CardOptionMgr.Pop(optionIdx));
+
+    private void DealNewHand()
+    {
+        var hand = Enumerable.Range(0, CardOptionMgr.OptionCnt).Select(Draw).ToList();
+        Host.ImmediateRun(new RefreshCardOptionsGameCommand(hand), RefreshedHandDelay);
+    }
 
     private void RefillIfAny(int optionIdx)
     {

@@ -27,7 +27,7 @@ public partial class GameEngine
         return true;
     }
 
-    /// <summary>Opens the choice that an item needs, which comes back through <see cref="UseItem"/>, or uses it at once.</summary>
+    /// <summary>Opens the choice that an item needs, answered through <see cref="UseItem"/>, or uses it at once.</summary>
     public void OpenUseItemPanel(Item item)
     {
         if (PickerFor(item) is var (panel, param))
@@ -50,7 +50,7 @@ public partial class GameEngine
     public List<int> GetRandomItemIdList(int needCnt, EOverallItemType type) =>
         DrawIds(CfgManager.Instance.GetItemListByOverallType(type).Select(cfg => (cfg.Id, cfg.Weight)), needCnt);
 
-    /// <summary>New equipment cards of one rarity among those the player has unlocked, with the run's odds of a sticker.</summary>
+    /// <summary>New equipment cards of one rarity among the unlocked ones, with the run's odds of a sticker.</summary>
     public List<Equip> DrawUnlockedEquips(int needCnt, ECardRarity rarity) => EquipMgr.GetRandomEquipList(
         needCnt, Host.UnlockedEquipIdList, new([rarity], GetIncreaseWithEquipFaceProbabilityMultip()), Sources);
 
@@ -63,14 +63,16 @@ public partial class GameEngine
         ChangeCardToXCardItem change => PickFromPool(item, ESelectCardsReason.ChangeCard, change.Cfg.TargetCardCnt),
         SetImpressionItem change => PickFromPool(item, ESelectCardsReason.ChangeCard, change.Cfg.TargetCardCnt),
         SetFaceItem change => PickFromPool(item, ESelectCardsReason.ChangeCard, change.Cfg.TargetCardCnt),
-        ChangeCardToAnotherCardItem =>
-            PickFromPool(item, ESelectCardsReason.ChangeCardToAnotherCard, 2) with { Panel = EPanel.SelectCardToAnotherCardPanel },
+        ChangeCardToAnotherCardItem => PickFromPool(item, ESelectCardsReason.ChangeCardToAnotherCard, needCnt: 2) with
+        {
+            Panel = EPanel.SelectCardToAnotherCardPanel,
+        },
         ChangeAllCardToRondomBulletTypeItem => PickFromPool(item, ESelectCardsReason.ChangeAllCardBulletType, 0),
         ChangeAllCardToRondomNumBigOrSmallTypeItem => PickFromPool(item, ESelectCardsReason.ChangeAllCardBigOrSmallType, 0),
-        AddOneCardInBagItem add =>
-            PickCards(item, ESelectCardsReason.AddCard, add.OptionCardList = NewCards(add.Cfg.OptionCardCnt), add.Cfg.TargetCardCnt),
-        CardBoxItem box =>
-            PickCards(item, ESelectCardsReason.CardBox, box.OptionCardList = NewCards(box.Cfg.OptionCardCnt), box.Cfg.TargetCardCnt),
+        AddOneCardInBagItem add => PickCards(
+            item, ESelectCardsReason.AddCard, add.OptionCardList = NewCards(add.Cfg.OptionCardCnt), add.Cfg.TargetCardCnt),
+        CardBoxItem box => PickCards(
+            item, ESelectCardsReason.CardBox, box.OptionCardList = NewCards(box.Cfg.OptionCardCnt), box.Cfg.TargetCardCnt),
         EquipBoxItem box => PickEquips(box),
         AbilityBoxItem box => PickItems(item, AbilityItems(box.Cfg.OptionCount), box.Cfg.TargetCount),
         ImpressionBoxItem box => PickItems(item, GetRandomItemList(box.Cfg.OptionCount, EOverallItemType.Impression)),
@@ -89,7 +91,8 @@ public partial class GameEngine
         PickCards(item, reason, CardOptionMgr.GetRandomCardListInDrawPool(PickerPoolCardCnt), needCnt);
 
     private static Picker PickCards(Item item, ESelectCardsReason reason, List<Card> cards, int needCnt) => new(
-        EPanel.SelectCardsPanel, new SelectCardsPanelParam { Reason = reason, Item = item, OptionCardList = cards, NeedCnt = needCnt });
+        EPanel.SelectCardsPanel,
+        new SelectCardsPanelParam { Reason = reason, Item = item, OptionCardList = cards, NeedCnt = needCnt });
 
     private static Picker PickItems(Item box, List<Item> items, int needCnt = 1) => new(
         EPanel.SelectItemCardsPanel, new SelectItemCardsPanelParam { Item = box, OptionItemCardList = items, NeedCnt = needCnt });

@@ -18,7 +18,8 @@ public partial class GameEngine
     /// <summary>Draws the stage conditions of this round's boss anew, as many as it had.</summary>
     public void ResetCorbonCondition()
     {
-        if (LevelMgr.GetCurGroupLevelList().Find(level => level.CarbonConditionMgr != null) is { CarbonConditionMgr: { } old } boss)
+        var boss = LevelMgr.GetCurGroupLevelList().Find(level => level.CarbonConditionMgr != null);
+        if (boss?.CarbonConditionMgr is { } old)
         {
             var candidates = CfgManager.Instance._CarbonConditionData.CfgList
                 .Where(cfg => cfg.RoundIdxMin <= boss.Round && boss.Round < cfg.RoundIdxMax)

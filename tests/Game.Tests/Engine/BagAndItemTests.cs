@@ -24,7 +24,8 @@ public sealed class BagAndItemTests
 
     [Theory]
     [MemberData(nameof(CardPickers))]
-    public void A_card_item_offers_cards_of_the_pool_or_new_ones(ItemCfg cfg, ESelectCardsReason why, int cnt, int need, bool isOwn)
+    public void A_card_item_offers_cards_of_the_pool_or_new_ones(
+        ItemCfg cfg, ESelectCardsReason why, int cnt, int need, bool isOwn)
     {
         var fight = Fight.With();
 
@@ -32,7 +33,8 @@ public sealed class BagAndItemTests
 
         var picker = fight.Opened<SelectCardsPanelParam>();
         var isPairing = why == ESelectCardsReason.ChangeCardToAnotherCard;
-        Assert.Equal(isPairing ? EPanel.SelectCardToAnotherCardPanel : EPanel.SelectCardsPanel, fight.Host.Screens.Opened[0].Panel);
+        var panel = isPairing ? EPanel.SelectCardToAnotherCardPanel : EPanel.SelectCardsPanel;
+        Assert.Equal(panel, fight.Host.Screens.Opened[0].Panel);
         Assert.Equal((why, cnt, need), (picker.Reason, picker.OptionCardList.Distinct().Count(), picker.NeedCnt));
         Assert.All(picker.OptionCardList, card => Assert.Equal(isOwn, fight.Engine.CardOptionMgr.DrawCardPool.Contains(card)));
     }
@@ -46,7 +48,8 @@ public sealed class BagAndItemTests
         fight.Engine.OpenUseItemPanel(fight.NewItem(cfg));
 
         var picker = fight.Opened<SelectItemCardsPanelParam>();
-        Assert.Equal([kind, kind, kind], picker.OptionItemCardList.DistinctBy(item => item.Id).Select(item => item.Cfg.OverallItemType));
+        var different = picker.OptionItemCardList.DistinctBy(item => item.Id);
+        Assert.Equal([kind, kind, kind], different.Select(item => item.Cfg.OverallItemType));
         Assert.Equal(need, picker.NeedCnt);
     }
 
@@ -67,7 +70,8 @@ public sealed class BagAndItemTests
     public void An_ability_item_acts_at_once_and_its_bonus_replaces_the_one_before()
     {
         var (fight, laser) = (Fight.With(), Laser(1));
-        var ability = fight.Engine.AbilityMgr.List.First(own => own.Cfg is CardBulletAddAtkAbilityCfg { BulletType: EBulletType.Laser });
+        var ability = fight.Engine.AbilityMgr.List
+            .First(own => own.Cfg is CardBulletAddAtkAbilityCfg { BulletType: EBulletType.Laser });
         var item = fight.NewItem(new AbilityItemCfg { AbilityId = ability.Id, OverallItemType = EOverallItemType.Ability });
         var probe = new Probe(fight.Pool(laser), ETiming.UseAbilityCard);
 

@@ -32,7 +32,7 @@ public sealed class FightSetUpTests
     [InlineData(0f, new[] { 1, 2 }, new[] { 3 }, new[] { 1, 3 })]
     [InlineData(0.5f, new[] { 1, 3 }, new[] { 4 }, new[] { 1, 4 })]
     [InlineData(-0.9f, new[] { 1, 1 }, new[] { 1 }, new[] { 1, 1 })]
-    public void A_wave_is_scaled_by_bag_and_conditions_rounding_down_to_at_least_one(float rate, int[] left, int[] middle, int[] right)
+    public void A_wave_is_scaled_by_bag_and_conditions_down_to_one_hit_point(float rate, int[] left, int[] middle, int[] right)
     {
         var fight = Fight.Dealt(
             new CardBagCfg { MonsterHpHardFactor = 2 }, new StrengthsBuildingCarbonConditionCfg { StrengthsBuildingRate = rate });
@@ -85,7 +85,11 @@ public sealed class FightSetUpTests
         {
             CarbonId = 77,
             GuideAnswerNumList = [4, 25],
-            GuideCardList = [new() { BulletType = EBulletType.Laser, Num = 6 }, new() { BulletType = EBulletType.Parabola, Num = 2 }],
+            GuideCardList =
+            [
+                new() { BulletType = EBulletType.Laser, Num = 6 },
+                new() { BulletType = EBulletType.Parabola, Num = 2 },
+            ],
         });
         fight.Host.SelectedCarbonId = 77;
         fight.Host.PlayPattern = new CarbonPlayPattern(1);

@@ -13,7 +13,8 @@ public sealed class FiringTests
         fight.Fire(1, Straight(1, atk: 1), Straight(2, atk: 2), Straight(3, atk: 3));
 
         Assert.Equal(
-            [(3, 2, false), (2, 1, false), (1, 0, true)], fight.Shots.Select(shot => (shot.Card.Num, shot.CardIdx, shot.IsEndCard)));
+            [(3, 2, false), (2, 1, false), (1, 0, true)],
+            fight.Shots.Select(shot => (shot.Card.Num, shot.CardIdx, shot.IsEndCard)));
         Assert.Equal([6], fight.HpLeft(1));
         Assert.Empty(fight.Engine.CardAnswerMgr.AllCards);
         Assert.Equal(1, Assert.IsType<HurtMonsterFinishCommand>(fight.Host.Commands[^1]).Body.AnsSlotIdx);
@@ -29,7 +30,7 @@ public sealed class FiringTests
     [InlineData(EBulletType.Parabola, true, 7, "1_2:7†", 1)]
     [InlineData(EBulletType.Parabola, true, 10, "1_2:7† 0_2:3† 1_1:3", 1.7)]
     [InlineData(EBulletType.Laser, true, 7, "1_0:7† 1_1:7 1_2:7†", 1)]
-    public void Each_bullet_type_deals_its_damage_its_own_way(EBulletType type, bool hasReach, int atk, string hits, double seconds)
+    public void Each_bullet_type_hurts_in_its_own_way(EBulletType type, bool hasReach, int atk, string hits, double seconds)
     {
         var fight = (hasReach ? Fight.With(Piercing, Splashing) : Fight.With()).Column(0, 0, 0, 2).Column(1, 4, 9, 7);
 
@@ -75,7 +76,8 @@ public sealed class FiringTests
 
         var bag = fight.Engine.CardOptionMgr;
         Assert.Equal(
-            [EBulletCardDes.Remove, EBulletCardDes.Recycle, EBulletCardDes.Tarsh], fight.Shots.Select(shot => shot.BulletCardDes));
+            [EBulletCardDes.Remove, EBulletCardDes.Recycle, EBulletCardDes.Tarsh],
+            fight.Shots.Select(shot => shot.BulletCardDes));
         Assert.Contains(spent, bag.UsedCardPool);
         Assert.Contains(recycled, bag.DrawCardPool);
         Assert.Null(bag.GetCardByGuid(gone.Guid));
@@ -112,12 +114,13 @@ public sealed class FiringTests
     [InlineData(3, 0f, 1f, 0, false)]
     [InlineData(0, 1f, 0f, 4, true)]
     [InlineData(0, 0.5f, 0f, 2, false)]
-    public void A_bonus_is_shown_as_failed_when_it_is_lost_on_the_card(int plus, float times, float weakness, int atk, bool isGain)
+    public void A_bonus_shows_as_failed_when_it_is_lost_on_the_card(int plus, float times, float weakness, int atk, bool isGain)
     {
         var (fight, card) = (Fight.With(), Straight(1, atk: 2));
         card.Bullet.AddAtk(new AtkWithSource { IsPlusWeakness = true, PlusWeakness = weakness });
+        var bonus = new AtkWithSource { AtkPlusOffset = plus, AtkMultiplyOffset = times };
 
-        fight.Engine.EquipAddAtkTo(new Probe(fight), [card], new AtkWithSource { AtkPlusOffset = plus, AtkMultiplyOffset = times });
+        fight.Engine.EquipAddAtkTo(new Probe(fight), [card], bonus);
 
         var cell = Assert.Single(fight.Commands<EquipAddAtkToCardGameCommand>().Single().Body.CellList);
         Assert.Equal((atk, isGain), (card.Bullet.Atk, cell.IsSucceedAddAtk));

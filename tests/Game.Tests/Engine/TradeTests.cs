@@ -61,7 +61,8 @@ public sealed class TradeTests
 
         Assert.Equal((0, true), (fight.GoldLeft, fight.Engine.ProtocolMgr.IsProtocolSold));
         Assert.Equal(
-            [$"AddUsedItemCardCollect {item.Id}", $"CountItemUsed {item.Id}", $"AddProtocolCollect {protocol.Id}"], fight.Host.Calls);
+            [$"AddUsedItemCardCollect {item.Id}", $"CountItemUsed {item.Id}", $"AddProtocolCollect {protocol.Id}"],
+            fight.Host.Calls);
     }
 
     [Fact]
@@ -76,7 +77,8 @@ public sealed class TradeTests
 
         Assert.Equal([-5, -6, -5], fight.Commands<UpdateGoldGameCommand>().Select(command => command.Body.AddGoldCtx.Offset));
         Assert.Equal(3, fight.Stat(EStat.RefreshShopCnt));
-        Assert.Equal([false, false, false, true], fight.Commands<ShopReRollGameCommand>().Select(roll => roll.Body.ItemList.Any()));
+        var rolls = fight.Commands<ShopReRollGameCommand>();
+        Assert.Equal([false, false, false, true], rolls.Select(roll => roll.Body.ItemList.Any()));
     }
 
     [Fact]

@@ -18,9 +18,9 @@ public sealed class WinAndLossTests
     [Fact]
     public void A_win_is_declared_once_when_equipment_and_shots_both_find_the_grid_empty()
     {
-        var fight = Fight.With(new HurtMonsterByBulletTypeEquipCfg { BulletType = EBulletType.Laser, HurtCnt = 1 }).OnlyColumn(0, 1);
+        var fight = Fight.With(new HurtMonsterByBulletTypeEquipCfg { BulletType = EBulletType.Laser, HurtCnt = 1 });
 
-        fight.Fire(0, Laser(8));
+        fight.OnlyColumn(0, 1).Fire(0, Laser(8));
 
         Assert.Single(fight.Commands<WinGameCommand>());
     }
@@ -47,7 +47,8 @@ public sealed class WinAndLossTests
     [InlineData(new[] { 5 }, 12, true, true)]
     [InlineData(new[] { 5 }, 13, false, true)]
     [InlineData(new[] { 1, 2, 2 }, 13, true, true)]
-    public void With_the_pool_empty_the_hand_must_complete_a_slot_that_faces_a_monster(int[] placed, int sum, bool faces, bool isLost)
+    public void With_the_pool_empty_the_hand_must_complete_a_slot_that_faces_a_monster(
+        int[] placed, int sum, bool faces, bool isLost)
     {
         var fight = Fight.With().Pool().Hand(Straight(3), null, Straight(5))
             .Placed(0, Numbers(placed)).Target(0, sum).Column(0, faces ? 9 : 0);
@@ -58,7 +59,8 @@ public sealed class WinAndLossTests
     }
 
     [Fact]
-    public void An_X_card_keeps_a_fight_with_an_empty_pool_alive() => Assert.False(Fight.With().Pool().Hand(XCard()).Engine.CheckLose());
+    public void An_X_card_keeps_a_fight_with_an_empty_pool_alive() =>
+        Assert.False(Fight.With().Pool().Hand(XCard()).Engine.CheckLose());
 
     [Theory]
     [InlineData(1, ECmdHead.Win)]

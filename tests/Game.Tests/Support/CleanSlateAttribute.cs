@@ -25,6 +25,6 @@ public sealed class CleanSlateAttribute : BeforeAfterTestAttribute
     {
         CfgManager.Instance = CfgManager.With();
         var errors = TakeErrors();
-        Assert.True(errors.Length == 0, $"Errors were logged and not claimed with {nameof(TakeErrors)}:\n{string.Join('\n', errors)}");
+        Assert.True(errors.Length == 0, $"Logged and not claimed with {nameof(TakeErrors)}:\n{string.Join('\n', errors)}");
     }
 }

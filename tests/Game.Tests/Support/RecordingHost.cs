@@ -81,7 +81,8 @@ public sealed class RecordingHost : IRunHost
 
     public void AchieveAddPoint(EDetailAchieveType detailAchieveType, int point) => Achievements.Add((detailAchieveType, point));
 
-    public void CheckIsReachedValue(EDetailAchieveType detailAchieveType, int tValue) => AchieveAddPoint(detailAchieveType, tValue);
+    public void CheckIsReachedValue(EDetailAchieveType detailAchieveType, int tValue) =>
+        AchieveAddPoint(detailAchieveType, tValue);
 
     public List<SBeforeEnterFightAchieveData> GetBeforeEnterFightData() => [];
 
@@ -111,5 +112,6 @@ public sealed class RecordingHost : IRunHost
 
     public void EnterShop() => Note();
 
-    private void Note(object? arguments = null, [CallerMemberName] string name = "") => Calls.Add($"{name} {arguments}".TrimEnd());
+    private void Note(object? arguments = null, [CallerMemberName] string name = "") =>
+        Calls.Add($"{name} {arguments}".TrimEnd());
 }

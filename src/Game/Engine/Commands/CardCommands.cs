@@ -13,10 +13,8 @@ public sealed class CardShowFinalAtkCommand(string guid, int atkPlus, int atkMul
 public sealed record CardShowFinalAtkBody(string Guid, int AtkPlus, int AtkMultiply, int Atk);
 
 /// <summary>The chip of a card acted.</summary>
-public sealed class ImpressionNoticeGameCommand(
-    ETiming timing, string cardGuid, int optionSlotIdx = 0, int gold = 0)
-    : GameCommand<ImpressionNoticeBody>(
-        ECmdHead.ImpressionNotice, new(timing, cardGuid, optionSlotIdx, gold), 0.2f);
+public sealed class ImpressionNoticeGameCommand(ETiming timing, string cardGuid, int optionSlotIdx = 0, int gold = 0)
+    : GameCommand<ImpressionNoticeBody>(ECmdHead.ImpressionNotice, new(timing, cardGuid, optionSlotIdx, gold), 0.2f);
 
 public sealed record ImpressionNoticeBody(
     ETiming Timing, string CardGuid, int OptionSlotIdx, int RefreshCardOptionAddGoldImpression_AddGoldCnt);

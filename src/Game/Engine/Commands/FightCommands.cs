@@ -33,7 +33,7 @@ public sealed class ClearCardAnswerGameCommand() : GameCommand(ECmdHead.ClearCar
 /// <summary>The shapes that the cards of a slot form, to be shown one by one.</summary>
 public sealed class CalProcess_CardsShapeCommand(int answerIdx, IReadOnlyList<ECardsShape> sharpList, float shapeMultiplier)
     : GameCommand<CalProcess_CardsShapeBody>(
-        ECmdHead.CalProcess_CardsShape, new(answerIdx, sharpList, shapeMultiplier), sharpList.Count == 0 ? 0 : sharpList.Count + 1);
+        ECmdHead.CalProcess_CardsShape, new(answerIdx, sharpList, shapeMultiplier), sharpList.Any() ? sharpList.Count + 1 : 0);
 
 public sealed record CalProcess_CardsShapeBody(int AnswerIdx, IReadOnlyList<ECardsShape> SharpList, float ShapeMultiplier);
 
