@@ -39,6 +39,7 @@ public abstract class AchieveBase(EAchieveType achieveType)
 /// <summary>An achievement that collects its points over many runs.</summary>
 public sealed class AccumulateAchieve() : AchieveBase(EAchieveType.Accumulate)
 {
+    [JsonIgnore]
     public override AccumulateAchieveCfg? Cfg => base.Cfg as AccumulateAchieveCfg;
 
     public override string GetDynamicDesc() => string.Format(base.GetDynamicDesc(), Cfg?.NeedPoint);
@@ -47,6 +48,7 @@ public sealed class AccumulateAchieve() : AchieveBase(EAchieveType.Accumulate)
 /// <summary>An achievement for a value reached within one run.</summary>
 public sealed class ReachedValueAchieve() : AchieveBase(EAchieveType.ReachedValue)
 {
+    [JsonIgnore]
     public override ReachedValueAchieveCfg? Cfg => base.Cfg as ReachedValueAchieveCfg;
 
     public override string GetDynamicDesc() => string.Format(base.GetDynamicDesc(), Cfg?.ReachedValue);
