@@ -44,7 +44,7 @@ public partial class Node : IEnumerable
     }
 
     /// <summary>Makes the child the last one, taking it from any earlier parent. Its local position stays.</summary>
-    public T Add<T>(T child) where T : Node
+    public virtual T Add<T>(T child) where T : Node
     {
         Node node = child;
         node.LeaveParent();

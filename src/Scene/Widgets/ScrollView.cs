@@ -3,7 +3,9 @@ namespace Sumfire.Scene;
 /// <summary>A window onto a larger content, moved by dragging or by the wheel. The content starts at the top or the left.</summary>
 public class ScrollView : Node, IDraggable, IScrollable
 {
-    private const float WheelStep = 90;
+    /// <summary>How far one notch of the wheel moves the content.</summary>
+    public const float WheelStep = 90;
+
     private const float Friction = 5;
     private const float SlowestCoast = 20;
     private const float BarWidth = 5;

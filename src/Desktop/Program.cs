@@ -1,0 +1,32 @@
+using Sumfire.Desktop;
+
+const string SaveFolder = "Sumfire";
+
+Log.Failed += Console.Error.WriteLine;
+
+using var save = PreferencesFile.TryOpen(PreferencesFile.DefaultPath(SaveFolder), TimeProvider.System);
+if (save is null)
+{
+    return Refuse("Sumfire is already running. 游戏已经在运行了。");
+}
+
+try
+{
+    using var window = GameWindow.Open(GameApp.Title);
+    using var app = new GameApp(DesktopPlatform.Create(new Sources(TimeProvider.System, new Random()), save.Preferences, GameWindow.SetClipboard));
+    using var speaker = Speaker.TryOpen(app.Mixer);
+    new GameLoop(window, app.Scene).Run(afterFrame: save.EndFrame);
+    return 0;
+}
+catch (NoDisplayException error)
+{
+    Console.Error.WriteLine($"Sumfire needs a display to open its window: {error.Message}");
+    return 1;
+}
+
+static int Refuse(string reason)
+{
+    Console.Error.WriteLine(reason);
+    GameWindow.ShowMessage(GameApp.Title, reason);
+    return 1;
+}

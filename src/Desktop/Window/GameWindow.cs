@@ -1,0 +1,139 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Sumfire.Desktop;
+
+/// <summary>There is nothing to open a window on.</summary>
+public sealed class NoDisplayException(string? reason) : Exception(reason);
+
+/// <summary>The native window and the Skia canvas on it: through GL where there is GL, and on the CPU elsewhere.</summary>
+public abstract unsafe class GameWindow : IDisposable
+{
+    private const float ShareOfDisplay = 0.9f;
+    private const int IconSize = 128;
+
+    private protected GameWindow(SDL_Window* handle) => Handle = handle;
+
+    /// <summary>In the units of pointer events.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    public bool IsMinimized => SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    /// <summary>Whether typed text is reported. It is off unless a field wants it, so that no input method pops up.</summary>
+    public bool IsTyping
+    {
+        set
+        {
+            if (value != SDL_TextInputActive(Handle))
+            {
+                _ = value ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
+            }
+        }
+    }
+
+    private protected SDL_Window* Handle { get; }
+
+    /// <summary>Opens a window of the given size, or of the canvas's shape and nearly the display's height.</summary>
+    public static GameWindow Open(string title, Vector2? size = null)
+    {
+        StartVideo();
+        var (width, height) = size is { } given ? ((int)given.X, (int)given.Y) : SizeForDisplay();
+        var window = GlWindow.TryCreate(Create(SDL_WindowFlags.SDL_WINDOW_OPENGL)) ?? (GameWindow)new CpuWindow(Create(0));
+        if (window.Handle is null)
+        {
+            throw new NoDisplayException(SDL_GetError());
+        }
+
+        SDL_SetWindowMinimumSize(window.Handle, 270, 480);
+        window.SetIcon();
+        return window;
+
+        SDL_Window* Create(SDL_WindowFlags flags) => SDL_CreateWindow(
+            title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+    }
+
+    public static void SetClipboard(string text) => SDL_SetClipboardText(text);
+
+    /// <summary>For a player who started the game without a terminal. Without a display it does nothing.</summary>
+    public static void ShowMessage(string title, string message)
+    {
+        if (!Console.IsErrorRedirected)
+        {
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, title, message, null);
+        }
+    }
+
+    /// <summary>The canvas for the next frame, at the window's present pixel size.</summary>
+    public abstract SKCanvas BeginFrame();
+
+    public abstract void EndFrame();
+
+    public virtual void Dispose()
+    {
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+        GC.SuppressFinalize(this);
+    }
+
+    private static void StartVideo()
+    {
+        // The click that gives the window its focus is a click like any other.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw new NoDisplayException(SDL_GetError());
+        }
+
+        // Left alone, SDL falls back on drivers that draw into nothing.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        {
+            throw new NoDisplayException("none was found");
+        }
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlWindow.StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    private static (int Width, int Height) SizeForDisplay()
+    {
+        SDL_Rect room;
+        var fit = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room)
+            ? ShareOfDisplay * Math.Min(room.w / GameApp.CanvasSize.X, room.h / GameApp.CanvasSize.Y)
+            : 1;
+        return ((int)(GameApp.CanvasSize.X * fit), (int)(GameApp.CanvasSize.Y * fit));
+    }
+
+    private void SetIcon()
+    {
+        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(IconSize / 2f, IconSize / 2f);
+            canvas.Scale(IconSize / BrandArt.WindowIcon.Size.X);
+            BrandArt.WindowIcon.Paint(canvas);
+        }
+
+        var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+}

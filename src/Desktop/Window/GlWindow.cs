@@ -1,0 +1,66 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Sumfire.Desktop;
+
+/// <summary>A window that Skia draws into through GL.</summary>
+internal sealed unsafe class GlWindow(SDL_Window* handle, SDL_GLContextState* gl, GRContext skia) : GameWindow(handle)
+{
+    public const int StencilBits = 8;
+
+    private SKSurface? mSurface;
+    private SKCanvas? mCanvas;
+    private Vector2 mSurfaceSize;
+
+    /// <summary>None, with the window destroyed, when there is no usable GL.</summary>
+    public static GlWindow? TryCreate(SDL_Window* handle)
+    {
+        if (handle is null)
+        {
+            return null;
+        }
+
+        var gl = SDL_GL_CreateContext(handle);
+        if (gl is not null && GRGlInterface.Create(FindFunction) is { } functions && GRContext.CreateGl(functions) is { } skia)
+        {
+            SDL_GL_SetSwapInterval(0);
+            return new GlWindow(handle, gl, skia);
+        }
+
+        SDL_GL_DestroyContext(gl);
+        SDL_DestroyWindow(handle);
+        return null;
+    }
+
+    public override SKCanvas BeginFrame()
+    {
+        var size = PixelSize;
+        if (mCanvas is null || size != mSurfaceSize)
+        {
+            mSurface?.Dispose();
+            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            using var target = new GRBackendRenderTarget((int)size.X, (int)size.Y, 0, StencilBits, framebuffer);
+            mSurface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            (mCanvas, mSurfaceSize) = (mSurface.Canvas, size);
+        }
+
+        return mCanvas;
+    }
+
+    public override void EndFrame()
+    {
+        skia.Flush();
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    public override void Dispose()
+    {
+        mSurface?.Dispose();
+        skia.Dispose();
+        SDL_GL_DestroyContext(gl);
+        base.Dispose();
+    }
+
+    // GLX answers every name with an address, and Skia would take the made-up EGL functions for real ones.
+    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+}

@@ -1,0 +1,6 @@
+namespace Sumfire.UI;
+
+public sealed class HeadPanel : BasePanel
+{
+    public Vector2 GetEquipPos(string equipGuid) => default;
+}

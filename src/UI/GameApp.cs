@@ -1,0 +1,53 @@
+namespace Sumfire.UI;
+
+/// <summary>What the machine lends to the game.</summary>
+public sealed record Platform(
+    Sources Sources,
+    Preferences Preferences,
+    Func<IScreens, IAdSdk> AdSdk,
+    IAccountSdk AccountSdk,
+    ServiceSettings ServiceSettings,
+    Action<string> SetClipboard);
+
+/// <summary>The whole game with its picture and sound, ready for a window, or a test, to move and draw.</summary>
+public sealed class GameApp : IDisposable
+{
+    public const string Title = "凑数开火";
+
+    /// <summary>Canvas units per world unit: the canvas is ten world units high.</summary>
+    public const float WorldUnit = 113.6f;
+
+    public static readonly Vector2 CanvasSize = new(640, 1136);
+
+    private static GameApp? sInstance;
+
+    /// <summary>Starts the game, and makes it the one that every <c>Instance</c> of the screens means.</summary>
+    public GameApp(Platform platform)
+    {
+        sInstance = this;
+        Platform = platform;
+        Scene = new SceneTree(CanvasSize, WorldUnit, new Random(platform.Sources.TickSeed()));
+        UIManager = new UIManager(Scene.Root);
+        SoundManager.Instance = new SoundManager(Mixer);
+
+        var screens = new GameScreens(UIManager);
+        GameManager.Instance = new GameManager(
+            Scene.Clock, platform.Sources, platform.Preferences, screens, platform.AdSdk(screens), platform.AccountSdk);
+        GameManager.Instance.Start();
+        Scene.Backdrop.Add(new MyTheme());
+    }
+
+    public static GameApp Instance => sInstance ?? throw new InvalidOperationException("The game has not started.");
+
+    public Platform Platform { get; }
+
+    public SceneTree Scene { get; }
+
+    public UIManager UIManager { get; }
+
+    public ViewPool UIPoolMgr { get; } = new();
+
+    public Mixer Mixer { get; } = new();
+
+    public void Dispose() => Scene.Dispose();
+}

@@ -1,0 +1,13 @@
+namespace Sumfire.UI;
+
+/// <summary>The display groups of panels, from the lowest to the highest.</summary>
+public enum EUIGroup
+{
+    Low,
+    Mid,
+    MidMid,
+    Head,
+    Top,
+    ErrorCode,
+    Max,
+}

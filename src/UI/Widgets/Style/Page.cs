@@ -1,0 +1,32 @@
+namespace Sumfire.UI;
+
+/// <summary>A whole screen on the player's theme, under a bar with its title and a way back. Its content is placed freely.</summary>
+public sealed class Page : Node
+{
+    /// <summary>Where the bar ends.</summary>
+    public const float ContentTop = 476;
+
+    private readonly Text _TitleText;
+
+    public Page(string title, Action onBack)
+    {
+        Size = GameApp.CanvasSize;
+        BlocksPointer = true;
+        Add(new MyTheme());
+        Bar = Add(NewBar().With(
+            _TitleText = Style.Title(title, width: 320),
+            Style.QuietButton("返回", onBack, 112, 58).At(-248, 3)));
+    }
+
+    /// <summary>Has room at its right end, from x 170 to 310.</summary>
+    public Node Bar { get; }
+
+    public string Title { get => _TitleText.Content; set => _TitleText.Content = value; }
+
+    /// <summary>The dark band along the top of a screen.</summary>
+    public static Box NewBar()
+    {
+        var height = GameApp.CanvasSize.Y / 2 - ContentTop;
+        return new Box(new BoxStyle(Palette.Ink.WithOpacity(0.6f))).Sized(GameApp.CanvasSize.X, height).At(0, ContentTop + height / 2);
+    }
+}

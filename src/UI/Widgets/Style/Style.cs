@@ -1,0 +1,73 @@
+namespace Sumfire.UI;
+
+/// <summary>The styled pieces that every screen is made of.</summary>
+public static partial class Style
+{
+    public const float OutlineWidth = 3;
+
+    public static readonly TextStyle BoldText = new(Assets.BoldFont, 28, SKColors.White)
+    {
+        Outline = 0.11f,
+        OutlineColor = Palette.Ink,
+        Wraps = false,
+    };
+
+    public static readonly TextStyle BodyText = new(Assets.BodyFont, 24, SKColors.White);
+
+    public static readonly BoxStyle PanelBox = new(Palette.Panel, 22, Palette.Ink, OutlineWidth);
+    public static readonly BoxStyle WellBox = new(Palette.Ink.WithOpacity(0.5f), 18);
+    public static readonly BoxStyle RaisedBox = new(Palette.Raised, 16, Palette.Ink, OutlineWidth);
+    public static readonly BoxStyle PaperBox = new(Palette.Paper, 14, Palette.Ink, OutlineWidth);
+    public static readonly BoxStyle BadgeBox = new(Palette.Ink, 100, Palette.Raised, 2);
+    public static readonly BoxStyle VacantBox = new(SKColors.Transparent, 12, Palette.DimText.WithOpacity(0.3f), 2, IsDashed: true);
+
+    /// <summary>One heavy, outlined line: a title, a name or a number. It shrinks to fit a given width.</summary>
+    public static Text Bold(string text = "", float size = 28, SKColor? color = null, float width = 0, EAlign align = EAlign.Center) =>
+        new Text(BoldText with { FontSize = size, Color = color ?? SKColors.White, Align = align }, text).Sized(width, 0);
+
+    /// <summary>Heavy and without an outline, for paper and badges.</summary>
+    public static Text Print(string text = "", float size = 28, SKColor? color = null, float width = 0) =>
+        new Text(BoldText with { FontSize = size, Color = color ?? Palette.Ink, Outline = 0 }, text).Sized(width, 0);
+
+    public static Text Title(string text = "", float width = 0) => Bold(text, 40, width: width);
+
+    /// <summary>Running text. It wraps at a given width, and shrinks to fit a given height.</summary>
+    public static Text Body(string text = "", float size = 24, float width = 0, float height = 0, EAlign align = EAlign.Center) =>
+        new Text(BodyText with { FontSize = size, Align = align }, text).Sized(width, height);
+
+    /// <summary>Running text of lesser weight.</summary>
+    public static Text Caption(string text = "", float size = 20, float width = 0, EAlign align = EAlign.Center) =>
+        Body(text, size, width, align: align).Set(it => it.Color = Palette.DimText);
+
+    public static Box Panel(float width, float height) => new Box(PanelBox).Sized(width, height);
+
+    /// <summary>A sunken area that groups things on a panel or a page.</summary>
+    public static Box Well(float width, float height) => new Box(WellBox).Sized(width, height);
+
+    /// <summary>A dashed place where something could be.</summary>
+    public static Box Vacancy(float width, float height) => new Box(VacantBox).Sized(width, height);
+
+    /// <summary>A pill around its content, dark unless a colour is given.</summary>
+    public static Frame Badge(Node content, SKColor? color = null) =>
+        new(color is { } fill ? new BoxStyle(fill, 100) : BadgeBox, content, new Vector2(14, 7));
+
+    public static Box Divider(float width) => new Box(new BoxStyle(Palette.Raised)).Sized(width, 2);
+
+    public static Image Picture(Sprite? sprite, float size) => new Image(sprite).Sized(size, size);
+
+    public static Image Icon(string name, float size = 48) => Picture(Icons.Get(name), size);
+
+    /// <summary>Hidden until there is something new.</summary>
+    public static Image RedPoint() => new Image(PropArt.RedDot).Hidden();
+
+    /// <summary>What a list shows while it has nothing in it.</summary>
+    public static Node EmptyState(string icon, string text) =>
+        new Column(spacing: 18) { Icon(icon, 96).Tinted(Palette.DimText).Faded(0.5f), Caption(text, 24, width: 420) };
+
+    /// <summary>Darkens and blocks everything behind it, from any panel's centre.</summary>
+    public static Node Dim(Action? onClick = null, float opacity = 0.72f) => new Button(onClick) { Size = GameApp.CanvasSize }
+        .With(new Box(new BoxStyle(Palette.Ink.WithOpacity(opacity))) { Size = GameApp.CanvasSize });
+
+    /// <summary>Takes all input away from what is behind it, unseen.</summary>
+    public static Node Blocker() => new Node { Size = GameApp.CanvasSize }.Blocking();
+}

@@ -1,0 +1,14 @@
+using Sumfire.Lab;
+
+Dictionary<string, Func<LabArgs, LabReport>> verbs = new()
+{
+    ["gallery"] = Gallery.Run,
+};
+
+if (args.Length == 0 || !verbs.TryGetValue(args[0], out var verb))
+{
+    Console.Error.WriteLine($"usage: Lab {string.Join('|', verbs.Keys)} [--seed S] [options]");
+    return 2;
+}
+
+return verb(new LabArgs(args[1..])).Print();

@@ -1,0 +1,27 @@
+namespace Sumfire.Lab;
+
+public sealed partial class ScreenDriver
+{
+    public IEnumerable<string> ShownPanelNames => App.UIManager.ShownPanels.Select(panel => panel.GetType().Name);
+
+    public bool IsOpen<T>() where T : BasePanel => App.UIManager.GetShownPanel<T>() is not null;
+
+    public T Panel<T>() where T : BasePanel => App.UIManager.GetShownPanel<T>()
+        ?? throw new ScreenException($"{typeof(T).Name} is not open, but {string.Join(", ", ShownPanelNames)}.");
+
+    /// <summary>The shown views of a class, on the whole screen or within one node, from the back to the front.</summary>
+    public IReadOnlyList<T> All<T>(Node? within = null) where T : Node =>
+        [.. (within ?? App.Scene.Root).Descendants().OfType<T>().Where(node => node.IsShown)];
+
+    /// <summary>What can be read, without colour tags.</summary>
+    public IReadOnlyList<string> Texts(Node? within = null) => [.. All<Text>(within).Select(text => RichText.WithoutTags(text.Content))];
+
+    /// <summary>Whether the pointer, aimed at the middle of the view, would get to it or to the control that it is part of.</summary>
+    public bool CanReach(Node view) => view.IsShown
+        && App.Scene.Pointer.NodeAt(view.CanvasPosition) is { } hit
+        && (hit.IsWithin(view) || (hit is IPressable or IDraggable && view.IsWithin(hit)));
+
+    /// <summary>The frontmost button within reach that bears exactly these words.</summary>
+    public Button? FindButton(string words, Node? within = null) =>
+        All<Button>(within).LastOrDefault(button => CanReach(button) && Texts(button).Contains(words));
+}

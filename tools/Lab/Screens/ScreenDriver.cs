@@ -1,0 +1,118 @@
+using Microsoft.Extensions.Time.Testing;
+using Sumfire.Desktop;
+
+namespace Sumfire.Lab;
+
+/// <summary>Something on the screens is not as it should be.</summary>
+public sealed class ScreenException(string message) : Exception(message);
+
+/// <summary>The real game with no window: a virtual clock, a pointer that is aimed at views, and a picture of any frame.</summary>
+public sealed partial class ScreenDriver : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    private const float LongestSettle = 180;
+
+    private readonly ErrorTrap mTrap = new();
+    private readonly Sources mSources;
+
+    /// <summary>Starts the game on a store in memory: a fresh profile unless one is given.</summary>
+    public ScreenDriver(int seed = 1, Preferences? preferences = null)
+    {
+        Time = new FakeTimeProvider(new DateTimeOffset(2030, 3, 4, 12, 0, 0, TimeSpan.Zero).AddMilliseconds(seed));
+        mSources = new Sources(Time, new Random(seed));
+        Preferences = preferences ?? new Preferences();
+        App = Launch();
+    }
+
+    /// <summary>The wall clock. It follows the frames, and may be moved further by hand.</summary>
+    public FakeTimeProvider Time { get; }
+
+    public Preferences Preferences { get; }
+
+    public GameApp App { get; private set; }
+
+    public string Clipboard { get; private set; } = "";
+
+    /// <summary>Quits and starts the game again on the same store.</summary>
+    public void Restart()
+    {
+        App.Dispose();
+        App = Launch();
+    }
+
+    /// <summary>Moves the game by one frame. Any error that was logged is thrown from here.</summary>
+    public void Step()
+    {
+        Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        App.Scene.Advance(FrameSeconds);
+        if (mTrap.Errors.Count > 0)
+        {
+            var error = mTrap.Errors.First();
+            mTrap.Clear();
+            throw new ScreenException(error);
+        }
+    }
+
+    public void Wait(float seconds)
+    {
+        for (var frame = 0; frame < seconds / FrameSeconds; frame++)
+        {
+            Step();
+        }
+    }
+
+    public void WaitUntil(Func<bool> condition, float longest = LongestSettle)
+    {
+        for (var frame = 0; !condition(); frame++)
+        {
+            if (frame > longest / FrameSeconds)
+            {
+                throw new ScreenException($"Still waiting after {longest} s, with {string.Join(", ", ShownPanelNames)} open.");
+            }
+
+            Step();
+        }
+    }
+
+    /// <summary>Waits until the queue and the animations are at rest.</summary>
+    public void Settle()
+    {
+        Step();
+        WaitUntil(() => App.Scene.IsAtRest);
+    }
+
+    /// <summary>Expects an error to have been logged, and forgives it.</summary>
+    public IReadOnlyList<string> TakeErrors()
+    {
+        var errors = mTrap.Errors.ToList();
+        mTrap.Clear();
+        return errors;
+    }
+
+    /// <summary>The frame as a window of this size would show it.</summary>
+    public SKImage Render(Vector2 pixelSize)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixelSize.X, (int)pixelSize.Y));
+
+        // The second drawing is the sharp one: pictures are repainted once their scale has held for a frame.
+        App.Scene.Draw(surface.Canvas, pixelSize);
+        App.Scene.Draw(surface.Canvas, pixelSize);
+        return surface.Snapshot();
+    }
+
+    public void SavePng(string path, Vector2? pixelSize = null)
+    {
+        using var image = Render(pixelSize ?? GameApp.CanvasSize);
+        using var png = image.Encode();
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    public void Dispose()
+    {
+        App.Dispose();
+        mTrap.Dispose();
+    }
+
+    private GameApp Launch() => new(DesktopPlatform.Create(mSources, Preferences, text => Clipboard = text));
+}
