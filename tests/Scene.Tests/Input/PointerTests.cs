@@ -1,0 +1,37 @@
+namespace Sumfire.Scene.Tests;
+
+public sealed class PointerTests : SceneTest
+{
+    private int mClicks;
+
+    [Theory]
+    [InlineData(0, false, 1)]
+    [InlineData(60, false, 0)]
+    [InlineData(0, true, 0)]
+    public void A_button_is_clicked_only_when_released_on_it_and_not_covered(float releaseX, bool isCovered, int clicks)
+    {
+        Tree.Root.With(NewButton(), new Node { BlocksPointer = isCovered }.Sized(200, 200));
+
+        Tree.Pointer.Down(Vector2.Zero);
+        Tree.Pointer.Up(new Vector2(releaseX, 0));
+
+        Assert.Equal(clicks, mClicks);
+    }
+
+    [Fact]
+    public void Dragging_a_list_scrolls_it_instead_of_clicking_and_hides_what_has_left_its_window()
+    {
+        var buttons = Enumerable.Range(0, 10).Select(_ => NewButton()).ToList();
+        var list = Tree.Root.Add(new ScrollView(100, 100, new Column(spacing: 0).With(buttons)));
+
+        Tree.Pointer.Down(Vector2.Zero);
+        Tree.Pointer.Up(new Vector2(0, 45));
+
+        Assert.Equal((0, 45), (mClicks, list.Scroll));
+        Assert.Null(Tree.Pointer.NodeAt(buttons[0].CanvasPosition));
+        Tree.Pointer.Wheel(-100);
+        Assert.Same(buttons[^1], Tree.Pointer.NodeAt(new Vector2(0, -45)));
+    }
+
+    private Button NewButton() => new Button(() => mClicks++).Sized(40, 40);
+}

@@ -1,0 +1,27 @@
+namespace Sumfire.Scene.Tests;
+
+public sealed class TextTests
+{
+    [Theory]
+    [InlineData("一二三四五六", "一二三四|五六")]
+    [InlineData("一二三四，五", "一二三|四，五")]
+    [InlineData("一二三（四）", "一二三|（四）")]
+    [InlineData("攻击+25%了", "攻击|+25%|了")]
+    [InlineData("一\n\n二", "一||二")]
+    [InlineData("1234567", "1234567")]
+    [InlineData("一二<color=#00FF00>三四五</color>", "一二三四|五")]
+    public void Lines_break_where_a_reader_of_Chinese_expects(string text, string expected)
+    {
+        var lines = LineBreaker.Break(RichText.Parse(text), maxWidth: 4, _ => 1);
+
+        Assert.Equal(expected, string.Join('|', lines.Select(line => string.Concat(line.Select(letter => letter.Char)))));
+    }
+
+    [Fact]
+    public void Colour_tags_nest_and_a_stray_end_tag_does_no_harm()
+    {
+        var letters = RichText.Parse("<color=#FF0000>a<color=#0000FF>b</color>c</color></color>d");
+
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Red, null], letters.Select(letter => letter.Color));
+    }
+}

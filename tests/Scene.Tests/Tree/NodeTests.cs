@@ -1,0 +1,80 @@
+namespace Sumfire.Scene.Tests;
+
+public sealed class NodeTests : SceneTest
+{
+    [Fact]
+    public void A_world_position_passes_through_the_turns_and_scales_of_the_ancestors()
+    {
+        var child = new Node().At(10, 0);
+        Tree.Root.Add(new Node { child }.At(50, 0).Turned(90).Zoomed(2));
+
+        Assert.Equal(0, Vector2.Distance(new Vector2(0.5f, 0.2f), child.WorldPosition), tolerance: 1e-3f);
+        child.WorldPosition = new Vector2(0.3f, 0);
+        Assert.Equal(0, Vector2.Distance(new Vector2(0, 10), child.Position), tolerance: 1e-3f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Hiding_an_ancestor_ends_timed_tasks_and_destroying_it_ends_tweens_too(bool isDestroyed)
+    {
+        var node = new Node();
+        var parent = Tree.Root.Add(new Node { node });
+        var ended = new List<string>();
+        node.Tasks.After(0.1f, () => ended.Add("task"));
+        node.TweenFade(0, 0.1f).OnComplete(() => ended.Add("tween"));
+
+        parent.IsVisible = false;
+        if (isDestroyed)
+        {
+            parent.Destroy();
+        }
+
+        Run(0.2f);
+
+        Assert.Equal(isDestroyed ? [] : ["tween"], ended);
+        Assert.True(Tree.IsAtRest);
+    }
+
+    [Fact]
+    public void A_pooled_view_comes_back_once_and_without_its_past()
+    {
+        var pool = new ViewPool();
+        var view = pool.Spawn<Node>(Tree.Root).Turned(30);
+        view.TweenLocalMove(new Vector2(80, 0), 1);
+        pool.DeSpawn(view);
+        pool.DeSpawn(view);
+
+        Assert.Same(view, pool.Spawn<Node>(Tree.Root));
+        Assert.NotSame(view, pool.Spawn<Node>(Tree.Root));
+        Run(1);
+        Assert.Equal((Vector2.Zero, 0), (view.Position, view.Rotation));
+    }
+
+    [Fact]
+    public void A_flattened_picture_follows_a_change_deep_inside_it()
+    {
+        var dot = new Box(new BoxStyle(SKColors.Red, Radius: 4)).Sized(20, 20).At(0, 50);
+        Tree.Root.Add(new Node { IsFlattened = true }.Sized(200, 200).With(new Node { dot }));
+        Assert.Equal(SKColors.Red, PixelAt(200, 100));
+
+        dot.Fill = SKColors.Blue;
+        Assert.Equal(SKColors.Blue, PixelAt(200, 100));
+
+        dot.Y = -50;
+        Assert.Equal((0, SKColors.Blue), (PixelAt(200, 100).Alpha, PixelAt(200, 300)));
+    }
+
+    private SKColor PixelAt(int x, int y)
+    {
+        using var bitmap = new SKBitmap(400, 400);
+        using var canvas = new SKCanvas(bitmap);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            canvas.Clear();
+            Tree.Draw(canvas, new Vector2(400));
+        }
+
+        return bitmap.GetPixel(x, y);
+    }
+}
