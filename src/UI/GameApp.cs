@@ -31,8 +31,9 @@ public sealed class GameApp : IDisposable
         SoundManager.Instance = new SoundManager(Mixer);
 
         var screens = new GameScreens(UIManager);
-        GameManager.Instance = new GameManager(
-            Scene.Clock, platform.Sources, platform.Preferences, screens, platform.AdSdk(screens), platform.AccountSdk);
+        var ad = new MervoAd(platform.AdSdk(screens), platform.ServiceSettings, Scene.Clock);
+        var login = new StoreLogin(platform.AccountSdk, platform.ServiceSettings);
+        GameManager.Instance = new GameManager(Scene.Clock, platform.Sources, platform.Preferences, screens, ad, login);
         GameManager.Instance.Start();
         Scene.Backdrop.Add(new MyTheme());
     }

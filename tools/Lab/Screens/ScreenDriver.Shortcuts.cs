@@ -19,7 +19,7 @@ public sealed partial class ScreenDriver
     public static ScreenDriver InChallenge(int seed = 1, int bagGroupId = 1, int hardId = 0)
     {
         var driver = Veteran(seed);
-        GameMgr.ChallengeMgr.CurChallenge = new Challenge { CardBagGroupId = bagGroupId, HardId = hardId };
+        GameMgr.ChallengeMgr.CurChallenge = new Challenge(bagGroupId, hardId);
         GameMgr.PlayPattern = new ChallengePlayPattern(seed);
         GameMgr.ChangeState(EGameState.PlayRestart);
         driver.Settle();

@@ -58,7 +58,7 @@ public static partial class Style
     {
         toggle.Changed += isOn =>
         {
-            Sounds.PlaySwitchAudio();
+            Sounds.PlayToggled(isOn);
             onChanged(isOn);
         };
         return toggle;
