@@ -8,7 +8,8 @@ public sealed class DesignData
 {
     private const string ResourcePrefix = "data/";
 
-    private static readonly JsonLoadSettings Strict = new() { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error };
+    private static readonly JsonLoadSettings Strict =
+        new() { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error };
 
     private readonly Dictionary<Table, List<object>> mRows = Table.All.ToDictionary(table => table, _ => new List<object>());
     private readonly List<DataError> mErrors = [];
@@ -103,7 +104,9 @@ public sealed class DesignData
     {
         var reader = new RecordReader();
         var record = reader.ReadRow(table, row);
-        var name = record is null ? $"line {((IJsonLineInfo)row).LineNumber}" : Table.KeyOf(record);
+        var name = record is not null
+            ? Table.KeyOf(record)
+            : (row as JObject)?[nameof(IdCfg.Id)]?.ToString() ?? $"line {((IJsonLineInfo)row).LineNumber}";
         mErrors.AddRange(reader.Faults.Select(fault => new DataError(table.File, name, fault.Member, fault.Problem)));
         return record;
     }

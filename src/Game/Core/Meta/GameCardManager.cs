@@ -3,7 +3,7 @@ namespace Sumfire.Game.Core;
 /// <summary>The game cards that the player owns, and the one in use.</summary>
 public sealed class GameCardManager
 {
-    private const int FirstGameCardId = 60001;
+    public const int FirstGameCardId = 60001;
 
     public List<int> GameCardList { get; set; } = [FirstGameCardId];
 

@@ -6,7 +6,7 @@ public sealed class CarbonPlayPattern(int seed) : PlayPatternBase(seed)
     private const int GuideCarbonId = 1;
     private const int TurnCnt = 2;
 
-    private static readonly int[] GuideShopEquipIds = [20007, 20011];
+    public static readonly IReadOnlyList<int> GuideShopEquipIds = [20007, 20011];
 
     public CarbonPlayPattern()
         : this(seed: 0)
