@@ -15,7 +15,8 @@ public sealed class DesignDataTests
         var cfgs = new CfgManager(data);
 
         Assert.Empty(data.Errors);
-        Assert.True(cfgs.GetCarbonConditionCfg(1) is MoreWaveMonsterCarbonConditionCfg { WaveCnt: 1, Weight: 100, RoundIdxMin: 2 });
+        var waves = Assert.IsType<MoreWaveMonsterCarbonConditionCfg>(cfgs.GetCarbonConditionCfg(1));
+        Assert.Equal((1, 100, 2), (waves.WaveCnt, waves.Weight, waves.RoundIdxMin));
         Assert.Equal(ECarbonConditionType.LessCardOptionCnt, cfgs.GetCarbonConditionCfg(2)?.CarbonConditionType);
         var faces = Assert.IsType<WeakenCardByFaceTypeCarbonConditionCfg>(cfgs.GetCarbonConditionCfg(3)).WeakenTypeList;
         Assert.Equal([EFaceType.Misfire, EFaceType.Remove], faces);

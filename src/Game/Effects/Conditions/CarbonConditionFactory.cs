@@ -6,7 +6,8 @@ public static class CarbonConditionFactory
     private static readonly EffectRegistry<ECarbonConditionType, CarbonCondition> Registry =
         new(condition => condition.ConditionType);
 
-    public static CarbonCondition? Create(int id) => CfgManager.Instance.GetCarbonConditionCfg(id) is { } cfg ? Create(cfg) : null;
+    public static CarbonCondition? Create(int id) =>
+        CfgManager.Instance.GetCarbonConditionCfg(id) is { } cfg ? Create(cfg) : null;
 
     public static CarbonCondition? Create(CarbonConditionCfg cfg)
     {

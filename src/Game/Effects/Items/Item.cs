@@ -3,6 +3,9 @@ namespace Sumfire.Game.Effects;
 /// <summary>A one-use card from the shop, a label or a box.</summary>
 public abstract class Item : IOpenUseItem
 {
+    /// <summary>The id under which the screens show gold.</summary>
+    public const int GoldItemId = -1;
+
     /// <summary>The id under which the screens show energy batteries.</summary>
     public const int FreeWatchAdItemId = -3;
 

@@ -58,7 +58,8 @@ public sealed class DataCheckTests
 
     [Theory]
     [MemberData(nameof(FaultNames))]
-    public void A_fault_is_found_and_placed(string fault) => Assert.Equal([Faults[fault].Place], NewPlaces(Shipped.With(Faults[fault].Record)));
+    public void A_fault_is_found_and_placed(string fault) =>
+        Assert.Equal([Faults[fault].Place], NewPlaces(Shipped.With(Faults[fault].Record)));
 
     [Fact]
     public void Duplicates_and_records_that_the_code_relies_on_are_reported_together()
@@ -69,7 +70,8 @@ public sealed class DataCheckTests
         Assert.Equal(["themes.json 2 ", "themes.json 1 "], NewPlaces(DesignData.Read(files)));
     }
 
-    private static IReadOnlyList<DataError> Check(DesignData data) => DataCheck.Run(data, new(TimeProvider.System, new Random(1)));
+    private static IReadOnlyList<DataError> Check(DesignData data) =>
+        DataCheck.Run(data, new(TimeProvider.System, new Random(1)));
 
     private static IEnumerable<string> NewPlaces(DesignData data) =>
         Check(data).Except(Check(Shipped)).Select(error => $"{error.File} {error.Record} {error.Member}");

@@ -46,7 +46,7 @@ public sealed class ChipTests
         fight.Fire(0, card);
 
         Assert.DoesNotContain(card, fight.Engine.CardOptionMgr.DrawCardPool.Concat(fight.Engine.CardOptionMgr.UsedCardPool));
-        Assert.DoesNotContain(EDetailAchieveType.Accumulate_Impression_Recycle_Work_Cnt, fight.Host.Achievements.Select(point => point.Type));
+        Assert.DoesNotContain((EDetailAchieveType.Accumulate_Impression_Recycle_Work_Cnt, 1), fight.Host.Achievements);
     }
 
     [Fact]

@@ -103,6 +103,7 @@ public sealed class ConditionTests
 
         fight.Begin();
 
-        Assert.Equal((off, off), (fight.Equips.Count(equip => equip.IsInvalid), fight.Commands<UpdateEquipInvaildCommand>().Length));
+        Assert.Equal(off, fight.Equips.Count(equip => equip.IsInvalid));
+        Assert.Equal(off, fight.Commands<UpdateEquipInvaildCommand>().Length);
     }
 }

@@ -26,6 +26,7 @@ public sealed class FaceTests
     public void A_weakening_face_costs_more_at_each_difficulty(int hardId, int atk)
     {
         var fight = Fight.With();
+        fight.Register(new CardBagCfg { HardId = hardId });
         fight.Host.CurHardId = hardId;
         var card = Straight(1, atk: 9).WithFace(EFaceType.Weaken);
 
@@ -46,7 +47,9 @@ public sealed class FaceTests
     public void The_roll_decides_the_shot_and_the_fate_of_the_card(EFaceType face, float? rate, int roll, int damage, bool stays)
     {
         var fight = rate is { } final
-            ? Fight.With(new MisfireFaceAddRateProtocolCfg { FinalRate = final }, new RemoveFaceAddRateProtocolCfg { FinalRate = final })
+            ? Fight.With(
+                new MisfireFaceAddRateProtocolCfg { FinalRate = final },
+                new RemoveFaceAddRateProtocolCfg { FinalRate = final })
             : Fight.With();
         fight.Host.Sources.Random = new Rolling(roll);
         var card = Straight(1).WithFace(face);
