@@ -117,8 +117,8 @@ public sealed class AddMultiplyAtkByRefreshCardBulletTypeEquip : Equip<AddMultip
         }
     }
 
-    public override string GetDynamicDesc(GameEngine? engine) =>
-        Describe([.. Types.SelectMany(type => new object[] { BulletTypeToName.ByType(type), AddAtkDic.GetValueOrDefault(type) })]);
+    public override string GetDynamicDesc(GameEngine? engine) => Describe(
+        [.. Types.SelectMany(type => new object[] { BulletTypeToName.ByType(type), AddAtkDic.GetValueOrDefault(type) })]);
 
     protected override void OnCloned() => AddAtkDic = Zeros();
 

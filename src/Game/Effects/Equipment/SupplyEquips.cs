@@ -45,7 +45,8 @@ public sealed class GainCardIfRefreshCardOptionEquip : Equip<EquipCfg>
         if (State == ECopyCardState.Worked && ctx.Card is { } card)
         {
             var bullet = new Bullet(card.Bullet.Type, card.Bullet.OrigineAtk);
-            var copy = engine.CardOptionMgr.CreateCard(engine, card.Num, bullet, card.IsX, card.GetImpressionType(), EFaceType.None);
+            var chip = card.GetImpressionType();
+            var copy = engine.CardOptionMgr.CreateCard(engine, card.Num, bullet, card.IsX, chip, EFaceType.None);
             engine.AddCardToDrawPool([new AddCardCell(copy, ctx.CardPos)]);
         }
 

@@ -137,7 +137,10 @@ public sealed class AddMultiplyAtkByAccumulatUsedOverallItemTypeEquip
     public override void Run(GameEngine engine, EquipContext ctx) => AddMultiply(engine, ctx.Card, Bonus(engine));
 
     public override string GetDynamicDesc(GameEngine? engine) => Describe(
-        Step, OverallItemTypeToName.GetName(Cfg.OverallItemType), BulletTypeToName.ByType(Cfg.BulletType), BonusOrUnknown(engine));
+        Step,
+        OverallItemTypeToName.GetName(Cfg.OverallItemType),
+        BulletTypeToName.ByType(Cfg.BulletType),
+        BonusOrUnknown(engine));
 
     protected override bool Accepts(GameEngine engine, Card card) => card.Bullet.Type == Cfg.BulletType;
     protected override int Amount(GameEngine engine) =>

@@ -1,6 +1,6 @@
 namespace Sumfire.Game.Engine;
 
-/// <summary>One moment of a run: what happened, and the figures that effects may change before its raiser reads them back.</summary>
+/// <summary>One moment of a run: what happened, and the figures that effects may change for its raiser.</summary>
 public sealed class EquipContext
 {
     public EquipContext() => Reset();

@@ -21,7 +21,7 @@ public sealed partial class EquipManager
     [JsonProperty(ObjectCreationHandling = ObjectCreationHandling.Replace)]
     public SerializableRandom SrlzRandom { get; set; } = new(0);
 
-    /// <summary>Draws different cards, none of them owned, from a range of ids. Each gets a little rarer for being offered.</summary>
+    /// <summary>Draws different unowned cards from a range of ids. Each gets a little rarer for being offered.</summary>
     public List<Equip> GetRandomEquipList(
         int needCnt, IEnumerable<int> randomRangeList, CreateEquipAdditionalInfo additionalInfo, Sources sources)
     {
