@@ -19,7 +19,7 @@ public sealed class GainCardRandomWhenBeforePlayEquip : Equip<GainCardRandomWhen
         engine.CardOptionMgr.GetRandomCardListByFree(engine, 1, Cfg.IsMustWithImpression, Cfg.IsMustWithFace));
 }
 
-/// <summary>How far this fight's chance to copy a card has come; the values are those of the equipment's light.</summary>
+/// <summary>How near an equipment card is to copying a card in this fight; the values are those of its light.</summary>
 public enum ECopyCardState
 {
     Worked = -2,
@@ -74,8 +74,7 @@ public sealed class ChooseFightAddEquipCardEquip : Equip<ChooseFightAddEquipCard
     public override void Run(GameEngine engine, EquipContext ctx)
     {
         var needed = Math.Min(Cfg.AddEquipCardCnt, engine.EquipMgr.GetEmptyEquipSlotCnt());
-        var info = new CreateEquipAdditionalInfo([ECardRarity.White], engine.GetIncreaseWithEquipFaceProbabilityMultip());
-        ctx.ReadyAddEquipList = engine.EquipMgr.GetRandomEquipList(needed, engine.Host.UnlockedEquipIdList, info, engine.Sources);
+        ctx.ReadyAddEquipList = engine.DrawUnlockedEquips(needed, ECardRarity.White);
     }
 }
 
@@ -95,7 +94,7 @@ public sealed class ChooseFightUseAbilityCardEquip : Equip<EquipCfg>
     }
 }
 
-/// <summary>Whether this fight's chance to raise an ability is still open; the values are those of the equipment's light.</summary>
+/// <summary>Whether an equipment card may still raise an ability in this fight; the values are those of its light.</summary>
 public enum EUpGradeState
 {
     Done = -1,
