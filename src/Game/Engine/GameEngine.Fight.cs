@@ -140,8 +140,8 @@ public partial class GameEngine
         && !CardAnswerMgr.Dic.Values.Any(slot => Hand.Any(card => slot.CurSum() + card.Num <= slot.SumNum));
 
     public bool IsLose_HurtMonsterEquip_And_BulletCard() =>
-        !EquipMgr.EquipList.Select(equip => equip.Cfg).OfType<HurtMonsterEquipCfg>()
-            .Any(cfg => Hand.Any(card => card.Bullet.Type == cfg.BulletType));
+        !EquipMgr.EquipList.OfType<HurtMonsterEquip>().Where(equip => equip.HasCfg)
+            .Any(equip => Hand.Any(card => card.Bullet.Type == equip.Cfg.BulletType));
 
     private static int HpOf(Grid grid) => grid.Monster?.Hp ?? 0;
 

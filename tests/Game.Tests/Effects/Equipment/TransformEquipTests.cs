@@ -1,0 +1,54 @@
+namespace Sumfire.Game.Tests;
+
+public sealed class TransformEquipTests
+{
+    private static readonly EquipCfg Mirror = Transformer(EEquipType.TransformToLastGetEquipCard);
+    private static readonly EquipCfg Chameleon = Transformer(EEquipType.TransformToOtherEquipCard);
+    private static readonly EquipCfg Powder = new AddAtkCntIfNoBulletTypeEquipCfg { AddAtkCnt = 3, Price = 8 };
+
+    [Fact]
+    public void A_copy_acts_and_sells_like_its_model_but_leaves_the_sticker_behind()
+    {
+        var fight = Fight.With(Mirror, Powder);
+        fight.Equips[1].Face = new AddAtkEquipFace();
+        Assert.Equal(1, fight.Equips[0].GetSellPrice());
+
+        fight.Begin();
+
+        Assert.Equal(10 + 3 + 3 + 2, fight.Probe());
+        Assert.Equal(4, fight.Equips[0].GetSellPrice());
+    }
+
+    [Fact]
+    public void What_a_copy_did_on_arrival_is_undone_by_the_next_change_or_by_its_removal()
+    {
+        var fight = Fight.With(Mirror, new IndebtedEquipCfg { IndebtedGoldCnt = 10 });
+        var purse = fight.Engine.GoldMgr;
+
+        fight.Begin().Begin();
+        Assert.Equal(20, purse.IndebtedGold);
+
+        fight.Give(new IndebtedEquipCfg { IndebtedGoldCnt = 1 });
+        fight.Begin();
+        Assert.Equal(12, purse.IndebtedGold);
+
+        fight.Engine.RemoveEquip(fight.Equips[0]);
+        Assert.Equal(11, purse.IndebtedGold);
+    }
+
+    [Fact]
+    public void Transformers_never_copy_each_other()
+    {
+        var fight = Fight.With(Powder, Chameleon, Mirror);
+
+        for (var turn = 0; turn < 10; turn++)
+        {
+            fight.Raise(ETiming.TransformEquip);
+            Assert.Equal([fight.Equips[0].Id, null], fight.Equips.OfType<TransformEquip>().Select(e => e.TransformedEquip?.Id));
+        }
+
+        Assert.Equal(20, fight.Commands<EquipCardTransformGameCommand>().Length);
+    }
+
+    private static EquipCfg Transformer(EEquipType kind) => new(kind) { Price = 2, EquipGroupTagList = [EEquipGroupTag.Transform] };
+}
