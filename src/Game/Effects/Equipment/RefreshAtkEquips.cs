@@ -102,7 +102,7 @@ public sealed class AddMultiplyAtkByRefreshCardBulletTypeEquip : Equip<AddMultip
         switch (ctx.Timing)
         {
             case ETiming.RefreshCardOption:
-                foreach (var card in ctx.RefreshCardOptionList.OfType<Card>())
+                foreach (var card in ctx.RefreshCardOptionList)
                 {
                     AddAtkDic[card.Bullet.Type] = BonusOf(card) + 1;
                 }

@@ -34,14 +34,17 @@ public sealed class AttackEquipTests
         { new AddAtkByNumOffsetBigOrSmailCardEquipCfg { NumType = Big, PreCardCnt = 1 }, [S(6), S(1), S(7)], [11, 10, 12] },
         { new AddAtkByNumOffsetXCardEquipCfg { PreCardCnt = 1 }, [S(1), X()], [10, 11] },
         { new AddAtkByNumOffsetImpressionCardEquipCfg { PreCardCnt = 1 }, [Chipped(), S(1), Chipped()], [11, 10, 12] },
-        { new AddAtkIfHaveNCntImpressionCntEquipCfg { ImpressionCardCnt = 2, AddAtkCnt = 3 }, [Chipped(), Chipped(), S(1)], [10, 13, 13] },
+        {
+            new AddAtkIfHaveNCntImpressionCntEquipCfg { ImpressionCardCnt = 2, AddAtkCnt = 3 },
+            [Chipped(), Chipped(), S(1)], [10, 13, 13]
+        },
         { new AddAtkByNumOffsetFaceCardEquipCfg { PreCardCnt = 1 }, [S(1).WithFace(EFaceType.OnceRemove), S(1)], [60, 10] },
 
         // The hand is refilled before the equipment acts: 23 cards are left, then 22, then 21.
         { new AddAtkByDrawPoolByCardCntEquipCfg { PreCardCnt = 11 }, [S(1), S(1), S(1)], [12, 12, 11] },
     };
 
-    /// <summary>An equipment card, a script for <see cref="Follow"/>, the attack of each placed card, and the lights shown.</summary>
+    /// <summary>An equipment card, a script for <see cref="Follow"/>, the attack of each card, and the lights.</summary>
     public static TheoryData<EquipCfg, string, int[], int[]> Scripts => new()
     {
         { new AddAtkWhenPlayCardCntEquipCfg { PlayCardCnt = 3, AtkCnt = 5 }, "ssss", [10, 10, 15, 10], [-1, 2, -1, -1] },

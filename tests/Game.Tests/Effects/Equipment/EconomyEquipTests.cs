@@ -10,10 +10,10 @@ public sealed class EconomyEquipTests
         { new GainGoldByCardNumCntEquipCfg { Num = 7 }, fight => fight.Hand(Straight(7)).Raise(ETiming.AfterWinGame), 4 },
         { new GainGoldWhenPlayCardByNumEquipCfg { Num = 2, AddGoldCnt = 3 }, fight => fight.Put(0, Numbers(2, 3, 2)), 6 },
         { new GainGoldWhenRefreshCardEquipCfg { RefreshCnt = 2 }, fight => fight.Begin().Refresh().Refresh().Refresh(), 1 },
-        { new GainGoldWhenCardBagEmptyEquipCfg { AddGoldCnt = 5 }, fight => fight.Pool(Numbers(1, 1)).Put(0, Numbers(1, 1, 1)), 5 },
+        { new GainGoldWhenCardBagEmptyEquipCfg { AddGoldCnt = 5 }, fight => fight.Pool(Straight(1)).Put(0, Numbers(1, 1)), 5 },
     };
 
-    /// <summary>An equipment card, a moment, the figure it changes there, and that figure when two such cards are owned.</summary>
+    /// <summary>An equipment card, a moment, the figure it changes there, and that figure under two such cards.</summary>
     public static TheoryData<EquipCfg, ETiming, Func<EquipContext, int>, int> Figures => new()
     {
         { new AddInterestPreAddGoldCntEquipCfg { AddCnt = 2 }, ETiming.CalculateInterest, c => c.InterestPreAddGoldCntEquip, 5 },
@@ -56,7 +56,8 @@ public sealed class EconomyEquipTests
 
     [Theory]
     [MemberData(nameof(Figures))]
-    public void Some_figures_add_up_and_others_are_only_set(EquipCfg cfg, ETiming timing, Func<EquipContext, int> read, int figure) =>
+    public void Some_figures_add_up_and_others_are_only_set(
+        EquipCfg cfg, ETiming timing, Func<EquipContext, int> read, int figure) =>
         Assert.Equal(figure, read(Fight.With(cfg, cfg).Raise(timing)));
 
     [Theory]
@@ -137,7 +138,8 @@ public sealed class EconomyEquipTests
     public void An_ability_item_gained_on_choosing_a_fight_counts_as_used()
     {
         var fight = Fight.With(
-            new EquipCfg(EEquipType.ChooseFightUseAbilityCard), new AddAtkCntByUseAbilityCardEquipCfg { Desc = "{1}", PreAtkCnt = 2 });
+            new EquipCfg(EEquipType.ChooseFightUseAbilityCard),
+            new AddAtkCntByUseAbilityCardEquipCfg { Desc = "{1}", PreAtkCnt = 2 });
 
         fight.Raise(ETiming.ChooseFight);
 
@@ -150,7 +152,8 @@ public sealed class EconomyEquipTests
     public void Supplied_equipment_is_common_fills_only_free_slots_and_sees_its_arrival()
     {
         var fight = Fight.With(new ChooseFightAddEquipCardEquipCfg { AddEquipCardCnt = 3 });
-        int Credit(ECardRarity rarity, int gold) => fight.Register(new IndebtedEquipCfg { CardRarity = rarity, IndebtedGoldCnt = gold }).Id;
+        int Credit(ECardRarity rarity, int gold) =>
+            fight.Register(new IndebtedEquipCfg { CardRarity = rarity, IndebtedGoldCnt = gold }).Id;
         fight.Host.UnlockedEquipIdList =
             [Credit(ECardRarity.Blue, 100), .. Enumerable.Range(0, 6).Select(_ => Credit(ECardRarity.White, 1))];
 

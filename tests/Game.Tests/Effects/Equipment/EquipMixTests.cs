@@ -17,8 +17,8 @@ public sealed class EquipMixTests
             var fight = Fight.Seeded(seed, [.. shipped[..4]]).Column(1, 9, 30, 60);
             fight.Host.UnlockedEquipIdList = [.. shipped.Select(cfg => cfg.Id)];
             fight.Equips[0].Face = EquipFaceFactory.Create((EEquipFaceType)random.Next((int)EEquipFaceType.Max));
-            fight.Engine.AddCardToDrawPool(
-                [.. fight.Engine.CardOptionMgr.GetRandomCardListByFree(fight.Engine, 8, true, false).Select(c => new AddCardCell(c))]);
+            var chipped = fight.Engine.CardOptionMgr.GetRandomCardListByFree(fight.Engine, 8, true, false);
+            fight.Engine.AddCardToDrawPool([.. chipped.Select(card => new AddCardCell(card))]);
 
             PlayOut(fight.Begin(), random);
 
@@ -53,6 +53,6 @@ public sealed class EquipMixTests
     {
         owned.EquipList,
         Texts = owned.EquipList.Select(equip => equip.GetDynamicDesc(fight.Engine) + equip.Face?.ShowWords()),
-        Offers = owned.GetRandomEquipList(3, fight.Host.UnlockedEquipIdList, default, fight.Host.Sources).Select(offer => offer.Id),
+        Offers = owned.GetRandomEquipList(3, fight.Host.UnlockedEquipIdList, default, fight.Host.Sources).Select(e => e.Id),
     });
 }

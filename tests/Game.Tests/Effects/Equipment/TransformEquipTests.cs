@@ -50,5 +50,6 @@ public sealed class TransformEquipTests
         Assert.Equal(20, fight.Commands<EquipCardTransformGameCommand>().Length);
     }
 
-    private static EquipCfg Transformer(EEquipType kind) => new(kind) { Price = 2, EquipGroupTagList = [EEquipGroupTag.Transform] };
+    private static EquipCfg Transformer(EEquipType kind) =>
+        new(kind) { Price = 2, EquipGroupTagList = [EEquipGroupTag.Transform] };
 }

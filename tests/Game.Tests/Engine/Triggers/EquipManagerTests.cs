@@ -10,10 +10,13 @@ public sealed class EquipManagerTests
     {
         var sources = new RecordingHost().Sources;
 
-        var cards = CfgManager.Instance.GetEquipList().Select(cfg => EquipFactory.Create(cfg.Id, sources)).OfType<Equip>().ToList();
+        var cards = CfgManager.Instance.GetEquipList()
+            .Select(cfg => EquipFactory.Create(cfg.Id, sources)).OfType<Equip>().ToList();
 
         Assert.All(cards, card => Assert.True(card.HasCfg));
-        Assert.Equal(Enum.GetValues<EEquipType>().Except([EEquipType.None]), cards.Select(card => card.EquipType).Distinct().Order());
+        Assert.Equal(
+            Enum.GetValues<EEquipType>().Except([EEquipType.None]),
+            cards.Select(card => card.EquipType).Distinct().Order());
     }
 
     [Fact]
@@ -105,7 +108,7 @@ public sealed class EquipManagerTests
         fight.Raise(ETiming.AfterWinGame);
 
         Assert.Equal(guids, fight.Notices());
-        Assert.Equal([guids[1], guids[0]], fight.Commands<UpdateEquipGameCommand>().Select(command => command.Body.RemoveEquipGuid));
+        Assert.Equal([guids[1], guids[0]], fight.Commands<UpdateEquipGameCommand>().Select(c => c.Body.RemoveEquipGuid));
         Assert.Equal((1, 2), (fight.Equips.Count, fight.GoldLeft));
     }
 
