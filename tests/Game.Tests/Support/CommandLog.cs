@@ -3,7 +3,7 @@ using Sumfire.Lab;
 
 namespace Sumfire.Game.Tests;
 
-/// <summary>Writes down every command that a game shows, with the gold, the hand and the grid at that moment.</summary>
+/// <summary>Writes down every command that a game shows, with the gold, the bag and the grid at that moment.</summary>
 public static class CommandLog
 {
     public static List<string> Of(HeadlessGame game)
@@ -13,7 +13,7 @@ public static class CommandLog
         {
             Head = command.Head.ToString(),
             game.Engine.GoldMgr.Gold,
-            Hand = game.Engine.Hand.Select(card => $"{card.Guid} {card.Num} {card.Bullet.Atk}"),
+            Bag = game.Engine.CardOptionMgr.AllCards.Select(card => $"{card.Num}:{card.Bullet.Atk}"),
             Hp = game.Engine.MapMgr.MonsterGrids.Select(grid => grid.Monster?.Hp),
         }));
         return log;
