@@ -1,0 +1,67 @@
+using Sumfire.Lab;
+
+namespace Sumfire.Game.Tests;
+
+public sealed class ResumeTests
+{
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 24)];
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void A_run_resumed_at_every_turn_choice_goes_exactly_as_one_played_straight_through(int seed)
+    {
+        Assert.Equal(Play(seed, isInterrupted: false), Play(seed, isInterrupted: true));
+    }
+
+    private static List<string> Play(int seed, bool isInterrupted)
+    {
+        var game = new HeadlessGame(seed);
+        var player = new Champion(game) { Allowance = 25, IsSkipping = seed % 2 == 0 };
+        var bags = CfgManager.Instance._CardBagData.CfgList;
+        var log = CommandLog.Of(game);
+        var rolls = new Rolls();
+        var hasOpenedBox = false;
+        game.Manager.Sources.Random = rolls;
+        game.Screens.Opened += (panel, _) => hasOpenedBox |= panel == EPanel.LabelUseItemPanel;
+        game.Manager.UnlockAllEquipCard();
+        game.StartChallenge(bags[seed % bags.Count].GroupId, bags[seed % bags.Count].HardId);
+        for (var turn = 0; !player.IsRunOver; turn++)
+        {
+            var targets = game.Engine.CardAnswerMgr.Dic.ToDictionary(slot => slot.Key, slot => slot.Value.SumNum);
+
+            // A label's free box is opened after the save, so it belongs to the turn that follows.
+            if (isInterrupted && !hasOpenedBox)
+            {
+                game.Request(EGameState.GameSave);
+                game.Request(EGameState.GameLoad);
+            }
+
+            // The targets and the unseeded rolls are not saved, so both runs are handed the same ones.
+            foreach (var (slot, target) in targets)
+            {
+                game.Engine.CardAnswerMgr.Dic[slot].SumNum = target;
+            }
+
+            rolls.Restart((seed * 100) + turn);
+            hasOpenedBox = false;
+            player.PlayTurn();
+        }
+
+        game.Engine.GameSave();
+        return [.. log, .. SavedRun.Texts(game.Preferences).SelectMany(text => text.Split('\n'))];
+    }
+
+    /// <summary>A generator that can be set back while others hold it.</summary>
+    private sealed class Rolls : Random
+    {
+        private Random mSource = new(0);
+
+        public void Restart(int seed) => mSource = new Random(seed);
+
+        public override int Next() => mSource.Next();
+
+        public override void NextBytes(Span<byte> buffer) => mSource.NextBytes(buffer);
+
+        protected override double Sample() => mSource.NextDouble();
+    }
+}
