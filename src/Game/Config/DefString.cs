@@ -77,7 +77,9 @@ public static class DefString
     public const string RandomEquipFace_Fail = "失败";
     public const string EveryDayCanWatchAdCnt = "看广告每日可获得{0}个<color=#00FF00>能量电池</color>（每日24点重置）";
     public const string Wheel_ShuoMing =
-        "转动<color=#00FF00>1</color>次转盘需要消耗<color=#00FF00>3</color>个<color=#00FF00>能量电池</color>，每次会从未解锁的装备牌里随机出<color=#00FF00>6</color>张作为转盘选项，每次转动<color=#00FF00>必定</color>会解锁其中的<color=#00FF00>1</color>张。";
+        "转动<color=#00FF00>1</color>次转盘需要消耗<color=#00FF00>3</color>个<color=#00FF00>能量电池</color>，"
+        + "每次会从未解锁的装备牌里随机出<color=#00FF00>6</color>张作为转盘选项，"
+        + "每次转动<color=#00FF00>必定</color>会解锁其中的<color=#00FF00>1</color>张。";
     public const string GiveUp_Game = "是否放弃本关卡？";
     public const string GameMechanismDesc = "{0}连发";
     public const string GameMechanismPanelDesc =

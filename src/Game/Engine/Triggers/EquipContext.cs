@@ -94,10 +94,10 @@ public sealed class EquipContext
         GameMechanismCS_TargetCnt = 1;
         GameMechanismCS_PreAddAtkCnt = 1;
 
-        CardRecycleImpression = 1;
-        AddGoldImpression = 1;
-        ToAtkImpression = 2;
-        AddTransferCntImpression = 3;
+        CardRecycleImpression = EliminatAnswerCardRecycleImpression.RECYCLE_CNT;
+        AddGoldImpression = RefreshCardOptionAddGoldImpression.GOLD_CNT;
+        ToAtkImpression = ToOtherCardInAnsSlotAddAtkImpression.ATK_CNT;
+        AddTransferCntImpression = TransferAtkWhenBeAddAtkImpression.TRANSFER_CNT;
 
         FaceNoFirePrecent = MisfireFace.NoFirePrecent;
         FaceReomvePrecent = RemoveFace.RemovePrecent;
