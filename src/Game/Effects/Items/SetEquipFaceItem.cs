@@ -1,7 +1,7 @@
 namespace Sumfire.Game.Effects;
 
 /// <summary>May put a sticker on a random equipment card, preferring those that have none.</summary>
-public sealed class SetEquipFaceItem : Item<SetEquipFaceItemCfg>
+public sealed class SetEquipFaceItem : EquipFaceItem
 {
     public override EItemType ItemType => EItemType.SetEquipFace;
     public override string GetDynamicDesc(GameEngine? engine) => Describe(Cfg.SuccessRate.ToString("#0.#%"));

@@ -1,7 +1,7 @@
 namespace Sumfire.Game.Effects;
 
 /// <summary>Gives the picked cards a face.</summary>
-public sealed class SetFaceItem : CardChangeItem<SetFaceItemCfg>
+public sealed class SetFaceItem : FaceItem
 {
     public override EItemType ItemType => EItemType.SetFace;
     public override string GetDynamicDesc(GameEngine? engine) => Describe(Cfg.TargetCardCnt, FaceTypeToName.ByType(Cfg.FaceType));

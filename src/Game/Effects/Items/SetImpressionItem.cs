@@ -1,7 +1,7 @@
 namespace Sumfire.Game.Effects;
 
 /// <summary>Sets a chip into the picked cards.</summary>
-public sealed class SetImpressionItem : CardChangeItem<SetImpressionItemCfg>
+public sealed class SetImpressionItem : ImpressionItem
 {
     public override EItemType ItemType => EItemType.SetImpression;
 

@@ -1,0 +1,50 @@
+namespace Sumfire.Game.Tests;
+
+public sealed class ShippedGoodsTests
+{
+    private static CfgManager Data => CfgManager.Instance;
+
+    [Fact]
+    public void Every_kind_of_item_is_shipped_and_describes_itself()
+    {
+        var items = Data._ItemData.ItemCfgList.Select(cfg => ItemFactory.Create(cfg.Id)).OfType<Item>().ToList();
+
+        AssertEveryKind(items.Select(item => item.ItemType));
+        Assert.All(items, item => Assert.Matches("^[^{}]+$", item.GetDynamicDesc(null)));
+    }
+
+    [Fact]
+    public void Every_kind_of_protocol_is_shipped_and_describes_itself()
+    {
+        var protocols = Data._ProtocolData.List.Select(cfg => ProtocolFactory.Create(cfg.Id)).OfType<Protocol>().ToList();
+
+        AssertEveryKind(protocols.Select(protocol => protocol.ProtocolType));
+        Assert.All(protocols, protocol => Assert.Matches("^[^{}]+$", protocol.GetDynamicDesc(null)));
+    }
+
+    [Fact]
+    public void Every_kind_of_label_is_shipped_and_its_plain_text_states_its_figure()
+    {
+        var sources = new RecordingHost().Sources;
+        var labels = Data._LabelData.LabelCfgList.Select(cfg => LabelFactory.Create(cfg.Id, sources)).OfType<Label>().ToList();
+
+        AssertEveryKind(labels.Select(label => label.LabelType));
+        Assert.All(labels.Where(label => FigureOf(label.Cfg) != null), label => Assert.Contains($">{FigureOf(label.Cfg)}<", label.Cfg.Desc));
+    }
+
+    private static object? FigureOf(LabelCfg cfg) => cfg switch
+    {
+        TurnPassedGoldLabelCfg win => win.GoldCnt,
+        CurGoldDoubleLabelCfg doubler => doubler.MaxGoldCnt,
+        AddGoldBySkipCntLabelCfg perSkip => perSkip.PreGoldCnt,
+        AddRandomEquipLabelCfg equips => equips.Cnt,
+        TimesCopyLabelCfg copier => copier.CopyCnt,
+        FreeBoxCfg box => Data.GetItemCfg(box.BoxId)?.Name,
+        ShopFreeEquipWithRarityLabelCfg offer => CardRarityColor.GetName(offer.Rarity),
+        ShopFreeEquipWithEquipFaceLabelCfg sticker => EquipFaceTypeToName.ByType(sticker.FaceType),
+        _ => null,
+    };
+
+    private static void AssertEveryKind<TKind>(IEnumerable<TKind> kinds) where TKind : struct, Enum =>
+        Assert.Equal([default], Enum.GetValues<TKind>().Except(kinds));
+}
