@@ -14,8 +14,8 @@ internal static class DrawPoolEdits
 
     /// <summary>Adds the offered cards that the player picked, each flying from where it was shown.</summary>
     public static void AddPickedCards(this GameEngine engine, IEnumerable<Card> offered, IEnumerable<GuidAndPosition> picks) =>
-        engine.AddCardToDrawPool(
-            [.. picks.Join(offered, pick => pick.Guid, card => card.Guid, (pick, card) => new AddCardCell(card, pick.SrcPosition))]);
+        engine.AddCardToDrawPool([.. picks.Join(
+            offered, pick => pick.Guid, card => card.Guid, (pick, card) => new AddCardCell(card, pick.SrcPosition))]);
 
     /// <summary>Changes the listed cards in place, passing over any that has left the draw pool.</summary>
     public static void ChangeCards(this GameEngine engine, IEnumerable<string> guids, Action<Card> change)

@@ -45,7 +45,8 @@ public partial class GameEngine
     public void ShowLabelUseItemPanel(IEnumerable<Item> list) =>
         Host.Screens.Open(EPanel.LabelUseItemPanel, new LabelUseItemPanelParam { List = [.. list] });
 
-    public List<Item> GetRandomItemList(int needCnt, EOverallItemType type) => CreateItems(GetRandomItemIdList(needCnt, type));
+    public List<Item> GetRandomItemList(int needCnt, EOverallItemType type) =>
+        ItemFactory.CreateList(GetRandomItemIdList(needCnt, type));
 
     public List<int> GetRandomItemIdList(int needCnt, EOverallItemType type) =>
         DrawIds(CfgManager.Instance.GetItemListByOverallType(type).Select(cfg => (cfg.Id, cfg.Weight)), needCnt);
@@ -53,8 +54,6 @@ public partial class GameEngine
     /// <summary>New equipment cards of one rarity among the unlocked ones, with the run's odds of a sticker.</summary>
     public List<Equip> DrawUnlockedEquips(int needCnt, ECardRarity rarity) => EquipMgr.GetRandomEquipList(
         needCnt, Host.UnlockedEquipIdList, new([rarity], GetIncreaseWithEquipFaceProbabilityMultip()), Sources);
-
-    public List<Item> CreateItems(IEnumerable<int> ids) => [.. ids.Select(id => ItemFactory.Create(id, Sources)).OfType<Item>()];
 
     private Picker? PickerFor(Item item) => item switch
     {
@@ -85,7 +84,7 @@ public partial class GameEngine
     private List<Card> NewCards(int count) => CardOptionMgr.GetRandomCardListByFree(this, count, false, false);
 
     private List<Item> AbilityItems(int count) =>
-        CreateItems(AbilityMgr.GetRandomAbilityList(count).Select(ability => ability.Cfg?.ItemId).OfType<int>());
+        ItemFactory.CreateList(AbilityMgr.GetRandomAbilityList(count).Select(ability => ability.Cfg?.ItemId).OfType<int>());
 
     private Picker PickFromPool(Item item, ESelectCardsReason reason, int needCnt) =>
         PickCards(item, reason, CardOptionMgr.GetRandomCardListInDrawPool(PickerPoolCardCnt), needCnt);

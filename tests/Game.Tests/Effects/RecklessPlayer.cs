@@ -69,15 +69,16 @@ public sealed class RecklessPlayer(HeadlessGame game, Random random) : SimplePla
     private void GainEffects()
     {
         SellAny();
-        foreach (var equip in Some(Data.GetEquipList(), 3).Select(cfg => EquipFactory.Create(cfg.Id, Engine.Sources)).OfType<Equip>())
+        foreach (var cfg in Some(Data.GetEquipList(), 3))
         {
+            var equip = Assert.IsAssignableFrom<Equip>(EquipFactory.Create(cfg.Id, Engine.Sources));
             equip.Face = EquipFaceFactory.Create((EEquipFaceType)random.Next((int)EEquipFaceType.Max));
             Engine.EquipMgr.AddEquip(Engine, new EquipAndPosition(equip));
         }
 
-        foreach (var protocol in Some(Data._ProtocolData.List, 2).Select(cfg => ProtocolFactory.Create(cfg.Id)).OfType<Protocol>())
+        foreach (var cfg in Some(Data._ProtocolData.List, 2))
         {
-            Engine.ProtocolMgr.Add(Engine, protocol);
+            Engine.ProtocolMgr.Add(Engine, Assert.IsAssignableFrom<Protocol>(ProtocolFactory.Create(cfg.Id)));
         }
 
         foreach (var card in Some(Engine.CardOptionMgr.DrawCardPool, 4))
@@ -87,7 +88,8 @@ public sealed class RecklessPlayer(HeadlessGame game, Random random) : SimplePla
         }
 
         Engine.UpGradeAbility(Any(Data._AbilityData.List).Id);
-        Engine.AddLabel(Assert.IsAssignableFrom<Label>(LabelFactory.Create(Any(Data._LabelData.LabelCfgList).Id, Engine.Sources)));
+        var label = LabelFactory.Create(Any(Data._LabelData.LabelCfgList).Id, Engine.Sources);
+        Engine.AddLabel(Assert.IsAssignableFrom<Label>(label));
         ItemFactory.Create(Any(Data.GetItemList()).Id)?.OpenItem(Engine, new OpenItemContext());
         if (OneIn(2))
         {

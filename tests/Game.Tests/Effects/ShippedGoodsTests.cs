@@ -29,7 +29,9 @@ public sealed class ShippedGoodsTests
         var labels = Data._LabelData.LabelCfgList.Select(cfg => LabelFactory.Create(cfg.Id, sources)).OfType<Label>().ToList();
 
         AssertEveryKind(labels.Select(label => label.LabelType));
-        Assert.All(labels.Where(label => FigureOf(label.Cfg) != null), label => Assert.Contains($">{FigureOf(label.Cfg)}<", label.Cfg.Desc));
+        Assert.All(
+            labels.Where(label => FigureOf(label.Cfg) != null),
+            label => Assert.Contains($">{FigureOf(label.Cfg)}<", label.Cfg.Desc));
     }
 
     private static object? FigureOf(LabelCfg cfg) => cfg switch

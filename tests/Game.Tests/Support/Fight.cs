@@ -75,7 +75,7 @@ public sealed partial class Fight
 
     public Label NewLabel(LabelCfg cfg) => Assert.IsAssignableFrom<Label>(LabelFactory.Create(Register(cfg).Id, Host.Sources));
 
-    public Item NewItem(ItemCfg cfg) => Assert.IsAssignableFrom<Item>(ItemFactory.Create(Register(cfg).Id, Host.Sources));
+    public Item NewItem(ItemCfg cfg) => Assert.IsAssignableFrom<Item>(ItemFactory.Create(Register(cfg).Id));
 
     /// <summary>Fills a column from the front row; 0 leaves a place empty.</summary>
     public Fight Column(int column, params int[] hp)

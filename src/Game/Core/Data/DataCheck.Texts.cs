@@ -9,7 +9,7 @@ public sealed partial class DataCheck
     private void CheckTexts(Sources sources)
     {
         Describes<EquipCfg>(Table.Equipment, cfg => EquipFactory.Create(cfg.Id, sources)?.GetDynamicDesc(null));
-        Describes<ItemCfg>(Table.Items, cfg => ItemFactory.Create(cfg.Id, sources)?.GetDynamicDesc(null));
+        Describes<ItemCfg>(Table.Items, cfg => ItemFactory.Create(cfg.Id)?.GetDynamicDesc(null));
         Describes<ProtocolCfg>(Table.Protocols, cfg => ProtocolFactory.Create(cfg.Id)?.GetDynamicDesc(null));
         Describes<AchieveCfg>(Table.Achievements, cfg => AchieveFactory.Create(cfg.Id)?.GetDynamicDesc());
         Describes<LabelCfg>(Table.Labels, cfg => cfg.Desc);

@@ -9,7 +9,9 @@ public sealed class ChangeAllCardToRondomNumBigOrSmallTypeItem : ChangeItem<Item
     {
         var random = engine.Sources.Random;
         var isBig = (ECardNumBigSmall)random.Next((int)ECardNumBigSmall.Max) == ECardNumBigSmall.Big;
-        var (min, max) = isBig ? (Card.BIG_NUM + 1, CardOptionManager.MaxValue) : (CardOptionManager.MinValue, Card.SMALL_NUM - 1);
+        var (min, max) = isBig
+            ? (Card.BIG_NUM + 1, CardOptionManager.MaxValue)
+            : (CardOptionManager.MinValue, Card.SMALL_NUM - 1);
         engine.ChangeCards(ctx.ChangeCardGuidList, card =>
         {
             if (!card.IsX)

@@ -14,8 +14,8 @@ public sealed class ChangeCardToAnotherCardItem : Item<ItemCfg>
 
         engine.ChangeCards(ctx.ChangeCardGuidList, card => Imitate(engine, card, model));
         var bullet = new Bullet(model.Bullet.Type, model.Bullet.OrigineAtk);
-        engine.AddNewCards(
-            engine.CardOptionMgr.CreateCard(engine, model.Num, bullet, model.IsX, model.GetImpressionType(), model.GetFaceType()));
+        engine.AddNewCards(engine.CardOptionMgr.CreateCard(
+            engine, model.Num, bullet, model.IsX, model.GetImpressionType(), model.GetFaceType()));
         return true;
     }
 

@@ -7,7 +7,7 @@ public abstract class GoldItem<TCfg> : ChangeItem<TCfg> where TCfg : ItemCfg
         engine.UseItem(this, new UseItemContext { AddGoldPosition = ctx.OpenPosition });
 
     protected override void Apply(GameEngine engine, UseItemContext ctx) =>
-        engine.AddGold(new AddGoldContext { Offset = Payout(engine), Reason = EAddGoldReason.UseItem, SrcPos = ctx.AddGoldPosition });
+        engine.AddGold(new() { Offset = Payout(engine), Reason = EAddGoldReason.UseItem, SrcPos = ctx.AddGoldPosition });
 
     protected abstract int Payout(GameEngine engine);
 }

@@ -16,5 +16,5 @@ public static class ItemFactory
         return item;
     }
 
-    public static Item? Create(int id, Sources sources) => Create(id);
+    public static List<Item> CreateList(IEnumerable<int> ids) => [.. ids.Select(Create).OfType<Item>()];
 }

@@ -11,6 +11,6 @@ public sealed class ActiveSaleCardProtocol : ActiveProtocol<ActiveSaleCardProtoc
     protected override void UseOn(GameEngine engine, Card card)
     {
         engine.RemoveCard(card.Guid, isReorder: true);
-        engine.AddGold(new AddGoldContext { Offset = Cfg.PerCardPrice, Reason = EAddGoldReason.ProtocolSaleCard, ProtocolId = Id });
+        engine.AddGold(new() { Offset = Cfg.PerCardPrice, Reason = EAddGoldReason.ProtocolSaleCard, ProtocolId = Id });
     }
 }

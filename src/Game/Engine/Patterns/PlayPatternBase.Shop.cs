@@ -38,13 +38,13 @@ public partial class PlayPatternBase
 
     public override List<Item> GetShopItemListParam(GameEngine engine, bool isItemFree)
     {
-        var boxes = engine.ShopMgr.GetRandomItemListByTypeList(engine, ShopManager.ITEM_CNT, new CreateItemAdditionalInfo
+        var boxes = engine.ShopMgr.GetRandomItemListByTypeList(ShopManager.ITEM_CNT, new CreateItemAdditionalInfo
         {
             ItemTypeList = [EOverallItemType.Box],
             Discount = GetDiscount(engine),
             IsFree = isItemFree,
         });
-        if (engine.Host.IsHaveAdRewardItem_Shop() && engine.ShopMgr.GetAdBoxItemList(engine, 1) is [var adBox])
+        if (engine.Host.IsHaveAdRewardItem_Shop() && engine.ShopMgr.GetAdBoxItemList(1) is [var adBox])
         {
             adBox.IsAdReward = true;
             boxes.Add(adBox);
@@ -85,7 +85,7 @@ public partial class PlayPatternBase
     {
         var ctx = new EquipContext { Timing = ETiming.CalculateCreateItemProbability };
         engine.ProtocolMgr.Run(engine, ctx);
-        return engine.ShopMgr.GetRandomItemListByTypeList(engine, needCnt, new CreateItemAdditionalInfo
+        return engine.ShopMgr.GetRandomItemListByTypeList(needCnt, new CreateItemAdditionalInfo
         {
             ItemTypeList = EquipRowItemTypes,
             ItemTypeAdditionalProbabilityDic = ctx.ItemTypeAdditionalProbabilityDic,

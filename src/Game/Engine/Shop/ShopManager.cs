@@ -78,9 +78,9 @@ public sealed class ShopManager(int seed)
 
     public void AddItemRerollCnt() => (ItemRerollFreeTimes, ItemRerollCnt) = AfterReroll(ItemRerollFreeTimes, ItemRerollCnt);
 
-    public List<Item> GetRandomItemListByTypeList(GameEngine engine, int needCnt, CreateItemAdditionalInfo addInfo)
+    public List<Item> GetRandomItemListByTypeList(int needCnt, CreateItemAdditionalInfo addInfo)
     {
-        var items = engine.CreateItems(GetRandomItemIdListByTypeList(needCnt, SrlzRandom, addInfo));
+        var items = ItemFactory.CreateList(GetRandomItemIdListByTypeList(needCnt, SrlzRandom, addInfo));
         foreach (var item in items)
         {
             item.Discount = addInfo.Discount;
@@ -90,11 +90,10 @@ public sealed class ShopManager(int seed)
         return items;
     }
 
-    public List<Item> GetAdBoxItemList(GameEngine engine, int needCnt) =>
-        engine.CreateItems(GetAdBoxIdList(needCnt, SrlzRandom));
+    public List<Item> GetAdBoxItemList(int needCnt) => ItemFactory.CreateList(GetAdBoxIdList(needCnt, SrlzRandom));
 
-    public List<Item> GetRandomItemList(GameEngine engine, int needCnt, EOverallItemType type) =>
-        engine.CreateItems(GetRandomItemIdList(needCnt, SrlzRandom, type));
+    public List<Item> GetRandomItemList(int needCnt, EOverallItemType type) =>
+        ItemFactory.CreateList(GetRandomItemIdList(needCnt, SrlzRandom, type));
 
     private static (int FreeTimes, int PaidCnt) AfterReroll(int freeTimes, int paidCnt) =>
         freeTimes > 0 ? (freeTimes - 1, paidCnt) : (freeTimes, paidCnt + 1);

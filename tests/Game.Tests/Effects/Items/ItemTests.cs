@@ -135,7 +135,8 @@ public sealed class ItemTests
 
         item.OpenItem(fight.Engine, new() { OpenPosition = new Vector2(2, 3) });
 
-        Assert.Equal((6, 2, "6", "0"), (fight.GoldLeft, fight.Equips.Count, item.GetDynamicDesc(fight.Engine), item.GetDynamicDesc(null)));
+        Assert.Equal((6, 2), (fight.GoldLeft, fight.Equips.Count));
+        Assert.Equal(("6", "0"), (item.GetDynamicDesc(fight.Engine), item.GetDynamicDesc(null)));
         Assert.Equal(new Vector2(2, 3), Assert.Single(fight.Commands<UpdateGoldGameCommand>()).Body.AddGoldCtx.SrcPos);
     }
 

@@ -34,7 +34,10 @@ public sealed class ProtocolTests
         { [Cap(12), Cap(8)], ETiming.CalculateInterest, ctx => ctx.MaxInterest, 8 },
         { [Cap(8), new AddMaxInterestEquipCfg { MaxCnt = 20 }], ETiming.CalculateInterest, ctx => ctx.MaxInterest, 8 },
         { [Discount(0.5f), Discount(0.125f)], ETiming.CalculateBuyPrice, ctx => ctx.ShopDiscount, 0.625f },
-        { [Stickers(2), Stickers(3)], ETiming.CalculateCreateEquipProbability, ctx => ctx.IncreaseWithEquipFaceProbabilityMultip, 5 },
+        {
+            [Stickers(2), Stickers(3)],
+            ETiming.CalculateCreateEquipProbability, ctx => ctx.IncreaseWithEquipFaceProbabilityMultip, 5
+        },
         {
             [Odds(EOverallItemType.Face), Odds(EOverallItemType.Ability), Odds(EOverallItemType.Face)],
             ETiming.CalculateCreateItemProbability, ctx => ctx.ItemTypeAdditionalProbabilityDic[EOverallItemType.Face], 1
@@ -65,7 +68,8 @@ public sealed class ProtocolTests
 
     [Theory]
     [MemberData(nameof(Figures))]
-    public void Figures_add_up_or_are_set_by_the_last(object[] cfgs, ETiming timing, Func<EquipContext, float> read, float expected) =>
+    public void Figures_add_up_or_are_set_by_the_last(
+        object[] cfgs, ETiming timing, Func<EquipContext, float> read, float expected) =>
         Assert.Equal(expected, read(Fight.With(cfgs).Engine.RunEquipsAndProtocols(timing)));
 
     [Theory]
@@ -146,7 +150,7 @@ public sealed class ProtocolTests
         fight.Begin();
 
         Assert.Equal(1 + 2 + 2, card.Bullet.Atk);
-        Assert.Equal([1, -1, 1], fight.Commands<UpdateProtocolStateCommand>().Select(command => command.Body.StateIdx));
+        Assert.Equal([1, -1, 1], fight.Commands<UpdateProtocolStateCommand>().Select(each => each.Body.StateIdx));
     }
 
     [Fact]
@@ -169,8 +173,8 @@ public sealed class ProtocolTests
         var fight = Fight.With(cfg).Put(0, Numbers(1, 1, 1)).Put(1, Numbers(1, 1, 1)).Put(2, Numbers(1, 1, 1)).Begin();
 
         Assert.Equal([2, 2], fight.Commands<DrawPoolAddCardGameCommand>().Select(command => command.Body.List.Count));
-        Assert.Equal([1, 2, 3, 1, 2, 3, 0], fight.Commands<UpdateProtocolAccumulateCommand>().Select(command => command.Body.CurCnt));
-        Assert.Equal([1, 1, 1, 1, 1, -1, 1], fight.Commands<UpdateProtocolStateCommand>().Select(command => command.Body.StateIdx));
+        Assert.Equal([1, 2, 3, 1, 2, 3, 0], fight.Commands<UpdateProtocolAccumulateCommand>().Select(each => each.Body.CurCnt));
+        Assert.Equal([1, 1, 1, 1, 1, -1, 1], fight.Commands<UpdateProtocolStateCommand>().Select(each => each.Body.StateIdx));
     }
 
     [Fact]
@@ -178,7 +182,8 @@ public sealed class ProtocolTests
     {
         var fight = Fight.With(TopUp);
         var manager = fight.Engine.ProtocolMgr;
-        var (owned, banned, open) = (manager.ProtocolList[0], fight.Register(Relief with { IsBan = true }), fight.Register(Relief));
+        var owned = manager.ProtocolList[0];
+        var (banned, open) = (fight.Register(Relief with { IsBan = true }), fight.Register(Relief));
 
         var offered = manager.GetRandomProtocolIdList(int.MaxValue);
 
