@@ -1,0 +1,75 @@
+namespace Sumfire.UI;
+
+/// <summary>A card's attack on its ink badge, with the multiplier on a gold tag under it.</summary>
+public sealed class CardAtkView : Node
+{
+    private const float MergeDuration = 0.4f;
+
+    private static readonly Vector2 RaisedBadge = new(0, 7);
+    private static readonly Vector2 TagPosition = new(0, -14);
+
+    private readonly Box _Badge;
+    private readonly Text _AtkText;
+    private readonly Box _Tag;
+    private readonly Text _TimesText;
+    private readonly Text _AtkMultiplierText;
+    private int mOrigineAtk;
+
+    public CardAtkView() => this.At(26, CardView.StripY).With(
+        _Badge = new Box(new BoxStyle(Palette.Ink, 11)).With(_AtkText = Style.Print(size: 26, width: 46)),
+        _Tag = new Box(new BoxStyle(Palette.Gold, 8, Palette.Ink, 2)).Sized(46, 21).With(new Row(spacing: 0)
+        {
+            (_TimesText = Style.Print("×", 17)),
+            (_AtkMultiplierText = Style.Print(size: 19)),
+        }));
+
+    public void SetData(Bullet bullet)
+    {
+        mOrigineAtk = bullet.OrigineAtk;
+        IsVisible = true;
+        Scale = _Badge.Scale = Vector2.One;
+        RefreshAtk(bullet.GetAtkPlus());
+        RefreshAtkMultiply(bullet.GetAtkMultiply());
+    }
+
+    public void RefreshAtk(int finalAtk)
+    {
+        _AtkText.Content = $"{finalAtk}";
+        _AtkText.Color = finalAtk.CompareTo(mOrigineAtk) switch
+        {
+            > 0 => SKColors.Lime,
+            < 0 => SKColors.Red,
+            _ => SKColors.White,
+        };
+    }
+
+    public void RefreshAtkMultiply(int finalValue) => ShowTag(finalValue == 1 ? "" : $"{finalValue}");
+
+    /// <summary>The tag swells, slams into the badge and leaves the product there.</summary>
+    public void PlayMultiply(int multiplier, int finalAtk)
+    {
+        ShowTag($"{multiplier}×");
+        _TimesText.IsVisible = false;
+        Sounds.PlayAddAtkAudio_2();
+        this.Sequence()
+            .Then(_Tag.TweenScale(1.7f, MergeDuration / 2).WithEase(Ease.OutBack))
+            .Join(_Tag.TweenLocalMove(RaisedBadge, MergeDuration).WithEase(Ease.InBack))
+            .Call(() =>
+            {
+                ShowTag("");
+                RefreshAtk(finalAtk);
+            })
+            .Then(_Badge.TweenValue(1.5f, 1, 0.1f, scale => _Badge.Scale = new Vector2(scale)));
+    }
+
+    private void ShowTag(string multiplier)
+    {
+        _AtkMultiplierText.Content = multiplier;
+        _TimesText.IsVisible = true;
+        _Tag.IsVisible = multiplier.Length > 0;
+        _Tag.Position = TagPosition;
+        _Tag.Scale = Vector2.One;
+        _Badge.Position = _Tag.IsVisible ? RaisedBadge : Vector2.Zero;
+        _Badge.Size = new Vector2(51, _Tag.IsVisible ? 27 : 33);
+    }
+}
