@@ -1,0 +1,59 @@
+namespace Sumfire.UI;
+
+/// <summary>The counter of the continuous-shooting streak; a tap explains the rule.</summary>
+public sealed class GameMechanismView : Node
+{
+    private const string AddOneClip = "GameMechanismView_AddOne";
+    private const string ToZeroClip = "GameMechanismView_ToZero";
+
+    private readonly Text _CntText = Style.Bold(size: 23, width: 74).At(0, -18);
+    private readonly Image _Flame = Style.Icon("flame", 32).At(0, 13);
+    private readonly Particles _Sparks = new(FxArt.Spark, 10) { Colors = [Palette.Gold, Palette.MainAction], Speed = 200 };
+    private readonly Animator _Animator = new();
+    private readonly LipButton _Btn;
+    private int mCnt;
+
+    public GameMechanismView()
+    {
+        _Btn = new LipButton(Palette.Raised, 84, 80, OnBtnClicked);
+        _Btn.Face.With(_Flame, _CntText);
+        this.Sized(84, 80).With(_Sparks, _Btn);
+        _Animator[AddOneClip] = () => Beat(1.3f, _Sparks.Play);
+        _Animator[ToZeroClip] = () => Beat(0.75f, null);
+    }
+
+    public void Init(bool isInvalid)
+    {
+        _Animator.Stop();
+        _Btn.Scale = Vector2.One;
+        _Btn.IsVisible = !isInvalid;
+        mCnt = 0;
+        ShowCnt();
+    }
+
+    public void Add(int cnt)
+    {
+        mCnt = cnt;
+        _Animator.Play(AddOneClip);
+    }
+
+    public void ToZero()
+    {
+        mCnt = 0;
+        _Animator.Play(ToZeroClip);
+    }
+
+    private static void OnBtnClicked() => UIMgr.Open<ContinuousShootingDescPanel>();
+
+    private Tween Beat(float scale, Action? atPeak) => this.Sequence()
+        .Then(_Btn.TweenScale(scale, 0.08f).OnComplete(atPeak))
+        .Call(ShowCnt)
+        .Then(_Btn.TweenScale(1, 0.22f).WithEase(Ease.OutBack));
+
+    private void ShowCnt()
+    {
+        _CntText.Content = string.Format(DefString.GameMechanismDesc, mCnt);
+        _Btn.Color = mCnt > 0 ? Palette.MainAction : Palette.Raised;
+        _Flame.Tint = mCnt > 0 ? Palette.Gold : Palette.DimText;
+    }
+}
