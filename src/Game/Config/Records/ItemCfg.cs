@@ -8,6 +8,9 @@ public record ItemCfg(EItemType ItemType = EItemType.None) : EffectCfg
 
     public EOverallItemType OverallItemType { get; init; }
     public int Price { get; init; }
+
+    /// <summary>False for a record that only names something else, such as gold.</summary>
+    public bool IsDrawable => ItemType != EItemType.NoFunction;
 }
 
 /// <summary>A box that offers some options, of which the player takes a few.</summary>

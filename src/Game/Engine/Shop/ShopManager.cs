@@ -101,7 +101,7 @@ public sealed class ShopManager(int seed)
     private static List<int> DrawIds(
         int needCnt, SerializableRandom random, Func<ItemCfg, bool> isAllowed, Func<ItemCfg, int> weightOf)
     {
-        var candidates = CfgManager.Instance.GetItemList().Where(isAllowed).OrderBy(cfg => cfg.Id);
+        var candidates = CfgManager.Instance.GetItemList().Where(cfg => cfg.IsDrawable && isAllowed(cfg)).OrderBy(cfg => cfg.Id);
         return RandomUtility.GetDiffElmtListFromDic(candidates.ToDictionary(cfg => cfg.Id, weightOf), needCnt, random);
     }
 }

@@ -196,6 +196,17 @@ public sealed class ItemTests
         Assert.Equal(isUsed, fight.Host.Calls.Contains($"AddUsedEquipCardCollect {picks[1].Equip.Id}"));
     }
 
+    [Fact]
+    public void No_draw_hands_out_an_item_without_a_function()
+    {
+        var engine = Fight.With(new ItemCfg(EItemType.NoFunction) { OverallItemType = EOverallItemType.Face }).Engine;
+
+        var inBoxes = engine.GetRandomItemList(int.MaxValue, EOverallItemType.Face);
+        var inShops = engine.ShopMgr.GetRandomItemList(int.MaxValue, EOverallItemType.None);
+
+        Assert.DoesNotContain(inBoxes.Concat(inShops), item => item is NoFunctionItem);
+    }
+
     [Theory]
     [InlineData(5, 0.5f, false, 2)]
     [InlineData(5, 0.25f, false, 4)]
