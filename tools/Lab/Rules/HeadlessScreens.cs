@@ -1,6 +1,6 @@
 namespace Sumfire.Lab;
 
-/// <summary>Screens that draw nothing: they keep track of what is open and ask for the states that the real ones ask for.</summary>
+/// <summary>Screens that draw nothing: they track what is open and ask for the states that the real ones ask for.</summary>
 public sealed class HeadlessScreens(Clock clock) : IScreens
 {
     private const float BattleOpeningSeconds = 0.2f;

@@ -1,6 +1,6 @@
 namespace Sumfire.Lab;
 
-/// <summary>What each picker commits when the first of the ranked offers are picked; none when there is too little to pick.</summary>
+/// <summary>What each picker commits for the first of the ranked offers; none when there is too little to pick.</summary>
 public static class PickerChoices
 {
     public static UseItemContext? Of(SelectCardsPanelParam offer, IEnumerable<Card> ranked)

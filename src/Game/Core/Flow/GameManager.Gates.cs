@@ -13,8 +13,6 @@ public enum EFunction
 // Stage progress and what hangs on it: feature gates and the tutorial.
 public sealed partial class GameManager
 {
-    private const int GuideCarbonId = 1;
-
     public void PassedCurDifficult()
     {
         CarbonMgr.PassedCurId();
@@ -47,7 +45,7 @@ public sealed partial class GameManager
 
     public bool IsPassedShowSkipTurn() => SettingMgr.IsPassedShowSkipTurn;
 
-    public bool IsGuideCarbon() => PlayPattern is CarbonPlayPattern && CarbonMgr.SelectedId == GuideCarbonId;
+    public bool IsGuideCarbon() => PlayPattern is CarbonPlayPattern && CarbonMgr.SelectedId == CarbonPlayPattern.GuideCarbonId;
 
     public bool IsHideAtkRoot() => IsGuideCarbon() && GameEngine?.LevelMgr.GetCurLevel() is { Turn: 0 or 1 };
 }

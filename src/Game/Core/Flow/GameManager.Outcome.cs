@@ -11,6 +11,8 @@ public sealed partial class GameManager
 
     public TmpCarbonInfo TmpCarbonReward { get; } = new();
 
+    private PlayPatternInitGameParam RunParam => PlayPattern.GetInitGameParam(Run);
+
     public int GetInterest(int goldCnt)
     {
         if (!RunParam.IsInterest)
@@ -40,8 +42,6 @@ public sealed partial class GameManager
         Run.EnterEndLess();
         Screens.Open(EPanel.WinPanel, new WinPanelParam(IsSkipWin: false));
     }
-
-    private PlayPatternInitGameParam RunParam => PlayPattern.GetInitGameParam(Run);
 
     private void Win_Enter()
     {

@@ -71,7 +71,8 @@ public sealed partial class GameManager
         InvokeUpdateVideoRewardAdEvent();
     }
 
-    public void PlayShowGetAdWatchCnt(int cnt) => Screens.Open(EPanel.ShowGetAdWatchCntPanel, new ShowGetAdWatchCntPanelParam(cnt));
+    public void PlayShowGetAdWatchCnt(int cnt) =>
+        Screens.Open(EPanel.ShowGetAdWatchCntPanel, new ShowGetAdWatchCntPanelParam(cnt));
 
     public void AdDynamicChekcSelectOption(int optionId) => Run.AdDynamicCheckMgr.SelectOption(Run, optionId);
 

@@ -109,6 +109,6 @@ public sealed partial class GameManager
         OpenTurnChoice(isSkip: false);
     }
 
-    private void OpenTurnChoice(bool isSkip) =>
-        Screens.Open(EPanel.SelectCarbonPanel, new SelectCarbonPanelParam(Run.LevelMgr.GetCurGroupLevelList(), Run.CurLevel, isSkip));
+    private void OpenTurnChoice(bool isSkip) => Screens.Open(
+        EPanel.SelectCarbonPanel, new SelectCarbonPanelParam(Run.LevelMgr.GetCurGroupLevelList(), Run.CurLevel, isSkip));
 }

@@ -28,7 +28,7 @@ public sealed partial class GameManager : IRunHost, IMetaHost
         CheckInRewardMgr = new CheckInRewardManager(sources);
     }
 
-    /// <summary>The game that the screens show, set by their start-up. The rules never read it: many games can run at once.</summary>
+    /// <summary>The game on screen, set by the screens' start-up. The rules never read it: games can run side by side.</summary>
     public static GameManager Instance
     {
         get => sInstance ?? throw new InvalidOperationException("No game has been handed to the screens yet.");

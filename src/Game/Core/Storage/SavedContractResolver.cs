@@ -5,13 +5,17 @@ using Newtonsoft.Json.Serialization;
 
 namespace Sumfire.Game.Core;
 
-/// <summary>Checks each object as it is read, so that a hole or a stale id in a save fails the load and not a later fight.</summary>
+/// <summary>Checks each object as it is read, so that a hole or a stale id fails the load and not a later fight.</summary>
 internal sealed class SavedContractResolver : DefaultContractResolver
 {
+    // Far above any designed weight, and low enough that the weights of a whole table add up without overflow.
+    private const int MaxWeight = 1_000_000;
+
     protected override JsonObjectContract CreateObjectContract(Type objectType)
     {
         var contract = base.CreateObjectContract(objectType);
-        contract.OnDeserializedCallbacks.Add((saved, _) => Require(HasCfg(saved), $"{objectType.Name} has no design record"));
+        contract.OnDeserializedCallbacks.Add((saved, _) =>
+            Require(FitsDesignData(saved), $"{objectType.Name} does not fit the design data"));
         foreach (var member in contract.Properties.Where(member => !member.Ignored))
         {
             if (member.Writable)
@@ -30,9 +34,16 @@ internal sealed class SavedContractResolver : DefaultContractResolver
         return contract;
     }
 
-    private static bool HasCfg(object saved) =>
-        saved is not (Equip { HasCfg: false } or Protocol { HasCfg: false } or Label { HasCfg: false }
-            or CarbonCondition { Cfg: null } or AbilityBase { Cfg: null });
+    private static bool FitsDesignData(object saved) => saved switch
+    {
+        Equip equip => equip.HasCfg,
+        Protocol protocol => protocol.HasCfg,
+        Label label => label.HasCfg,
+        CarbonCondition condition => condition.Cfg is not null,
+        AbilityBase ability => ability.Cfg is not null,
+        WeightDecay offer => offer.Weight is >= 0 and <= MaxWeight,
+        _ => true,
+    };
 
     private static NullabilityInfo? NullabilityOf(JsonProperty member)
     {

@@ -20,9 +20,10 @@ internal sealed class SavedTypeBinder : ISerializationBinder
         }
     }
 
-    public Type BindToType(string? assemblyName, string typeName) => assemblyName is null && mTypes.TryGetValue(typeName, out var type)
-        ? type
-        : throw new JsonSerializationException($"'{typeName}' is not a saved class.");
+    public Type BindToType(string? assemblyName, string typeName) =>
+        assemblyName is null && mTypes.TryGetValue(typeName, out var type)
+            ? type
+            : throw new JsonSerializationException($"'{typeName}' is not a saved class.");
 
     public void BindToName(Type serializedType, out string? assemblyName, out string? typeName) =>
         (assemblyName, typeName) = (null, NameOf(serializedType));

@@ -3,7 +3,7 @@ namespace Sumfire.Game.Engine;
 /// <summary>The stage mode: one short round of the selected stage, the first of which is the tutorial.</summary>
 public sealed class CarbonPlayPattern(int seed) : PlayPatternBase(seed)
 {
-    private const int GuideCarbonId = 1;
+    public const int GuideCarbonId = 1;
     private const int TurnCnt = 2;
 
     public static readonly IReadOnlyList<int> GuideShopEquipIds = [20007, 20011];

@@ -121,7 +121,8 @@ public sealed class MetaOperationTests
     public void Keywords_are_filled_in_and_count_the_bag_only_during_a_run()
     {
         const EKeyWord bagSize = EKeyWord.BulletTypeAllOriginCnt;
-        CfgManager.Instance = CfgManager.With(new KeyWordCfg { Key = bagSize, Name = "牌数", Desc = "{0}张", NoGameEngineDesc = "未知" });
+        CfgManager.Instance = CfgManager.With(
+            new KeyWordCfg { Key = bagSize, Name = "牌数", Desc = "{0}张", NoGameEngineDesc = "未知" });
         var game = new HeadlessGame(seed: 1);
         Assert.Equal("牌数:未知", game.Manager.GetKeyWordStr(bagSize));
 

@@ -15,7 +15,8 @@ public sealed class WholeRunTests
         Assert.Equal((12, 2), (Stat(game, EStat.RoundCnt), Stat(game, EStat.FightSkip)));
         var restarted = new HeadlessGame(seed: 2, game.Preferences).Manager;
         Assert.True(restarted.ChallengeMgr.IsPassed(1, 0));
-        Assert.Equal([(true, 12)], restarted.GameStatisticsMgr.WinLoseGameStatisticsList2.Select(run => (run.IsWin, run.TurnCnt)));
+        var result = Assert.Single(restarted.GameStatisticsMgr.WinLoseGameStatisticsList2);
+        Assert.Equal((true, 12), (result.IsWin, result.TurnCnt));
 
         var unpaid = game.Engine.GoldMgr.Gold;
         game.PlayOnEndless();

@@ -52,7 +52,7 @@ public sealed class SaveFixtureTests
         new AddMaxInterestProtocolCfg { Id = ProtocolId },
         new TurnPassedGoldLabelCfg { Id = LabelId },
         new MoreWaveMonsterCarbonConditionCfg { Id = ConditionId },
-        new AccumulateAchieveCfg { Id = AchieveId, DetailAchieveType = EDetailAchieveType.Accumulate_LossGameCnt, NeedPoint = 9 });
+        new AccumulateAchieveCfg { Id = AchieveId, DetailAchieveType = EDetailAchieveType.Accumulate_LossGameCnt });
 
     private static HeadlessGame LoadFixture()
     {
