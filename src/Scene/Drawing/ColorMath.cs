@@ -13,5 +13,8 @@ public static class ColorMath
         byte Mix(byte a, byte b) => (byte)Math.Clamp(MathF.Round(float.Lerp(a, b, share)), 0, 255);
     }
 
+    /// <summary>From red, green, blue and alpha, each 0 to 1.</summary>
+    public static SKColor ToColor(this Vector4 rgba) => (SKColor)new SKColorF(rgba.X, rgba.Y, rgba.Z, rgba.W);
+
     public static SKColor WithOpacity(this SKColor color, float opacity) => color.WithAlpha((byte)(255 * Math.Clamp(opacity, 0, 1)));
 }

@@ -24,20 +24,24 @@ public static class ItemArt
     // Overlaps the lid a little, so that no seam shows while the box is whole.
     private static readonly Shape BelowLid = Box(0, 0, BoxSize.X, BoxSize.Y) - Lid.At(0, -1);
 
-    private static readonly Album<EOverallItemType> Fronts = new(CardSize, (c, kind) => PaintFrame(c, ColorOf(kind)));
-    private static readonly Album<EOverallItemType> Backs = new(CardSize, PaintBack);
+    private static readonly Album<SKColor> Fronts = new(CardSize, PaintFrame);
+    private static readonly Album<(SKColor Color, string Icon)> Backs = new(CardSize, PaintBack);
     private static readonly Album<(EItemType Type, string? Icon)> Boxes =
         new(BoxSize, (c, box) => PaintBox(c, box.Type, box.Icon));
     private static readonly Album<Sprite> Tops = new(BoxSize, (c, box) => c.Inside(Lid, () => box.Paint(c)));
     private static readonly Album<Sprite> Bottoms = new(BoxSize, (c, box) => c.Inside(BelowLid, () => box.Paint(c)));
     private static readonly Album<EEquipFaceType> Stickers = new(new(56), PaintSticker);
 
+    public static Sprite EquipBack => Backs[DesignOf(EItemType.EquipBox)];
+
     public static SKColor ColorOf(EOverallItemType kind) => DesignOf(kind).Color;
 
     /// <summary>A dark card framed in its kind's colour, empty for a name, a plate and a description.</summary>
-    public static Sprite Front(EOverallItemType kind) => Fronts[kind];
+    public static Sprite Front(EOverallItemType kind) => Front(ColorOf(kind));
 
-    public static Sprite Back(EOverallItemType kind) => Backs[kind];
+    public static Sprite Front(SKColor frameColor) => Fronts[frameColor];
+
+    public static Sprite Back(EOverallItemType kind) => Backs[DesignOf(kind)];
 
     /// <summary>A sealed box; an icon replaces the one of its type, to tell boxes of one type apart.</summary>
     public static Sprite Sealed(EItemType type, string? icon = null) => Boxes[(type, icon)];
@@ -79,9 +83,9 @@ public static class ItemArt
         c.Line(face, color, 4.5f);
     }
 
-    private static void PaintBack(SKCanvas c, EOverallItemType kind)
+    private static void PaintBack(SKCanvas c, (SKColor Color, string Icon) design)
     {
-        var (color, icon) = DesignOf(kind);
+        var (color, icon) = design;
         PaintFrame(c, color);
         c.Inside(Box(0, -2, 122, 206, 6), () => PaintSeal(c, color, icon, -2));
     }

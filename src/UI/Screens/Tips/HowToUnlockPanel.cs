@@ -1,3 +1,6 @@
 namespace Sumfire.UI;
 
-public sealed class HowToUnlockPanel : BasePanel;
+public sealed class HowToUnlockPanel : BasePanel
+{
+    public sealed record Param(int EquipCfgId);
+}

@@ -1,3 +1,6 @@
 namespace Sumfire.UI;
 
-public sealed class HowToUsedPanel : BasePanel;
+public sealed class HowToUsedPanel : BasePanel
+{
+    public sealed record Param(int EquipCfgId);
+}

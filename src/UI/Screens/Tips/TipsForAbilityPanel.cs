@@ -1,3 +1,6 @@
 namespace Sumfire.UI;
 
-public sealed class TipsForAbilityPanel : BasePanel;
+public sealed class TipsForAbilityPanel : BasePanel
+{
+    public sealed record Param(int AbilityCfgId);
+}

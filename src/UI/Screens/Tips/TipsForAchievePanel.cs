@@ -1,3 +1,6 @@
 namespace Sumfire.UI;
 
-public sealed class TipsForAchievePanel : BasePanel;
+public sealed class TipsForAchievePanel : BasePanel
+{
+    public sealed record Param(AchieveBase Achieve);
+}

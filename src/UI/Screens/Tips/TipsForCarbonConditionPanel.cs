@@ -1,3 +1,6 @@
 namespace Sumfire.UI;
 
-public sealed class TipsForCarbonConditionPanel : BasePanel;
+public sealed class TipsForCarbonConditionPanel : BasePanel
+{
+    public sealed record Param(int CfgId);
+}

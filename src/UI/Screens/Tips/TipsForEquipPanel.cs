@@ -1,3 +1,6 @@
 namespace Sumfire.UI;
 
-public sealed class TipsForEquipPanel : BasePanel;
+public sealed class TipsForEquipPanel : BasePanel
+{
+    public sealed record Param(Equip Equip);
+}

@@ -1,3 +1,6 @@
 namespace Sumfire.UI;
 
-public sealed class TipsForItemPanel : BasePanel;
+public sealed class TipsForItemPanel : BasePanel
+{
+    public sealed record Param(int ItemCfgId);
+}

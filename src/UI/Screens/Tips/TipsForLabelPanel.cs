@@ -1,3 +1,6 @@
 namespace Sumfire.UI;
 
-public sealed class TipsForLabelPanel : BasePanel;
+public sealed class TipsForLabelPanel : BasePanel
+{
+    public sealed record Param(int LabelCfgId);
+}

@@ -1,3 +1,6 @@
 namespace Sumfire.UI;
 
-public sealed class TipsForProtocolPanel : BasePanel;
+public sealed class TipsForProtocolPanel : BasePanel
+{
+    public sealed record Param(Protocol Protocol);
+}

@@ -1,0 +1,54 @@
+namespace Sumfire.UI;
+
+/// <summary>An item card, in the colour of its kind.</summary>
+public class ItemView : CardCell<ItemView.Param>
+{
+    private readonly Pill _CardType = new();
+
+    public ItemView() => _ForntGo.Add(_CardType.At(CardFace.BadgePosition).Hidden());
+
+    public sealed record Param(Item Item, ECollectState State = default, bool IsNew = false) : CollectParam(State, IsNew);
+
+    /// <summary>A filled view of the class that suits the item: a box for a box, else a card.</summary>
+    public static ItemView Create(Param param)
+    {
+        var view = Cfgs.GetItemCfg(param.Item.Id) is { OverallItemType: EOverallItemType.Box } ? new BoxItemView() : new ItemView();
+        view.SetData(param);
+        return view;
+    }
+
+    protected sealed override void Fill(Param param)
+    {
+        if (Cfgs.GetItemCfg(param.Item.Id) is { } cfg)
+        {
+            _ForntGo.NameText.Content = cfg.Name;
+            _ForntGo.DescText.Content = param.Item.GetDynamicDesc(GameMgr.GameEngine);
+            ShowPicture(cfg);
+            RefreshState();
+        }
+    }
+
+    protected virtual void ShowPicture(ItemCfg cfg)
+    {
+        var kind = cfg.OverallItemType;
+        _ForntGo.FrameImage.Sprite = ItemArt.Front(kind);
+        _ForntGo.SetIcon(cfg.IconName, ItemArt.ColorOf(kind).Darker(0.1f));
+        _BackImage.Sprite = ItemArt.Back(kind);
+        _CardType.Show(OverallItemTypeToName.GetName(kind), ItemArt.ColorOf(kind));
+        _CardType.IsVisible = true;
+    }
+
+    protected sealed override void MarkSeen() => GameMgr.SetUsedItemCardCollectNew(GetParam.Item.Id);
+
+    protected sealed override void OpenDetails()
+    {
+        if (State == ECollectState.UnLocked)
+        {
+            GameMgr.ShowError(EErrorCode.EquipUnusedNotice);
+        }
+        else if (State is ECollectState.None or ECollectState.Used or ECollectState.ShowNoUesedFlag)
+        {
+            UIMgr.Open<TipsForItemPanel>(new TipsForItemPanel.Param(GetParam.Item.Id));
+        }
+    }
+}
