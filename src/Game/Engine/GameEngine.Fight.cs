@@ -89,7 +89,7 @@ public partial class GameEngine
 
         if (isCmd)
         {
-            Enqueue(new WaveCreateMonsterGameCommand());
+            Enqueue(new WaveCreateMonsterGameCommand(WaveMonsterCell.AllOf(MapMgr)));
         }
     }
 

@@ -52,6 +52,11 @@ public static class NodeTweens
             .TweenProgress(duration, t => node.Scale = new Vector2(1 + strength * MathF.Sin(t * 3 * MathF.PI) * (1 - t) * (1 - t) * 1.44f))
             .WithEase(Ease.Linear);
 
+        /// <summary>Knocks the offset one way and lets it swing back to nothing.</summary>
+        public Tween PunchPosition(Vector2 punch, float duration) => node
+            .TweenProgress(duration, t => node.Offset = punch * MathF.Sin(t * 3 * MathF.PI) * (1 - t) * 1.2f)
+            .WithEase(Ease.Linear);
+
         /// <summary>Shakes the offset, so the node ends where it belongs even when shakes overlap.</summary>
         public Tween ShakePosition(float duration, Vector2 strength, int vibrato = 10, float randomness = 90) =>
             node.Shake(duration, vibrato, randomness, swing => node.Offset = swing * strength);

@@ -27,7 +27,7 @@ public static class MonsterArt
     /// <summary>By the monster's picture id, 40100 to 40900.</summary>
     public static Sprite Get(int iconId) => Pictures[IndexOf(iconId)];
 
-    /// <summary>Laid over a hurt monster: a white flash by a bullet, blocks by a shell, split colours by a laser.</summary>
+    /// <summary>Laid over a hurt monster: a white flash by a bullet, split colours by a shell, blocks by a laser.</summary>
     public static Sprite Hit(int iconId, EBulletType type) => Flashes[(iconId, type)];
 
     private static int IndexOf(int iconId) => Math.Clamp((iconId - IconIdBase) / IconIdStep - 1, 0, Count - 1);
@@ -37,15 +37,15 @@ public static class MonsterArt
         var paint = Painters[IndexOf(iconId)];
         switch (type)
         {
-            case EBulletType.Parabola:
+            case EBulletType.Laser:
                 PaintInBlocks(c, paint);
                 break;
-            case EBulletType.Laser:
+            case EBulletType.Parabola:
                 PaintSilhouette(c, paint, new SKColor(0xFFFF2060), -6);
                 PaintSilhouette(c, paint, new SKColor(0xFF20F0FF), 6);
                 c.Scale(0.88f, 1);
                 paint(c);
-                PaintSilhouette(c, paint, Palette.Laser.Faded(0.3f), 0);
+                PaintSilhouette(c, paint, Palette.Parabola.Faded(0.3f), 0);
                 break;
             default:
                 PaintSilhouette(c, paint, Pen.White, 0);

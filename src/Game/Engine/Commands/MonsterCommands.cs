@@ -29,7 +29,19 @@ public sealed record MonsterUpdateHpBody(IReadOnlyList<MonsterUpdateHpCell> Upda
 public sealed record MonsterUpdateHpCell(string EquipGuid, EBulletType BulletType, Grid Grid, int HurtCnt, bool IsDead);
 
 /// <summary>The next wave took its places.</summary>
-public sealed class WaveCreateMonsterGameCommand() : GameCommand(ECmdHead.WaveCreateMonster, 1);
+public sealed class WaveCreateMonsterGameCommand(IReadOnlyList<WaveMonsterCell> list)
+    : GameCommand<WaveCreateMonsterBody>(ECmdHead.WaveCreateMonster, new(list), 1);
+
+public sealed record WaveCreateMonsterBody(IReadOnlyList<WaveMonsterCell> List);
+
+/// <summary>A monster as it arrived: the rest of the same move may hurt or kill it before its wave is shown.</summary>
+public sealed record WaveMonsterCell(Grid Grid, int IconId, int Hp)
+{
+    public static List<WaveMonsterCell> AllOf(Map map) =>
+        [.. map.GridDic.Values
+            .Select(grid => grid.Monster is { } monster ? new WaveMonsterCell(grid, monster.IconId(), monster.Hp) : null)
+            .OfType<WaveMonsterCell>()];
+}
 
 /// <summary>The monsters of a column merged into one.</summary>
 public sealed class MoveHpFromMonsterToMonsterGameCommand(IReadOnlyList<MoveHpCell> list)

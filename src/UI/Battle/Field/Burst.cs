@@ -1,0 +1,59 @@
+namespace Sumfire.UI;
+
+/// <summary>A one-shot flash with its sparks and smoke, which clears itself away.</summary>
+public sealed class Burst : Node
+{
+    private const float Lifetime = 0.5f;
+
+    private Burst() => this.Sequence().Wait(Lifetime).Call(Destroy);
+
+    public static Burst Muzzle(EBulletType type) => new Burst()
+        .Flash(new Image(FxArt.Glow).Tinted(CardArt.ColorOf(type)), size: 1.5f, duration: 0.25f)
+        .Flash(new Image(FxArt.Ring).Tinted(Palette.Paper), size: 0.9f, duration: 0.22f)
+        .Flash(new Image(FxArt.MuzzleFlash).At(0, 30), size: 1.6f, duration: 0.16f)
+        .Scatter(new Particles(FxArt.Smoke, 5) { Lifetime = 0.4f, Speed = 150, Gravity = -200, ParticleSize = 30 }.Faded(0.6f));
+
+    /// <summary>Heavier hits burst wider.</summary>
+    public static Burst Hit(EBulletType type, int hurtCnt)
+    {
+        var style = ShotArt.GetStyle(hurtCnt);
+        var size = (type == EBulletType.Parabola ? 1.05f : 0.8f) + 0.14f * style;
+        var color = CardArt.ColorOf(type);
+        return new Burst()
+            .Flash(new Image(FxArt.Ring).Tinted(color), size * 1.5f, duration: 0.34f)
+            .Flash(new Image(FxArt.Hit(type)).Turned(SceneTree.Current.Random.Next(360)), size, duration: 0.22f)
+            .Scatter(new Particles(FxArt.Spark, 8 + 3 * style)
+            {
+                Lifetime = Lifetime,
+                Speed = 380 + 50 * style,
+                ParticleSize = 26,
+                Colors = [color, Palette.Gold, SKColors.White],
+            });
+    }
+
+    public static Burst Death() => new Burst()
+        .Flash(new Image(FxArt.Glow), size: 1.6f, duration: 0.25f)
+        .Scatter(new Particles(FxArt.Smoke, 10)
+        {
+            Lifetime = Lifetime,
+            Speed = 230,
+            Gravity = -160,
+            ParticleSize = 58,
+            Colors = [Palette.Paper, Palette.DimText],
+        })
+        .Scatter(new Particles(PropArt.GoldStar, 6) { Lifetime = Lifetime, Speed = 420, Gravity = 700, ParticleSize = 28 });
+
+    private Burst Flash(Image picture, float size, float duration)
+    {
+        Add(picture).Zoomed(size).Scale = new Vector2(0.45f);
+        picture.TweenScale(1, duration).WithEase(Ease.OutQuint);
+        picture.TweenFade(0, duration).WithEase(Ease.InQuad);
+        return this;
+    }
+
+    private Burst Scatter(Particles particles)
+    {
+        Add(particles).Play();
+        return this;
+    }
+}
