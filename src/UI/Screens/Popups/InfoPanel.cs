@@ -1,3 +1,6 @@
 namespace Sumfire.UI;
 
-public sealed class InfoPanel : BasePanel;
+public sealed class InfoPanel : BasePanel
+{
+    public sealed record Param(string Desc);
+}

@@ -1,3 +1,67 @@
 namespace Sumfire.UI;
 
-public sealed class SelectCarbonPanel : BasePanel;
+/// <summary>Deals the turns of the round, and lets the player fight or skip the next one.</summary>
+public sealed class SelectCarbonPanel : BasePanel<SelectCarbonPanelParam>
+{
+    private const float DealInterval = 0.1f;
+    private const float Pause = 0.2f;
+
+    private readonly Column _Content;
+    private readonly Node[] _SharkEffectArray;
+
+    public SelectCarbonPanel()
+    {
+        _SharkEffectArray = [Style.Title("选择回合").At(0, 442)];
+        Add(Style.RunSheet().With(_SharkEffectArray).With(_Content = new Column(spacing: 14, EAlign.Start).Sized(0, 850).At(0, -34)));
+    }
+
+    protected override void OnOpen(SelectCarbonPanelParam param)
+    {
+        _Content.DestroyChildren();
+        Tasks.Start(PlayOpenAnimation(param));
+        foreach (var effect in _SharkEffectArray)
+        {
+            effect.ShakePosition(0.6f, new Vector2(6));
+        }
+    }
+
+    private IEnumerable<Wait> PlayOpenAnimation(SelectCarbonPanelParam param)
+    {
+        List<CarbonView> cards = [];
+        foreach (var level in param.GroupLevelList)
+        {
+            var card = _Content.Add(new CarbonView());
+            card.SetData(new CarbonView.Param(level, level.Id == param.CurLevel.Id, GameMgr.IsGuideCarbon())
+            {
+                Cb = Callback,
+                IsWithBtn = true,
+                IsSkip = param.IsSkip,
+            });
+            SlideIn(card);
+            cards.Add(card);
+            yield return Wait.Seconds(DealInterval);
+        }
+
+        yield return Wait.Seconds(Pause);
+        cards.ForEach(card => card.ShowScale());
+        yield return Wait.Seconds(Pause);
+        cards.ForEach(card => card.ShowBtn());
+    }
+
+    private static void SlideIn(Node card)
+    {
+        (card.Offset, card.Alpha) = (new Vector2(0, -40), 0);
+        card.Sequence().Then(card.TweenOffset(Vector2.Zero, Pause)).Join(card.TweenFade(1, Pause));
+    }
+
+    private void Callback()
+    {
+        CurRun.ChooseFight();
+        GameMgr.TaskManager.Enqueue(new ActionFunctionGameCommand(() =>
+        {
+            Close();
+            UIMgr.Open<GamePlayFiniteCardPanel>();
+            GameMgr.InvokeSelectTurnEvent();
+        }));
+    }
+}

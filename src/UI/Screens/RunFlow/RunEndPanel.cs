@@ -1,0 +1,42 @@
+namespace Sumfire.UI;
+
+/// <summary>What the two screens that end a run share: its summary, a restart and a way back to the menus.</summary>
+public abstract class RunEndPanel : BasePanel
+{
+    private readonly Node _Banner, _Summary;
+    private readonly Text _PatternText;
+
+    protected RunEndPanel() => this.With(
+        Style.Dim(opacity: 1),
+        _Banner = new Node().At(0, 450),
+        _PatternText = Style.Caption(size: 22, width: 600).At(0, 368),
+        _Summary = new Node().At(0, -50),
+        Buttons = new Row(spacing: 14)
+        {
+            Style.QuietButton("主菜单", OnMainMenuClicked, width: 184),
+            Style.MainButton("重新开始", OnRestartBtnClicked, width: 184),
+        }.At(0, -492));
+
+    protected Row Buttons { get; }
+
+    protected void Present(Node banner)
+    {
+        _Banner.Refill(banner);
+        _Summary.Refill(new RunSummary());
+        _PatternText.Content = GameMgr.PlayPattern.GetPatternTitle(CurRun);
+    }
+
+    protected abstract void LeaveRun(EPlayPattern pattern);
+
+    private void OnRestartBtnClicked()
+    {
+        Close();
+        GameMgr.ChangeState(EGameState.Lose);
+    }
+
+    private void OnMainMenuClicked()
+    {
+        Close();
+        LeaveRun(GameMgr.PlayPattern.Pattern());
+    }
+}

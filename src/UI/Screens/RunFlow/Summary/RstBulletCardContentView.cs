@@ -1,0 +1,27 @@
+namespace Sumfire.UI;
+
+/// <summary>The run's card bag, and how it has changed since the start.</summary>
+public sealed class RstBulletCardContentView : Row
+{
+    public RstBulletCardContentView() : base(spacing: 24)
+    {
+        var cards = CurRun.CardOptionMgr;
+        Add(new CardBagView()).SetData(cards.BagId, cards.AllCardPoolCount(), cards.AllCardPoolCount());
+    }
+}
+
+/// <summary>How many cards of each bullet type the run has.</summary>
+public sealed class CardBulletTypeCntContentView : Row
+{
+    public CardBulletTypeCntContentView() : base(spacing: 9) => this.With(
+        from type in new[] { EBulletType.StraightLine, EBulletType.Parabola, EBulletType.Laser }
+        select new CardBulletTypeCntView(type, CurRun.CardOptionMgr.GetCardCntByBulletType(type)));
+}
+
+/// <summary>A bullet type's emblem with a count.</summary>
+public sealed class CardBulletTypeCntView : Node
+{
+    public CardBulletTypeCntView(EBulletType eType, int cnt) => this.Sized(174, 96).With(
+        new Box(Style.RaisedBox) { Size = Size },
+        new Amount(44, picture: CardArt.Emblem(eType)) { Value = cnt });
+}

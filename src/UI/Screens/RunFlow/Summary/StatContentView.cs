@@ -1,0 +1,43 @@
+namespace Sumfire.UI;
+
+/// <summary>The statistics of the current run.</summary>
+public sealed class StatContentView : GridLayout
+{
+    private static readonly EStat[] ShowStatTypeLIst =
+    [
+        EStat.MaxHurt, EStat.MaxLianFa, EStat.GetGoldCnt, EStat.CostGoldCnt, EStat.RoundCnt, EStat.StraightLineCardHurtCnt,
+        EStat.ParabolaCardHurtCnt, EStat.LaserCardHurtCnt, EStat.RefreshCardOptionCnt, EStat.RefreshShopCnt,
+        EStat.UseFaceCardCnt, EStat.UseImpressionCardCnt, EStat.UseAbilityCardCnt, EStat.FightSkip,
+    ];
+
+    public StatContentView() : base(columns: 2, new Vector2(RunSummary.InnerWidth / 2, 39)) => RefreshStat(CurRun.StatMgr);
+
+    public void RefreshStat(StatManager statMgr) => this.Refill(ShowStatTypeLIst.Select(type => new StatCellView(statMgr.GetStat(type))));
+}
+
+/// <summary>One statistic: its name and its figure.</summary>
+public sealed class StatCellView : Node
+{
+    public StatCellView(StatBase stat) => this.With(
+        Style.Caption(NameOf(stat), 21, width: 120, EAlign.Start).At(-56, 0),
+        Style.Bold($"{stat.Point}", 22, width: 110, align: EAlign.End).At(60, 0));
+
+    private static string NameOf(StatBase stat) => stat.Stat switch
+    {
+        EStat.GetGoldCnt => "得到金币",
+        EStat.CostGoldCnt => "消耗金币",
+        EStat.StraightLineCardHurtCnt => "子弹伤害",
+        EStat.ParabolaCardHurtCnt => "炮弹伤害",
+        EStat.LaserCardHurtCnt => "激光伤害",
+        EStat.RefreshCardOptionCnt => "刷新",
+        EStat.RefreshShopCnt => "重掷",
+        EStat.RoundCnt => "回合",
+        EStat.UseFaceCardCnt => "使用牌面牌",
+        EStat.UseImpressionCardCnt => "使用芯片牌",
+        EStat.UseAbilityCardCnt => "使用载具牌",
+        EStat.FightSkip => "回合跳过",
+        EStat.MaxHurt => "最高伤害",
+        EStat.MaxLianFa => "最高连发",
+        _ => $"xxx:{stat.Point}",
+    };
+}

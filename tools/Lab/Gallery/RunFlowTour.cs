@@ -1,0 +1,52 @@
+namespace Sumfire.Lab;
+
+/// <summary>The turn choice, the payout and the two ends of a run.</summary>
+public sealed class RunFlowTour : ITour
+{
+    public void Walk(Gallery gallery)
+    {
+        using var driver = ScreenDriver.InChallenge(gallery.Seed);
+        gallery.Take<SelectCarbonPanel>(driver);
+
+        driver.SkipTurn();
+        UIMgr.Open<ShowCarbonPanel>(new ShowCarbonPanel.Param(CurRun.LevelMgr.GetCurGroupLevelList(), CurRun.CurLevel));
+        driver.Settle();
+        gallery.Take<ShowCarbonPanel>(driver);
+        UIMgr.Close<ShowCarbonPanel>();
+
+        driver.ChooseFight();
+        GameMgr.ChangeState(EGameState.Win);
+        driver.Settle();
+        gallery.Take<WinPanel>(driver);
+
+        UIMgr.Open<LosePanel>();
+        driver.Settle();
+        gallery.Take<LosePanel>(driver, "Empty");
+        UIMgr.Close<LosePanel>();
+
+        Equip(driver);
+        UIMgr.Open<LosePanel>();
+        driver.Settle();
+        gallery.Take<LosePanel>(driver);
+        UIMgr.Close<LosePanel>();
+
+        UIMgr.Open<PassedAllLevelPanel>();
+        driver.Tap("装备");
+        gallery.Take<PassedAllLevelPanel>(driver);
+        driver.Tap("牌库");
+        gallery.Take<PassedAllLevelPanel>(driver, "Cards");
+    }
+
+    private static void Equip(ScreenDriver driver)
+    {
+        CurRun.EquipMgr.EquipList.AddRange(
+            Cfgs.GetEquipList().Take(5).Select(cfg => EquipFactory.Create(cfg.Id, GameMgr.Sources)).OfType<Equip>());
+        foreach (var ability in CurRun.AbilityMgr.List.Take(3))
+        {
+            ability.Level = 2;
+        }
+
+        CurRun.StatMgr.UpdatePoint(EStat.MaxHurt, 12345);
+        driver.Settle();
+    }
+}
