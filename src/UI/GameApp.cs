@@ -36,6 +36,7 @@ public sealed class GameApp : IDisposable
         GameManager.Instance = new GameManager(Scene.Clock, platform.Sources, platform.Preferences, screens, ad, login);
         GameManager.Instance.Start();
         Scene.Backdrop.Add(new MyTheme());
+        Scene.Root.Add(new LowCostFPSDisplay());
     }
 
     public static GameApp Instance => sInstance ?? throw new InvalidOperationException("The game has not started.");

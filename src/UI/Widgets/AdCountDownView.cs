@@ -1,0 +1,73 @@
+namespace Sumfire.UI;
+
+/// <summary>Counts down to the next reward video outside a fight, and flashes when one is asked for too early.</summary>
+public sealed class AdCountDownView : Node
+{
+    private const float CooldownSeconds = VideoRewardAdManager.WATCH_AD_OUT_FIGHT_CD_DURATION_MINUTE * 60;
+    private const float FadeSeconds = 0.2f;
+    private const float WarningSeconds = 2;
+
+    private readonly Box _BgImage = new(new BoxStyle(Palette.Alert, 100));
+    private readonly Text _CoundDownText = Style.Bold(size: 22);
+
+    public AdCountDownView()
+    {
+        Size = _BgImage.Size = new Vector2(136, 36);
+        this.With(_BgImage.Faded(0), _CoundDownText);
+    }
+
+    public void Enter()
+    {
+        Exit();
+        GameMgr.UpdateAdWatchCntEvent += OnAdWatchCntUpdated;
+        GameMgr.OnErrorCodeEvent += OnErrorCode;
+        Check();
+    }
+
+    public void Exit()
+    {
+        GameMgr.UpdateAdWatchCntEvent -= OnAdWatchCntUpdated;
+        GameMgr.OnErrorCodeEvent -= OnErrorCode;
+        StopCountDown();
+    }
+
+    protected override void OnDestroyed() => Exit();
+
+    private void OnAdWatchCntUpdated(int offsetCnt, int curCnt) => Check();
+
+    private void OnErrorCode(EErrorCode code)
+    {
+        if (code == EErrorCode.WathchAd_OutFight_CD)
+        {
+            _BgImage.KillTweens();
+            _BgImage.Sequence().Then(_BgImage.TweenFade(1, FadeSeconds)).Wait(WarningSeconds).Then(_BgImage.TweenFade(0, FadeSeconds));
+        }
+    }
+
+    private void Check()
+    {
+        StopCountDown();
+        var elapsed = (GameMgr.Sources.Now - GameMgr.VideoRewardAdMgr.LastWatchVideoTimeSteamp_OutFight).TotalSeconds;
+        if (elapsed <= CooldownSeconds && IsShown)
+        {
+            Tasks.StartBackground(CountDown((int)(CooldownSeconds - elapsed)));
+        }
+    }
+
+    private IEnumerable<Wait> CountDown(int remainingTime)
+    {
+        for (; remainingTime > 0; remainingTime--)
+        {
+            _CoundDownText.Content = $@"{TimeSpan.FromSeconds(remainingTime):hh\:mm\:ss}";
+            yield return Wait.Seconds(1);
+        }
+
+        _CoundDownText.Content = "";
+    }
+
+    private void StopCountDown()
+    {
+        Tasks.StopAll();
+        _CoundDownText.Content = "";
+    }
+}
