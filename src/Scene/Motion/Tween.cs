@@ -24,6 +24,8 @@ public abstract class Tween
 
     internal bool IsLooping { get; private set; }
 
+    internal bool IsBackground { get; private set; }
+
     /// <summary>True once a sequence moves this tween instead of the scene.</summary>
     internal bool IsNested { get; set; }
 
@@ -40,6 +42,13 @@ public abstract class Tween
     public Tween WithDelay(float seconds)
     {
         mDelay = seconds;
+        return this;
+    }
+
+    /// <summary>Marks it as decoration that nobody waits for: the scene is at rest although it runs.</summary>
+    public Tween InBackground()
+    {
+        IsBackground = true;
         return this;
     }
 

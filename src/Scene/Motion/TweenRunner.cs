@@ -5,7 +5,8 @@ internal sealed class TweenRunner
 {
     private readonly List<Tween> mTweens = [];
 
-    public bool IsAtRest => !mTweens.Exists(tween => tween is { IsRunning: true, IsLooping: false, IsNested: false });
+    public bool IsAtRest =>
+        !mTweens.Exists(tween => tween is { IsRunning: true, IsLooping: false, IsBackground: false, IsNested: false });
 
     public void Add(Tween tween) => mTweens.Add(tween);
 
