@@ -1,3 +1,72 @@
 namespace Sumfire.UI;
 
-public sealed class GamePlayFiniteCardPanel : GamePlayPanel;
+/// <summary>The battle screen as the game plays it: the draw pool runs out, and a boss's turn glows red.</summary>
+public sealed class GamePlayFiniteCardPanel : GamePlayPanel
+{
+    private const float RedFadeDuration = 2.5f;
+
+    private readonly Node _RedBgImage;
+    private readonly Text _CardBagCardCntText = Style.Bold(size: 34, color: Palette.DimText);
+    private readonly Amount _BuyCardBagGoldCostCnt = new(size: 22);
+    private readonly Node _NeedBuyCardBagFlag = Style.RedPoint();
+    private readonly LipButton _BuyCardBtn;
+
+    public GamePlayFiniteCardPanel()
+    {
+        _RedBgImage = Ground.Add(new DangerGlow());
+        var offer = new Column(spacing: 0) { Style.Bold("补牌", 22), _BuyCardBagGoldCostCnt };
+        CardBag.With(
+            new SoundButton(OnCardBagBtnClicked) { _CardBagCardCntText }.Sized(64, 88),
+            _BuyCardBtn = Style.Button(offer, OnBuyCardBtnClicked, 88, 72, Palette.Purchase).At(0, 104).With(_NeedBuyCardBagFlag.At(38, 30)));
+    }
+
+    protected override void Init()
+    {
+        CardBag.IsVisible = true;
+        _BuyCardBtn.IsVisible = _NeedBuyCardBagFlag.IsVisible = false;
+        _BuyCardBagGoldCostCnt.Value = (CurRun as GameEngine_FiniteCard)?.BuyCardBagCostGoldCnt ?? 0;
+        UpdateCardCnt();
+        _RedBgImage.Alpha = 0;
+        FadeRedBg(CurRun.LevelMgr.GetCurLevel()?.CarbonConditionMgr is null ? 0 : 1);
+    }
+
+    protected override void GameEngine_OnGameEngineEvent(GameCommand command)
+    {
+        base.GameEngine_OnGameEngineEvent(command);
+        switch (command)
+        {
+            case StartPlayGameCommand or DrawCardGameCommand or RefreshCardOptionsGameCommand or RefreshCardBagGameCommand:
+                UpdateCardCnt();
+                break;
+            case NoCardBagGameCommand:
+                _BuyCardBtn.IsVisible = _NeedBuyCardBagFlag.IsVisible = true;
+                _BuyCardBtn.ShakeScale(2, strength: 1);
+                break;
+            case WinGameCommand:
+                // The payout counts the pile away, which would lay the old count bare.
+                CardBag.IsVisible = false;
+                FadeRedBg(0);
+                break;
+        }
+    }
+
+    private static void OnCardBagBtnClicked() =>
+        UIMgr.Open<DrawCardPoolPanel>(DrawCardPoolPanel.Param.OfRun(CurRun.CardOptionMgr));
+
+    private void OnBuyCardBtnClicked()
+    {
+        (CurRun as GameEngine_FiniteCard)?.BuyCardBag();
+        _NeedBuyCardBagFlag.IsVisible = false;
+    }
+
+    private void UpdateCardCnt() => _CardBagCardCntText.Content = $"{CurRun.CardOptionMgr.DrawPoolCount()}";
+
+    private void FadeRedBg(float alpha)
+    {
+        _RedBgImage.KillTweens();
+        if (_RedBgImage.Alpha != alpha)
+        {
+            _RedBgImage.TweenFade(alpha, RedFadeDuration);
+        }
+    }
+}

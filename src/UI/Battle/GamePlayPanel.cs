@@ -1,10 +1,116 @@
 namespace Sumfire.UI;
 
-public class GamePlayPanel : BasePanel
+/// <summary>The screen on which a fight is played: it hands the player's moves to the engine and shows the engine's commands.</summary>
+public partial class GamePlayPanel : BasePanel
 {
-    public Vector2 GetCardPos(string cardGuid) => default;
+    /// <summary>The width of an answer slot, as far as placing them goes.</summary>
+    public const float WIDTH = 100;
+    public const float SPACING_X = 37;
 
-    public Vector2 GetProtocolPos(int protocolId) => default;
+    private const float ConditionZoom = 0.6f;
 
-    public Vector2 GetGameMechanismPos() => default;
+    private readonly Node _ConditonContent = new Column(spacing: 6, EAlign.Start).Sized(0, 256).At(268, -186);
+    private readonly DisplayableProtocolContentView _DisplayableProtocolContentView = new();
+    private readonly GameMechanismView _GameMechanismView = new GameMechanismView().At(268, 10);
+    private readonly CardsSharpView _CardsSharpView = new CardsSharpView().At(0, 270).Hidden();
+    private readonly InputMask _Mask = new();
+    private readonly Node _Effects = new();
+    private readonly Node _KillAllMonsterBtn;
+
+    public GamePlayPanel()
+    {
+        _KillAllMonsterBtn = Style.IconButton("death-skull", GameMgr.KillAllMonster, size: 40).At(268, 446);
+        RefreshOptionCardBtn = new RefreshButton(() => CurRun.RefreshCardOptions()).At(256, -490);
+        this.With(
+            Ground, CardBag, _ConditonContent, _GameMechanismView, RefreshOptionCardBtn, _KillAllMonsterBtn,
+            Table, MapView, _DisplayableProtocolContentView, _CardsSharpView, _Effects, _Mask);
+    }
+
+    /// <summary>Every deal ends with this, the first hand's too.</summary>
+    public event Action? DealEnded;
+
+    /// <summary>The last card of a slot has fired, and the player may go on.</summary>
+    public event Action? VolleyEnded;
+
+    public CardTable Table { get; } = new();
+
+    public MapView MapView { get; } = new MapView().At(0, 140);
+
+    public RefreshButton RefreshOptionCardBtn { get; }
+
+    /// <summary>Lies behind everything else of the screen.</summary>
+    protected Node Ground { get; } = new();
+
+    /// <summary>The place of the bag, whose pile the header draws.</summary>
+    protected Node CardBag { get; } = new Node().At(-268, -480);
+
+    public override void OnOpen(object? param)
+    {
+        _Mask.ReleaseAll();
+        _Effects.DestroyChildren();
+        _CardsSharpView.IsVisible = RefreshOptionCardBtn.IsVisible = false;
+        _KillAllMonsterBtn.IsVisible = IsDeveloper;
+        Table.Clear();
+        Table.IsHideAtkRoot = GameMgr.IsHideAtkRoot();
+        RefreshCarbonCondition();
+        ResetInput();
+        RefreshOptionCardBtn.SetCost(CurRun.CarbonCtx.RefreshCardOptionCost);
+        GameMgr.TaskManager.OnGameCommandEvent += GameEngine_OnGameEngineEvent;
+        _DisplayableProtocolContentView.SetData(new(mFsm, CurRun.ProtocolMgr.ProtocolList, ActiveUseProtocolSelectedFinish));
+        _GameMechanismView.Init(CurRun.ContinuousShootingGm.IsInvalid);
+        Init();
+        Tasks.Start(PlayOpenAnimation());
+    }
+
+    public override void OnClose() => GameMgr.TaskManager.OnGameCommandEvent -= GameEngine_OnGameEngineEvent;
+
+    public Vector2 GetCardPos(string cardGuid) => Table.GetCardDrag(cardGuid)?.WorldPosition ?? default;
+
+    public Vector2 GetProtocolPos(int protocolId) => ProtocolCell(protocolId)?.WorldPosition ?? default;
+
+    public Vector2 GetGameMechanismPos() => _GameMechanismView.WorldPosition;
+
+    /// <summary>Sets up what a kind of draw pool adds to the screen.</summary>
+    protected virtual void Init()
+    {
+    }
+
+    private DisplayableProtocolView? ProtocolCell(int protocolId) => _DisplayableProtocolContentView.GetProtocolView(protocolId);
+
+    private void RefreshCarbonCondition()
+    {
+        _ConditonContent.DestroyChildren();
+        if (CurRun.LevelMgr.GetCurLevel()?.CarbonConditionMgr is not { } conditions)
+        {
+            return;
+        }
+
+        foreach (var condition in conditions.List)
+        {
+            _ConditonContent.Add(new CarbonConditionView().Zoomed(ConditionZoom)).SetData(new CarbonConditionView.Param(condition.Id));
+        }
+
+        Sounds.PlayDangerAudio();
+    }
+
+    private IEnumerable<Wait> PlayOpenAnimation()
+    {
+        MapView.SetData(CurRun.MapMgr);
+        foreach (var wait in MapView.CreateGrid().Concat(Table.CreateCardSlot()).Concat(MapView.CreateMonster()))
+        {
+            yield return wait;
+        }
+
+        yield return Wait.Seconds(0.2f);
+        GameMgr.ChangeState(EGameState.PlayBegin);
+    }
+
+    private void ShowRefreshOptionCardBtn() => Tasks.After(0.4f, () =>
+    {
+        if (CurRun.GetGuideCfg() is not { IsShowRefreshBtn: false })
+        {
+            RefreshOptionCardBtn.IsVisible = true;
+            RefreshOptionCardBtn.PunchScale(0.2f, 0.3f);
+        }
+    });
 }

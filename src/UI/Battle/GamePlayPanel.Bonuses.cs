@@ -1,0 +1,120 @@
+namespace Sumfire.UI;
+
+// Attack bonuses that fly from their giver to a card. Where the giver has gone, the card still takes its new value.
+public partial class GamePlayPanel
+{
+    private const string GreenBonus = "#00FF00";
+    private const string WhiteBonus = "#FFFFFF";
+
+    private void ShowBonus(GameCommand command)
+    {
+        switch (command)
+        {
+            case EquipAddAtkToCardGameCommand equip:
+                EquipAddAtkToCard(equip.Body.CellList, command.Duration);
+                break;
+            case CardAddAtkToCardGameCommand card:
+                CardAddAtkToCard(card.Body.CellList, command.Duration);
+                break;
+            case ProtocolAddAtkToCardGameCommand protocol:
+                ProtocolAddAtkToCard(protocol.Body.CellList, command.Duration);
+                break;
+            case GameMechanismAddAtkToCardGameCommand streak:
+                GameMechanismAddAtkToCard(streak.Body.CellList, command.Duration);
+                break;
+        }
+    }
+
+    private void EquipAddAtkToCard(IEnumerable<EquipAddAtkCell> cells, float duration)
+    {
+        foreach (var cell in cells)
+        {
+            if (Table.GetCardDrag(cell.CardGuid) is not { } target)
+            {
+                continue;
+            }
+
+            var isMultiplier = cell.AtkMultiplyOffset != 0;
+            Sounds.PlayAddAtkAudio_1();
+            GameMgr.InvokeEquipEffectEvent(new HeadPanelEquipEffect
+            {
+                Duration = duration,
+                DesPos = target.WorldPosition,
+                EquipGuid = cell.EquipGuid,
+                IsSucceed = cell.IsSucceedAddAtk,
+                Effect = isMultiplier ? EHeadPanelEquipEffect.AddAtk_MultiplyFactor : EHeadPanelEquipEffect.AddAtk,
+                Param1 = isMultiplier ? (object)cell.AtkMultiplyOffset : cell.AtkPlusOffset,
+                OnCompleteCallback = isMultiplier
+                    ? () => target.ShowAtkMultiply((int)cell.FinialAtkMultiply)
+                    : () => target.ShowAtk(cell.FinalAtkPlus),
+            });
+        }
+    }
+
+    private void CardAddAtkToCard(IEnumerable<CardAddAtkCell> cells, float duration)
+    {
+        foreach (var cell in cells)
+        {
+            var bonus = new CardEffect(cell.DesCardGuid, cell.AtkPlusOffset, cell.FinalAtkPlus, cell.IsSucceedAddAtk);
+            OnCardEffectEvent(bonus, Table.GetCardDrag(cell.SrcCardGuid), duration, GreenBonus);
+        }
+    }
+
+    private void ProtocolAddAtkToCard(IEnumerable<ProtocolAddAtkCell> cells, float duration)
+    {
+        foreach (var cell in cells)
+        {
+            var giver = ProtocolCell(cell.ProtocolId);
+            OnCardEffectEvent(new(cell.CardGuid, cell.AtkPlusOffset, cell.FinalAtkPlus, cell.IsSucceedAddAtk), giver, duration, GreenBonus);
+            if (giver is not null)
+            {
+                Sounds.PlayAddAtkAudio_1();
+            }
+        }
+    }
+
+    private void GameMechanismAddAtkToCard(IEnumerable<GameMechanismAddAtkCell> cells, float duration)
+    {
+        foreach (var cell in cells)
+        {
+            var bonus = new CardEffect(cell.CardGuid, cell.AtkPlusOffset, cell.FinalAtkPlus, cell.IsSucceedAddAtk);
+            OnCardEffectEvent(bonus, _GameMechanismView, duration, WhiteBonus);
+            Sounds.PlayAddAtkAudio_1();
+        }
+    }
+
+    private void OnCardEffectEvent(CardEffect bonus, Node? giver, float duration, string color)
+    {
+        if (bonus.AtkPlusOffset == 0 || Table.GetCardDrag(bonus.CardGuid) is not { } target)
+        {
+            return;
+        }
+
+        if (giver is null)
+        {
+            target.ShowAtk(bonus.FinalAtkPlus);
+            return;
+        }
+
+        var item = Pool.Spawn<EquipEffectFlyItem>(_Effects);
+        item.SetData($"<color={color}>+{bonus.AtkPlusOffset}</color>");
+        item.WorldPosition = giver.WorldPosition;
+        Sounds.PlayAddAtkAudio_3();
+        item.TweenMove(target.WorldPosition, duration).WithEase(Ease.Linear).OnComplete(() =>
+        {
+            target.ShowAtk(bonus.FinalAtkPlus);
+            if (bonus.IsSucceed)
+            {
+                Pool.DeSpawn(item);
+            }
+            else
+            {
+                FallToFloor(item.Turned(-45)).OnComplete(() => Pool.DeSpawn(item));
+            }
+        });
+    }
+
+    private static Tween FallToFloor(Node view) => view.TweenMove(view.WorldPosition + new Vector2(0, -5), 1).WithEase(Ease.Linear);
+
+    private sealed record CardEffect(string CardGuid, int AtkPlusOffset, int FinalAtkPlus, bool IsSucceed);
+}

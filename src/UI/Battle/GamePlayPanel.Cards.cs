@@ -1,0 +1,150 @@
+namespace Sumfire.UI;
+
+// The way of a card: dealt, fired, and then discarded, torn up or sent back to the bag.
+public partial class GamePlayPanel
+{
+    private const float SHOW_CARD_RECYCLE_DURATION = 0.5f;
+    private const float RecycleDelay = 0.2f;
+    private const float ShotDelay = 0.3f;
+
+    private void ShowCardFlow(GameCommand command)
+    {
+        switch (command)
+        {
+            case StartPlayGameCommand start:
+                Tasks.Start(RefreshCardOptions(start.Body.CardList, command.Duration, isCtrlMask: true));
+                break;
+            case DrawCardGameCommand draw:
+                Tasks.Start(RefreshCardOptions(draw.Body.CardList, command.Duration, isCtrlMask: false));
+                break;
+            case RefreshCardOptionsGameCommand refresh:
+                Tasks.Start(RefreshCardOptions(refresh.Body.CardList, command.Duration, isCtrlMask: true));
+                break;
+            case ClearCardOpitonsGameCommand:
+                Tasks.Start(Table.OptionsCardFly2Garbage());
+                break;
+            case ClearCardAnswerGameCommand:
+                Table.ClearCardAnswer();
+                break;
+            case AddCardOptionGameCommand add:
+                Table.AddCardOptionCnt(add.Body.Offset);
+                break;
+            case HurtMonsterCommand hurt:
+                Tasks.Start(HurtMonster(hurt.Body.HurtCtx, command.Duration));
+                break;
+            case HurtMonsterFinishCommand finish:
+                Table.AnswerSlots[finish.Body.AnsSlotIdx].HideRightFlag();
+                break;
+            case RemoveCardGameCommand remove:
+                RemoveCard(remove.Body.Guid, isReorder: true);
+                break;
+            case TarshCardGameCommand discard:
+                Table.Card2Tarsh(discard.Body.Guid, isReorder: false);
+                break;
+        }
+    }
+
+    private IEnumerable<Wait> RefreshCardOptions(IReadOnlyList<CardWithIdx> cardList, float duration, bool isCtrlMask)
+    {
+        if (isCtrlMask)
+        {
+            _Mask.Hold(cardList);
+        }
+
+        foreach (var wait in Table.Deal([.. NewCardViews(cardList)]))
+        {
+            yield return wait;
+        }
+
+        yield return Wait.Seconds(duration);
+        Table.CheckOptionCardHeightLight();
+        _Mask.Release(cardList);
+        DealEnded?.Invoke();
+    }
+
+    private IEnumerable<CardDrag> NewCardViews(IReadOnlyList<CardWithIdx> cardList)
+    {
+        foreach (var (idx, card) in cardList.Reverse())
+        {
+            // A refresh can overtake a deal that waits in the queue, or for its delay.
+            if (card is not null && IsInHand(idx, card))
+            {
+                yield return new CardDrag(new CardDrag.Param(mFsm, idx, card, BeginDragCallback, EndDragCallback));
+            }
+        }
+    }
+
+    private IEnumerable<Wait> HurtMonster(HurtContext shot, float duration)
+    {
+        yield return Wait.Seconds(ShotDelay);
+        var slot = Table.AnswerSlots[shot.SrcColumnIdx];
+        if (shot.IsFire)
+        {
+            MapView.Shoot(shot.Card, slot.GetPos(shot.CardIdx), shot.DesColumnIdx, shot.HurtCellList);
+        }
+
+        DisposeOfFiredCard(shot);
+        yield return Wait.Seconds(duration);
+        if (shot.IsEndCard)
+        {
+            slot.Reset();
+            Table.CheckOptionCardHeightLight();
+            mFsm.ChangeState(EOperateState.Idle);
+            VolleyEnded?.Invoke();
+        }
+    }
+
+    private void DisposeOfFiredCard(HurtContext shot)
+    {
+        if (shot.BulletCardDes == EBulletCardDes.Remove)
+        {
+            RemoveCard(shot.Card.Guid, isReorder: false);
+        }
+        else if (Table.Card2Tarsh(shot.Card.Guid, isReorder: false) is { } position)
+        {
+            if (shot.BulletCardDes == EBulletCardDes.Recycle)
+            {
+                PlayCardRecycleAnimation(shot.Card, position);
+            }
+            else
+            {
+                PlayCardSpentAnimation(position, shot);
+            }
+        }
+    }
+
+    private void RemoveCard(string guid, bool isReorder)
+    {
+        if (Table.GetCardDrag(guid) is { } view)
+        {
+            var tear = _Effects.Add(new CardTearView { Zoom = view.Zoom, WorldPosition = view.WorldPosition });
+            tear.SetData(view.Card);
+            Table.Card2Tarsh(guid, isReorder);
+        }
+    }
+
+    private void PlayCardRecycleAnimation(Card card, Vector2 position)
+    {
+        var view = _Effects.Add(new CardDrag(new CardDrag.Param(mFsm, OptionIdx: -1, card)));
+        (view.Zoom, view.WorldPosition) = (CardAnswerSlotView.CardZoom, position);
+        view.Retire();
+        view.CardView.EliminatAnswerCardRecycleImpressionRecycleCntLess();
+        view.TweenMove(CardBag.WorldPosition, SHOW_CARD_RECYCLE_DURATION - RecycleDelay).WithDelay(RecycleDelay).OnComplete(() =>
+        {
+            view.Destroy();
+            GameMgr.TaskManager.Enqueue(new RefreshCardBagGameCommand());
+        });
+    }
+
+    /// <summary>A card goes up in sparks of its bullet's colour, or in smoke when it has misfired.</summary>
+    private void PlayCardSpentAnimation(Vector2 position, HurtContext shot) => _Effects
+        .Add(new Particles(shot.IsFire ? FxArt.Spark : FxArt.Smoke, count: 14)
+        {
+            Colors = shot.IsFire ? [CardArt.ColorOf(shot.Card.Bullet.Type), Palette.Paper] : [Palette.DimText],
+            ParticleSize = 34,
+            Lifetime = 0.45f,
+            DestroysItself = true,
+            WorldPosition = position,
+        })
+        .Play();
+}

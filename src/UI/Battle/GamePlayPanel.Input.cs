@@ -1,0 +1,125 @@
+namespace Sumfire.UI;
+
+// Dragging a card to a slot, and aiming a protocol at a card.
+public partial class GamePlayPanel
+{
+    private StateMachine<EOperateState> mFsm = new();
+    private CardDrag? mCurCardDrag;
+
+    private static Vector2 PointerPosition => SceneTree.Current.Pointer.Position;
+
+    protected override void Update(float deltaTime)
+    {
+        if (mFsm.State == EOperateState.DragCard && mCurCardDrag is { } dragged)
+        {
+            PreviewDrop(dragged.Card);
+        }
+        else if (mFsm.State == EOperateState.ActiveUseProtocolFindTarget_Card)
+        {
+            MarkTargetCard();
+        }
+    }
+
+    private void ResetInput()
+    {
+        const EOperateState firing = EOperateState.EliminatAnswerCards;
+        mFsm = new StateMachine<EOperateState>()
+            .On(EOperateState.DragCard, exit: EndPreview)
+            .On(firing, () => _Mask.Hold(firing), () => _Mask.Release(firing));
+        mFsm.ChangeState(EOperateState.Idle);
+    }
+
+    private void PreviewDrop(Card card)
+    {
+        foreach (var slot in Table.AnswerSlots)
+        {
+            var isUnderPointer = slot.Contains(PointerPosition);
+            slot.BeSelected(isUnderPointer);
+            if (isUnderPointer)
+            {
+                slot.CardSumView.TryAdd(card.IsX ? slot.GetLackTotalNum() : card.Num);
+            }
+            else
+            {
+                slot.CardSumView.CancelAdd();
+            }
+        }
+    }
+
+    private void EndPreview()
+    {
+        foreach (var slot in Table.AnswerSlots)
+        {
+            slot.BeSelected(false);
+            slot.CardSumView.CancelAdd();
+        }
+    }
+
+    private void BeginDragCallback(CardDrag cardView) => mCurCardDrag = cardView;
+
+    private void EndDragCallback(CardDrag cardView)
+    {
+        mFsm.ChangeState(EOperateState.Idle);
+        if (DropIntoSlot(cardView) is not { } slot)
+        {
+            Table.ReturnToHand(cardView);
+            Table.CheckOptionCardHeightLight();
+            return;
+        }
+
+        var onSuccess = cardView.SucceedDragCallback;
+        cardView.SucceedDragCallback = null;
+        onSuccess?.Invoke();
+        if (slot.CheckEliminatCards(cardView.AnsIdx))
+        {
+            mFsm.ChangeState(EOperateState.EliminatAnswerCards);
+        }
+
+        // The win may wait behind other commands, and it drops whatever a further move would queue.
+        if (CurRun.IsWin)
+        {
+            _Mask.Hold(EGameState.Win);
+        }
+    }
+
+    private CardAnswerSlotView? DropIntoSlot(CardDrag cardView)
+    {
+        // The fight may have ended during the drag, and a sold card lingers until the queue gets round to it.
+        if (_Mask.IsVisible || !IsInHand(cardView.Pamra.OptionIdx, cardView.Card))
+        {
+            return null;
+        }
+
+        var slot = Table.AnswerSlots.FirstOrDefault(slot => !slot.CanNotDrag && slot.Contains(PointerPosition));
+        return slot is not null && slot.AddCard(cardView.Pamra.OptionIdx, cardView) ? slot : null;
+    }
+
+    private static bool IsInHand(int optionIdx, Card card) => CurRun.CardOptionMgr.OptionCardDic.GetValueOrDefault(optionIdx) == card;
+
+    /// <summary>Of the cards that overlap in a slot, only the one that is seen under the pointer.</summary>
+    private void MarkTargetCard()
+    {
+        var target = SceneTree.Current.Pointer.NodeAt(PointerPosition);
+        foreach (var view in Table.Cards)
+        {
+            view.BeSelected(view == target);
+        }
+    }
+
+    private void ActiveUseProtocolSelectedFinish(Protocol protocol)
+    {
+        if (Table.Cards.FirstOrDefault(view => view.IsSelelcted()) is not { } target)
+        {
+            return;
+        }
+
+        target.BeSelected(false);
+        CurRun.RunProtocols(new EquipContext
+        {
+            PtotocolTargetCard = CurRun.CardOptionMgr.GetCardByGuid(target.GetCardGuid()),
+            Timing = protocol.ProtocolType == EProtocolType.ActiveSaleCard
+                ? ETiming.ProtocolActiveSaleCard
+                : ETiming.ProtocolActiveAddAtkToCard,
+        });
+    }
+}
