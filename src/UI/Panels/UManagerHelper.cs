@@ -30,12 +30,13 @@ public sealed class UManagerHelper
             typeof(GamePlayPanel), typeof(MainMenuPanel), typeof(GamePlayFiniteCardPanel), typeof(GamePlayInfiniteCardPanel));
         Register(
             EUIGroup.Mid,
-            typeof(WinPanel), typeof(SelectCarbonPanel), typeof(ShopPanel), typeof(SelectCardToAnotherCardPanel),
+            typeof(WinPanel), typeof(SelectCarbonPanel), typeof(ShopPanel),
             typeof(DifficultyDetialPanel), typeof(ChallengeDetialPanel), typeof(VideoRewardAdPanel), typeof(AddEnergyPanel),
             typeof(CheckInRewardPanel));
         Register(
             EUIGroup.MidMid,
-            typeof(LabelUseItemPanel), typeof(SelectCardsPanel), typeof(SelectEquipCardsPanel), typeof(SelectItemCardsPanel));
+            typeof(LabelUseItemPanel), typeof(SelectCardsPanel), typeof(SelectEquipCardsPanel), typeof(SelectItemCardsPanel),
+            typeof(SelectCardToAnotherCardPanel));
         Register(EUIGroup.Head, typeof(HeadPanel));
         Register(
             EUIGroup.Top,

@@ -1,3 +1,49 @@
 namespace Sumfire.UI;
 
-public sealed class LabelUseItemPanel : BasePanel;
+/// <summary>Hands out the free boxes that labels give.</summary>
+public sealed class LabelUseItemPanel : BasePanel<LabelUseItemPanelParam>
+{
+    private const float GiftsY = 50;
+
+    private readonly GoodsRow _ContentItem;
+    private readonly Text _HintText;
+
+    // A copied label opens the panel once for each copy, so the gifts are kept until they are taken or given up.
+    private readonly List<Item> mGifts = [];
+
+    public LabelUseItemPanel()
+    {
+        var light = Style.Picture(FxArt.Rays, 520).Tinted(Palette.Gold).Faded(0.35f).At(0, GiftsY);
+        this.With(Style.Blocker(), Style.RunSheet().With(
+            light,
+            Style.Icon("present", 72).Tinted(Palette.Gold).At(0, 390),
+            Style.Title("标签奖励").At(0, 316),
+            _ContentItem = new GoodsRow().At(0, GiftsY),
+            _HintText = Style.Caption(size: 22).At(0, -352),
+            Style.Button("继续", OnEnterShopBtnClicked, 300).At(0, -426)));
+        light.TweenRotate(-360, 40).Looping().WithEase(Ease.Linear);
+    }
+
+    protected override void OnOpen(LabelUseItemPanelParam param)
+    {
+        mGifts.AddRange(param.List);
+        _ContentItem.Fill([.. mGifts.Select(item => new LabelUseItemView().Set(view => view.SetData(new(item, BuyItemCallback))))]);
+        RefreshHint();
+    }
+
+    private void BuyItemCallback(LabelUseItemView view, Item item)
+    {
+        mGifts.Remove(item);
+        view.Destroy();
+        RefreshHint();
+        CurRun.OpenUseItemPanel(item);
+    }
+
+    private void RefreshHint() => _HintText.Content = mGifts.Count > 0 ? "没有打开的奖励不会保留" : "奖励已全部领取";
+
+    private void OnEnterShopBtnClicked()
+    {
+        mGifts.Clear();
+        Close();
+    }
+}

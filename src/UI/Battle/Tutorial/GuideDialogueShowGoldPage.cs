@@ -1,0 +1,3 @@
+namespace Sumfire.UI;
+
+public sealed class GuideDialogueShowGoldPage : GuideDialoguePage;

@@ -1,0 +1,59 @@
+namespace Sumfire.UI;
+
+/// <summary>A picker for a box of large cards, which closes as soon as the player has decided.</summary>
+public abstract class BoxPickerPanel<TParam, TOption> : PickerPanel<TParam>
+{
+    private const int MostInOneRow = 3;
+    private const float StackedScale = 0.8f;
+    private const float GrowDuration = MoveCard_Duration - 0.2f;
+
+    private readonly Text _NameText;
+    private readonly Text _DescText;
+    private Item? mBox;
+    private IReadOnlyList<(TOption Option, EasyToggle View)> mOptions = [];
+
+    protected BoxPickerPanel()
+    {
+        _Sheet.With(_NameText = Style.Title(width: 480).At(0, 436), _DescText = Style.Body(width: 480, height: 64).At(0, 376));
+        _Content.Y = -10;
+    }
+
+    protected abstract EasyToggle NewView(TOption option);
+
+    protected abstract UseItemContext ContextOf(IEnumerable<(TOption Option, EasyToggle View)> picked);
+
+    protected void Open(Item box, IEnumerable<TOption> options, int needCnt)
+    {
+        mBox = box;
+        mOptions = [.. options.Select(option => (option, NewView(option)))];
+        _NameText.Content = box.Cfg.Name;
+        _DescText.Content = box.GetDynamicDesc(CurRun);
+        List<EasyToggle> views = [.. mOptions.Select(entry => entry.View)];
+        var places = MidCenterLayout.CalculateCardPositions(
+            views.Count, views.Count <= MostInOneRow ? 1 : 2, new Vector2(160, 250), new Vector2(30));
+        Offer(views, needCnt);
+        OpenBox(box, views, idx => Deal(views[idx], places[idx]), dealsBeforeBtns: views.Count);
+    }
+
+    protected override void OnCommitBtnClicked()
+    {
+        // A box that came out of this one has taken the panel over, and must stay open.
+        if (mBox is { } box && CurRun.UseItem(box, ContextOf(mOptions.Where(entry => entry.View.IsSelected))) && mBox == box)
+        {
+            Close();
+        }
+    }
+
+    protected override void OnCancelBtnClicked()
+    {
+        (mBox as BoxItem)?.GiveUp(CurRun);
+        Close();
+    }
+
+    private static void Deal(Node view, Vector2 place)
+    {
+        view.Scale = new Vector2(StackedScale);
+        view.TweenLocalMove(place, MoveCard_Duration);
+        view.TweenScale(1, GrowDuration);
+    }
+}
