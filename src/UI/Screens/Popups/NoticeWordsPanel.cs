@@ -1,3 +1,6 @@
 namespace Sumfire.UI;
 
-public sealed class NoticeWordsPanel : BasePanel;
+public sealed class NoticeWordsPanel : BasePanel
+{
+    public sealed record Param(string Words);
+}

@@ -1,0 +1,158 @@
+namespace Sumfire.UI;
+
+/// <summary>The bag of the run in its corner of the screen, and the cards that fly to and from it.</summary>
+public sealed class HeaderBag : Node
+{
+    private const float BagZoom = 0.6f;
+    private const float DealDuration = 0.3f;
+    private const float ReturnDuration = 1.5f;
+    private const float DiscardInterval = 0.1f;
+    private const float SlideDuration = 0.15f;
+
+    private static readonly Vector2 SummaryShown = new(0, -130);
+    private static readonly Vector2 SummaryAway = SummaryShown with { X = GameApp.CanvasSize.X + 200 };
+
+    private readonly CardBagView _CardBagView = new() { Zoom = BagZoom };
+    private readonly Node _CardOptionGarbage = new Node().At(400, -480);
+    private readonly DrawPoolShortInfoView _DrawPoolShortInfoView = new DrawPoolShortInfoView().At(SummaryAway).Hidden();
+    private TimedTask? mCounting;
+
+    public HeaderBag()
+    {
+        var press = new ButtonPress { _CardBagView }.Sized(88, 116).At(-268, -478);
+        press.OnPressClicked += OnCardBagBtnClicked;
+        press.OnPress += OnCardBagBtnPress;
+        press.OnPressEnd += OnCardBagBtnPressCancel;
+        this.With(press, _CardOptionGarbage, _DrawPoolShortInfoView);
+    }
+
+    private static CardOptionManager Cards => CurRun.CardOptionMgr;
+
+    public void Show(GameCommand command)
+    {
+        switch (command)
+        {
+            case StartPlayGameCommand or DrawCardGameCommand or RefreshCardOptionsGameCommand or RefreshCardBagGameCommand:
+                UpdateCardCnt();
+                break;
+            case DrawCard2UsedCardGameCommand discard:
+                StartCounting(Discard(discard.Body.OriginalCnt, discard.Body.Offset));
+                break;
+            case DrawPoolAddCardGameCommand gain:
+                PlayDrawPoolAddCardAnimation([.. gain.Body.List.Select(cell => cell.Card)]);
+                break;
+        }
+    }
+
+    /// <summary>A count that is under way keeps the figure to itself, and puts it right when it ends.</summary>
+    public void UpdateCardCnt()
+    {
+        if (mCounting is not { IsRunning: true })
+        {
+            ShowModel();
+        }
+    }
+
+    public void Deal(Vector2 endPos) => Fly(_CardBagView.WorldPosition, endPos, DealDuration);
+
+    public void CountRemainingCards() => StartCounting(CountOut(Cards.DrawPoolCount(), CardCounting.AskRate()));
+
+    public void ReturnCards() => StartCounting(CountIn(Cards.AllCardPoolCount()));
+
+    private static void OnCardBagBtnClicked() => UIMgr.Open<DrawCardPoolPanel>(DrawCardPoolPanel.Param.OfRun(Cards));
+
+    private void OnCardBagBtnPress()
+    {
+        _DrawPoolShortInfoView.UpdateCnt();
+        _DrawPoolShortInfoView.IsVisible = true;
+        SlideSummary(SummaryShown);
+    }
+
+    private void OnCardBagBtnPressCancel() => SlideSummary(SummaryAway).OnComplete(() => _DrawPoolShortInfoView.IsVisible = false);
+
+    private ProgressTween SlideSummary(Vector2 position)
+    {
+        _DrawPoolShortInfoView.KillTweens();
+        return _DrawPoolShortInfoView.TweenLocalMove(position, SlideDuration);
+    }
+
+    private void ShowModel() => _CardBagView.SetData(Cards.BagId, Cards.AllCardPoolCount(), Cards.DrawPoolCount());
+
+    private void StartCounting(IEnumerable<Wait> counting)
+    {
+        mCounting?.Stop();
+        mCounting = Tasks.Start(ThenShowModel());
+
+        IEnumerable<Wait> ThenShowModel()
+        {
+            foreach (var wait in counting)
+            {
+                yield return wait;
+            }
+
+            ShowModel();
+        }
+    }
+
+    private IEnumerable<Wait> CountOut(int remainCnt, int rate)
+    {
+        var interval = CardCounting.PerCardFly(remainCnt);
+        for (var counted = 1; counted <= remainCnt; counted++)
+        {
+            Tick(Cards.AllCardPoolCount(), remainCnt - counted);
+            Fly(_CardBagView.WorldPosition, _CardOptionGarbage.WorldPosition, interval);
+            yield return Wait.Seconds(interval);
+            if (CardCounting.EarnsGold(counted, rate))
+            {
+                Add(new Add1GoldView { WorldPosition = _CardBagView.WorldPosition });
+                Sounds.PlayGoldAudio();
+                yield return Wait.Seconds(CardCounting.PerAddGold(remainCnt, rate));
+            }
+        }
+    }
+
+    private IEnumerable<Wait> CountIn(int allCnt)
+    {
+        var interval = ReturnDuration / allCnt;
+        for (var returned = 1; returned <= allCnt; returned++)
+        {
+            Tick(allCnt, returned);
+            Fly(_CardOptionGarbage.WorldPosition, _CardBagView.WorldPosition, interval + 0.2f);
+            yield return Wait.Seconds(interval);
+        }
+    }
+
+    private IEnumerable<Wait> Discard(int originalCnt, int discardCnt)
+    {
+        for (var gone = 1; gone <= discardCnt; gone++)
+        {
+            Tick(originalCnt, originalCnt - gone);
+            Fly(_CardBagView.WorldPosition, _CardOptionGarbage.WorldPosition, 0.5f);
+            yield return Wait.Seconds(DiscardInterval);
+        }
+    }
+
+    private void Tick(int maxCnt, int curCnt)
+    {
+        _CardBagView.SetData(Cards.BagId, maxCnt, curCnt);
+        Sounds.PlayDealingPokerAudio();
+    }
+
+    private void Fly(Vector2 from, Vector2 to, float duration)
+    {
+        var card = Pool.Spawn<CardFlyView>(this).Zoomed(BagZoom);
+        card.SetData(from, to, duration, () => Pool.DeSpawn(card));
+    }
+
+    private void PlayDrawPoolAddCardAnimation(IReadOnlyList<Card> cards)
+    {
+        var view = Add(new DrawPoolAddCardView(new DrawPoolAddCardView.Param(cards)) { Scale = Vector2.Zero });
+        view.Sequence()
+            .Then(view.TweenScale(1, 0.5f).WithEase(Ease.InOutBack))
+            .Wait(2)
+            .Then(view.TweenMove(_CardBagView.WorldPosition, 0.5f))
+            .Join(view.TweenScale(0, 0.5f))
+            .Wait(0.1f)
+            .OnComplete(view.Destroy);
+    }
+}

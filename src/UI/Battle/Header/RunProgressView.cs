@@ -1,0 +1,43 @@
+namespace Sumfire.UI;
+
+/// <summary>The title of the run, with its round and turn.</summary>
+public sealed class RunProgressView : SoundButton
+{
+    private readonly Text _LevelText = Style.Caption(size: 19, width: 244, align: EAlign.Start).At(0, 19);
+    private readonly Text _RoundText = Style.Bold(size: 27);
+    private readonly Text _TurnText = Style.Bold(size: 27);
+    private int mCurShowRountCnt = -1;
+
+    public RunProgressView(Action onClick) : base(onClick) => this.Sized(252, 84).With(
+        _LevelText, new Row(spacing: 26, EAlign.Start) { _RoundText, _TurnText }.Sized(244, 0).At(0, -15));
+
+    public void SetLevel(Level level)
+    {
+        _LevelText.Content = GameMgr.PlayPattern.GetTitle();
+        ShowTurn(level.Round == 0 ? 0 : level.Id);
+        ShowRound(level.Round);
+    }
+
+    /// <summary>The player has chosen to fight the current turn.</summary>
+    public void AdvanceTurn()
+    {
+        var level = CurRun.CurLevel;
+        _TurnText.Add(new Add1TurnView());
+        ShowTurn(level.Id);
+        if (level.Round != mCurShowRountCnt)
+        {
+            _RoundText.Add(new Add1TurnView());
+            ShowRound(level.Round);
+        }
+    }
+
+    protected override void OnStateChanged() => _LevelText.Color = IsHovered ? SKColors.White : Palette.DimText;
+
+    private void ShowTurn(int turnNumber) => _TurnText.Content = $"{turnNumber}{DefString.HuiHe}";
+
+    private void ShowRound(int round)
+    {
+        mCurShowRountCnt = round;
+        _RoundText.Content = $"{round + 1}/{GameMgr.PlayPattern.GetInitGameParam(CurRun).MaxRoundCnt}{DefString.Lun}";
+    }
+}
