@@ -7,12 +7,13 @@ public sealed class SelectCarbonPanel : BasePanel<SelectCarbonPanelParam>
     private const float Pause = 0.2f;
 
     private readonly Column _Content;
-    private readonly Node[] _SharkEffectArray;
+    private readonly SharkEffect[] _SharkEffectArray;
 
     public SelectCarbonPanel()
     {
-        _SharkEffectArray = [Style.Title("选择回合").At(0, 442)];
-        Add(Style.RunSheet().With(_SharkEffectArray).With(_Content = new Column(spacing: 14, EAlign.Start).Sized(0, 850).At(0, -34)));
+        var title = Style.Title("选择回合").At(0, 442);
+        _SharkEffectArray = [new SharkEffect(title, duration: 0.6f, strength: 6)];
+        Add(Style.RunSheet().With(title, _Content = new Column(spacing: 14, EAlign.Start).Sized(0, 850).At(0, -34)));
     }
 
     protected override void OnOpen(SelectCarbonPanelParam param)
@@ -21,7 +22,7 @@ public sealed class SelectCarbonPanel : BasePanel<SelectCarbonPanelParam>
         Tasks.Start(PlayOpenAnimation(param));
         foreach (var effect in _SharkEffectArray)
         {
-            effect.ShakePosition(0.6f, new Vector2(6));
+            effect.DoShake();
         }
     }
 

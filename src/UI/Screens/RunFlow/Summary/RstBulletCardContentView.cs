@@ -7,6 +7,7 @@ public sealed class RstBulletCardContentView : Row
     {
         var cards = CurRun.CardOptionMgr;
         Add(new CardBagView()).SetData(cards.BagId, cards.AllCardPoolCount(), cards.AllCardPoolCount());
+        Add(new CardTongJiContentView(columns: 1, columnWidth: 360)).SetData(DrawCardPoolPanel.Param.OfRun(cards));
     }
 }
 

@@ -1,0 +1,36 @@
+namespace Sumfire.UI;
+
+/// <summary>Darkens the screen around one control, rings it and points a hand at it.</summary>
+public sealed class GuideSpotlight : Node
+{
+    private const float RingWidth = 5;
+    private const float HandReach = 58;
+
+    private static readonly SKColor Shade = Palette.Ink.WithOpacity(0.55f);
+
+    private GuideSpotlight(Vector2 center, Vector2 size)
+    {
+        (Position, Size) = (center, size);
+        var far = GameApp.CanvasSize;
+        var outwards = center.Y > 0 ? -1 : 1;
+        var hand = new Image(GuideArt.Hand).Turned(center.Y > 0 ? 0 : 180);
+        this.With(
+            NewShade(new Vector2(0, (size.Y + far.Y) / 2), far with { X = 2 * far.X }),
+            NewShade(new Vector2(0, -(size.Y + far.Y) / 2), far with { X = 2 * far.X }),
+            NewShade(new Vector2((size.X + far.X) / 2, 0), size with { X = far.X }),
+            NewShade(new Vector2(-(size.X + far.X) / 2, 0), size with { X = far.X }),
+            new Box(new BoxStyle(SKColors.Transparent, 12, Palette.Gold, RingWidth)) { Size = size + new Vector2(RingWidth + 1) },
+            hand.At(outwards * GuideArt.Fingertip.X, outwards * (size.Y / 2 + HandReach)));
+        hand.TweenOffset(new Vector2(0, outwards * 18), 0.45f).Looping(isYoyo: true).WithEase(Ease.InOutSine);
+    }
+
+    public static GuideSpotlight InHeader(float x, float width) => new(new Vector2(x, 520), new Vector2(width, 72));
+
+    public static GuideSpotlight RefreshBtn() => new(new Vector2(256, -493), new Vector2(120, 92));
+
+    public static GuideSpotlight CardBag() => new(new Vector2(-268, -490), new Vector2(96, 146));
+
+    public static GuideSpotlight Hand() => new(new Vector2(-10, -440), new Vector2(410, 180));
+
+    private static Box NewShade(Vector2 center, Vector2 size) => new Box(new BoxStyle(Shade)) { Size = size }.At(center);
+}
