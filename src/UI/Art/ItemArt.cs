@@ -79,7 +79,7 @@ public static class ItemArt
     {
         c.Fill(Box(0, 0, CardSize.X, CardSize.Y, 16), Palette.Ink);
         var face = Box(0, -2, 136, 220, 11);
-        c.Gradient(face, Palette.Panel.Mix(color, 0.18f), Palette.Panel);
+        c.Gradient(face, Palette.Panel.Mix(color, 0.12f), Palette.Ground);
         c.Line(face, color, 4.5f);
     }
 

@@ -19,7 +19,6 @@ public sealed class BoxItemView : ItemView
             _ForntGo.NameText,
             _ForntGo.DescText.Sized(132, 68).At(0, -77));
         _ForntGo.With(_BottomImage.At(BoxPosition), _TopImage.At(BoxPosition), _Label);
-        _NoCollectedText.Y = 62;
         mAnimator[TearClip] = Tear;
     }
 

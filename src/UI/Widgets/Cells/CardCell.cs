@@ -5,10 +5,12 @@ public abstract class CardCell<TParam> : CollectView<TParam> where TParam : Coll
 {
     private static readonly SKColor Shade = new(0xFF66707F);
 
+    private readonly Image _LockImage = new(PropArt.Lock);
+
     protected CardCell() : base(ItemArt.CardSize) => Body.With(
         _ForntGo,
         _CollectStateGo_UnLocked.With(_BackImage, new Pill("未收集", Palette.Ink).At(0, -76)).Hidden(),
-        _CollectStateGo_Locked.Hidden(),
+        _CollectStateGo_Locked.With(_LockImage).Hidden(),
         _NoCollectedText.Hidden());
 
     protected CardFace _ForntGo { get; } = new();
@@ -17,13 +19,9 @@ public abstract class CardCell<TParam> : CollectView<TParam> where TParam : Coll
 
     protected Node _CollectStateGo_UnLocked { get; } = new();
 
-    protected Node _CollectStateGo_Locked { get; } = new()
-    {
-        new Box(new BoxStyle(Palette.Ink.WithOpacity(0.4f), 16)) { Size = ItemArt.CardSize },
-        new Image(PropArt.Lock).At(CardFace.PlatePosition),
-    };
+    protected Node _CollectStateGo_Locked { get; } = new Box(new BoxStyle(Palette.Ink.WithOpacity(0.4f), 16)) { Size = ItemArt.CardSize };
 
-    protected Pill _NoCollectedText { get; } = new Pill("未收集", Palette.Gold).At(-48, 72).Turned(12);
+    protected Pill _NoCollectedText { get; } = new Pill("未收集", Palette.Gold).At(-47, 65).Turned(12);
 
     public void ShowNoCollectedText() => _NoCollectedText.IsVisible = true;
 
@@ -31,6 +29,7 @@ public abstract class CardCell<TParam> : CollectView<TParam> where TParam : Coll
     {
         ShowUnknown(IsUnknown);
         _CollectStateGo_Locked.IsVisible = State is ECollectState.Locked or ECollectState.LockButShow;
+        _LockImage.Position = _ForntGo.IsVisible ? CardFace.PlatePosition : new Vector2(0, 4);
         _NoCollectedText.IsVisible = State == ECollectState.ShowNoUesedFlag;
     }
 

@@ -15,7 +15,7 @@ public sealed class EquipView : CardCell<EquipView.Param>
     private readonly EquipGroupTagContentView _EquipGroupTagContentView = new(spacing: -2);
     private readonly EquipFaceView _EquipFaceView = new();
     private readonly Pill _BanGO = new("已禁用", Palette.Alert);
-    private readonly Box _InvalidImg = new(new BoxStyle(Palette.Ink.WithOpacity(0.6f), 16)) { Size = ItemArt.CardSize };
+    private readonly Box _InvalidImg = new(new BoxStyle(Palette.Ink.WithOpacity(0.45f), 16)) { Size = ItemArt.CardSize };
     private readonly Box _LightImage = new(new BoxStyle(SKColors.Transparent, 24, SKColors.White, 9));
     private readonly Image _Back = new(ItemArt.EquipBack);
     private readonly TransformEffect _IconTransformEffect;
@@ -31,7 +31,7 @@ public sealed class EquipView : CardCell<EquipView.Param>
             _RarityView.At(CardFace.BadgePosition),
             _EquipFaceView.Hidden(),
             _BanGO.At(CardFace.PlatePosition).Turned(-12).Hidden(),
-            _InvalidImg.With(Style.Picture(PropArt.Cross, 110)).Hidden(),
+            _InvalidImg.With(Style.Picture(PropArt.Cross, 84).At(0, -66)).Hidden(),
             _LightImage.Sized(Size.X + 16, Size.Y + 16).Hidden());
         Body.Add(_Back.Hidden());
     }

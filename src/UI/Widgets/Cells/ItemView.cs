@@ -35,7 +35,7 @@ public class ItemView : CardCell<ItemView.Param>
         _ForntGo.SetIcon(cfg.IconName, ItemArt.ColorOf(kind).Darker(0.1f));
         _BackImage.Sprite = ItemArt.Back(kind);
         _CardType.Show(OverallItemTypeToName.GetName(kind), ItemArt.ColorOf(kind));
-        _CardType.IsVisible = true;
+        _CardType.IsVisible = OverallItemTypeToName.GetName(kind) != DefString.WeiZhi;
     }
 
     protected sealed override void MarkSeen() => GameMgr.SetUsedItemCardCollectNew(GetParam.Item.Id);
