@@ -45,7 +45,9 @@ public static class VectorExtensions
     {
         public Vector3 NearestPointOnAxis(Vector3 point, bool isNormalized = false)
         {
-            var unit = isNormalized ? direction : direction.Length() > ShortestDirection ? Vector3.Normalize(direction) : Vector3.Zero;
+            var unit = isNormalized ? direction
+                : direction.Length() > ShortestDirection ? Vector3.Normalize(direction)
+                : Vector3.Zero;
             return unit * Vector3.Dot(point, unit);
         }
 

@@ -40,7 +40,10 @@ public sealed class AdCountDownView : Node
         if (code == EErrorCode.WathchAd_OutFight_CD)
         {
             _BgImage.KillTweens();
-            _BgImage.Sequence().Then(_BgImage.TweenFade(1, FadeSeconds)).Wait(WarningSeconds).Then(_BgImage.TweenFade(0, FadeSeconds));
+            _BgImage.Sequence()
+                .Then(_BgImage.TweenFade(1, FadeSeconds))
+                .Wait(WarningSeconds)
+                .Then(_BgImage.TweenFade(0, FadeSeconds));
         }
     }
 

@@ -19,7 +19,8 @@ public abstract class CardCell<TParam> : CollectView<TParam> where TParam : Coll
 
     protected Node _CollectStateGo_UnLocked { get; } = new();
 
-    protected Node _CollectStateGo_Locked { get; } = new Box(new BoxStyle(Palette.Ink.WithOpacity(0.4f), 16)) { Size = ItemArt.CardSize };
+    protected Node _CollectStateGo_Locked { get; } =
+        new Box(new BoxStyle(Palette.Ink.WithOpacity(0.4f), 16)) { Size = ItemArt.CardSize };
 
     protected Pill _NoCollectedText { get; } = new Pill("未收集", Palette.Gold).At(-47, 65).Turned(12);
 

@@ -19,7 +19,9 @@ public sealed class CardFace : Node
 
     public Image IconImage { get; } = new Image().At(PlatePosition);
 
-    public Text DescText { get; } = new Text(Style.BodyText with { FontSize = 17.4f, LineHeight = 1.2f }).Sized(124, 84).At(0, -48);
+    public Text DescText { get; } =
+        new Text(Style.BodyText with { FontSize = 17.4f, LineHeight = 1.2f }).Sized(124, 84).At(0, -48);
 
-    public void SetIcon(string name, SKColor? color = null) => IconImage.Sprite = Icons.Plate(name, color, PlateSize.X, PlateSize.Y);
+    public void SetIcon(string name, SKColor? color = null) =>
+        IconImage.Sprite = Icons.Plate(name, color, PlateSize.X, PlateSize.Y);
 }

@@ -12,7 +12,8 @@ public class ItemView : CardCell<ItemView.Param>
     /// <summary>A filled view of the class that suits the item: a box for a box, else a card.</summary>
     public static ItemView Create(Param param)
     {
-        var view = Cfgs.GetItemCfg(param.Item.Id) is { OverallItemType: EOverallItemType.Box } ? new BoxItemView() : new ItemView();
+        var isBox = Cfgs.GetItemCfg(param.Item.Id) is { OverallItemType: EOverallItemType.Box };
+        var view = isBox ? new BoxItemView() : new ItemView();
         view.SetData(param);
         return view;
     }

@@ -1,6 +1,6 @@
 namespace Sumfire.UI;
 
-/// <summary>A cell with a key that can be chosen; while it is, it wears a frame, a cancel mark and perhaps a details button.</summary>
+/// <summary>A cell with a key that wears, while chosen, a frame, a cancel mark and perhaps a details button.</summary>
 public class EasyToggle : SoundButton
 {
     private readonly Node _SelectedFlag;

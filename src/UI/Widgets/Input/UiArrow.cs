@@ -11,7 +11,8 @@ public sealed class UiArrow : Node
     public UiArrow()
     {
         IsVisible = false;
-        this.With(Enumerable.Range(0, LinkCnt).Select(i => new Image(FxArt.ArrowBody).Zoomed(float.Lerp(FirstLinkZoom, 1, (float)i / LinkCnt))));
+        this.With(Enumerable.Range(0, LinkCnt)
+            .Select(i => new Image(FxArt.ArrowBody).Zoomed(float.Lerp(FirstLinkZoom, 1, (float)i / LinkCnt))));
         Add(new Image(FxArt.ArrowHead));
     }
 

@@ -13,7 +13,10 @@ public static class LeftTopLayout
 
     /// <summary>Whole rows, down from the top left corner.</summary>
     public static List<Vector2> CalculatePosition(Vector2 cellSize, Vector2 spacing, int cellCnt, int columnCnt) =>
-        [.. Cells(RowCnt(cellCnt, columnCnt), columnCnt).Select(cell => (cell * (cellSize + spacing) + cellSize / 2) * new Vector2(1, -1))];
+    [
+        .. Cells(RowCnt(cellCnt, columnCnt), columnCnt)
+            .Select(cell => (cell * (cellSize + spacing) + cellSize / 2) * new Vector2(1, -1)),
+    ];
 
     internal static int RowCnt(int cellCnt, int columnCnt) => cellCnt <= columnCnt ? 1 : (cellCnt + columnCnt - 1) / columnCnt;
 

@@ -17,6 +17,7 @@ public static class MidCenterLayout
         var step = cellSize + spacing;
         var offset = cellSize / 2 * new Vector2(1 - columnCnt % 2, rows % 2);
         parent.Size = step * new Vector2(columnCnt, rows);
-        return [.. LeftTopLayout.Cells(rows, columnCnt).Select(cell => offset + step * (cell - new Vector2(columnCnt / 2, rows / 2)))];
+        var middle = new Vector2(columnCnt / 2, rows / 2);
+        return [.. LeftTopLayout.Cells(rows, columnCnt).Select(cell => offset + step * (cell - middle))];
     }
 }
