@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Sumfire.Runtime;
 
 /// <summary>Small sums on points.</summary>

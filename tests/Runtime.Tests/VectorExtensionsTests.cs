@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Sumfire.Runtime.Tests;
 
 public sealed class VectorExtensionsTests

@@ -134,7 +134,7 @@ public sealed class CellTests : WidgetTest
     }
 
     [Fact]
-    public void A_view_filled_again_keeps_nothing_of_its_last_card()
+    public void A_view_from_the_pool_keeps_nothing_of_its_last_card()
     {
         var plain = new EquipView.Param(NewEquip(Kinds["equip"].FirstId));
         var other = NewEquip(Cfgs._EquipData.CfgList[^1].Id);
@@ -143,7 +143,8 @@ public sealed class CellTests : WidgetTest
         view.PlayFlipAnimation();
         Driver.Wait(1);
 
-        view.SetData(plain);
+        Pool.DeSpawn(view);
+        Pool.Spawn<EquipView>(Driver.App.Scene.Root).SetData(plain);
         Driver.Wait(0.3f);
 
         Assert.Equal(Driver.Texts(Show(Filled(plain))), Driver.Texts(view));

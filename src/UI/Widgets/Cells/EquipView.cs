@@ -89,7 +89,7 @@ public sealed class EquipView : CardCell<EquipView.Param>
 
     protected override void Fill(Param param)
     {
-        StopAnimations();
+        ResetPose();
         if (param.Equip.HasCfg)
         {
             var cfg = param.Equip.Cfg;
@@ -136,13 +136,12 @@ public sealed class EquipView : CardCell<EquipView.Param>
     }
 
     // A view from the pool may have been taken back in the middle of an animation.
-    private void StopAnimations()
+    private void ResetPose()
     {
-        Body.KillTweens();
         _Front.Scale = Vector2.One;
         _Back.IsVisible = false;
-        _IconTransformEffect.Stop();
-        _DescTransformEffect.Stop();
+        _IconTransformEffect.ResetPose();
+        _DescTransformEffect.ResetPose();
     }
 
     private void SetSimple(bool isSimple)

@@ -27,11 +27,7 @@ public sealed class TransformEffect : Image
             .OnComplete(param.Step2ComplateCallback);
     }
 
-    public void Stop()
-    {
-        this.KillTweens();
-        SetRate(0);
-    }
+    public void ResetPose() => SetRate(0);
 
     private void SetRate(float rate)
     {
