@@ -6,6 +6,9 @@ public sealed class AdWatchView : SoundButton
     private const float WarningDuration = 2;
     private const float FadeDuration = 0.2f;
 
+    /// <summary>At the right end of a page's bar.</summary>
+    public static readonly Vector2 PlaceOnBar = new(240, 0);
+
     private readonly Box _BgImage = new(Style.BadgeBox with { Fill = SKColors.Black });
     private readonly Text _CntText = Style.Bold("0", 30, Palette.Hint, width: 62);
 

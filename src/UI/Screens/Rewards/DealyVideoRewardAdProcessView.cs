@@ -7,8 +7,8 @@ public sealed class DealyVideoRewardAdProcessView : Node
 {
     private readonly Row _Content = new(spacing: 8);
 
-    public DealyVideoRewardAdProcessView() => this.Sized(592, 144).With(
-        Style.Well(592, 144),
+    public DealyVideoRewardAdProcessView() => this.Sized(604, 144).With(
+        Style.Well(604, 144),
         Style.Body($"看广告每日可获得{EVERY_DAY_WATCH_AD_MAX_CNT}个<color=#00FF00>能量电池</color>（每日24点重置）", 21).At(0, 45),
         _Content.At(0, -20));
 

@@ -24,6 +24,8 @@ public sealed class FlipPageView : Column
     /// <summary>The parent of the pages. It centres each in a place of its own.</summary>
     public Node Content => _ScrollViewNevigation.Content;
 
+    public void HidePageText() => _PageText.IsVisible = false;
+
     public void Open()
     {
         _LeftBtn.Clicked += OnLeftBtnClicked;

@@ -15,11 +15,13 @@ public sealed class Page : Node
         Add(new MyTheme());
         Bar = Add(NewBar().With(
             _TitleText = Style.Title(title, width: 320),
-            Style.QuietButton("返回", onBack, 112, 58).At(-248, 3)));
+            BackBtn = Style.QuietButton("返回", onBack, 112, 58).At(-248, 3)));
     }
 
     /// <summary>Has room at its right end, from x 170 to 310.</summary>
     public Node Bar { get; }
+
+    public LipButton BackBtn { get; }
 
     public string Title { get => _TitleText.Content; set => _TitleText.Content = value; }
 

@@ -1,0 +1,53 @@
+namespace Sumfire.UI;
+
+/// <summary>Makes the cell of a design-data entry. An id that names nothing gives none.</summary>
+public static class CollectCells
+{
+    /// <summary>An equipment card outside any run or book, such as a prize.</summary>
+    public static EquipView? Prize(int id, ECollectState state = ECollectState.None, bool isSimple = false) =>
+        NewEquipView(id, state, isNew: false, isSimple);
+
+    public static EquipView? Of(EquipCfg cfg)
+    {
+        var (state, isNew) = Look(GameMgr.EquipCardCollectMgr, cfg.Id, canBeLocked: true);
+        return NewEquipView(cfg.Id, state, isNew, isSimple: false);
+    }
+
+    public static ProtocolView? Of(ProtocolCfg cfg)
+    {
+        var (state, isNew) = Look(GameMgr.ProtocolCollectMgr, cfg.Id, canBeLocked: true);
+        return ProtocolFactory.Create(cfg.Id) is { } protocol
+            ? new ProtocolView().Set(view => view.SetData(new(protocol, state, isNew)))
+            : null;
+    }
+
+    public static ItemView? Of(ItemCfg cfg)
+    {
+        var (state, isNew) = Look(GameMgr.ItemCardCollectMgr, cfg.Id);
+        return ItemFactory.Create(cfg.Id) is { } item ? ItemView.Create(new(item, state, isNew)) : null;
+    }
+
+    public static LabelView? Of(LabelCfg cfg)
+    {
+        var (state, isNew) = Look(GameMgr.LabelCollectMgr, cfg.Id);
+        return LabelFactory.Create(cfg.Id, GameMgr.Sources) is { } label
+            ? new LabelView().Set(view => view.SetData(new(label, state, isNew)))
+            : null;
+    }
+
+    public static CarbonConditionView Of(CarbonConditionCfg cfg)
+    {
+        var (state, isNew) = Look(GameMgr.CarbonConditionCollectMgr, cfg.Id);
+        return new CarbonConditionView().Set(view => view.SetData(new(cfg.Id, state, isNew)));
+    }
+
+    private static EquipView? NewEquipView(int id, ECollectState state, bool isNew, bool isSimple) =>
+        EquipFactory.Create(id, GameMgr.Sources) is { } equip
+            ? new EquipView().Set(view => view.SetData(new(equip, state, isNew, isSimple)))
+            : null;
+
+    private static (ECollectState State, bool IsNew) Look(CollectManager book, int id, bool canBeLocked = false) =>
+        book.GetUsedInfo(id) is { } used
+            ? (ECollectState.Used, used.IsNew)
+            : (canBeLocked && !book.IsUnlockedId(id) ? ECollectState.Locked : ECollectState.UnLocked, false);
+}
