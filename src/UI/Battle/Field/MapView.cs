@@ -7,7 +7,6 @@ public sealed partial class MapView : Node
     private const float HEIGHT = 120;
     private const float SPACING_X = 15;
     private const float SPACING_Y = 10;
-    private const float FrontRowY = 140;
     private const float BoardMargin = 11;
     private const int HeaviestQuietHit = 10;
 
@@ -28,7 +27,7 @@ public sealed partial class MapView : Node
     private Map mMap = new(Map.ROW, Map.COLUMN);
     private bool mIsWaveShown;
 
-    public MapView() => this.At(0, FrontRowY).With(
+    public MapView() => this.With(
         Style.Well(2 * (Pitch.X + BoardMargin) + WIDTH, 2 * (Pitch.Y + BoardMargin) + HEIGHT).At(0, Pitch.Y),
         _GridContent,
         _TargetColumnImage.Hidden(),
