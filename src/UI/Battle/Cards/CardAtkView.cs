@@ -15,12 +15,12 @@ public sealed class CardAtkView : Node
     private readonly Text _AtkMultiplierText;
     private int mOrigineAtk;
 
-    public CardAtkView() => this.At(26, CardView.StripY).With(
+    public CardAtkView() => this.At(27, CardView.StripY).With(
         _Badge = new Box(new BoxStyle(Palette.Ink, 11)).With(_AtkText = Style.Print(size: 26, width: 46)),
-        _Tag = new Box(new BoxStyle(Palette.Gold, 8, Palette.Ink, 2)).Sized(46, 21).With(new Row(spacing: 0)
+        _Tag = new Box(new BoxStyle(Palette.Gold, 8, Palette.Ink, 2)).Sized(51, 22).With(new Row(spacing: 0)
         {
-            (_TimesText = Style.Print("×", 17)),
-            (_AtkMultiplierText = Style.Print(size: 19)),
+            (_TimesText = Style.Print("×", 20)),
+            (_AtkMultiplierText = Style.Print(size: 20)),
         }));
 
     public void SetData(Bullet bullet)

@@ -40,10 +40,10 @@ public sealed class CardView : Node
             _HeightLightGo = new Box(HighlightBox) { Size = CardArt.Size + new Vector2(12) }.Hidden(),
             _Front = new Node { IsFlattened = true, Size = FrontSize }.With(
                 _Image = new Image(),
-                _WeaknessImage = new Image(CardArt.Weakened),
                 _FaceImage = new Image(),
+                _WeaknessImage = new Image(CardArt.Weakened),
                 _ImpressionImage = new Image().At(CardArt.ChipPosition).With(_ImpressionText = Style.Bold(size: 20, width: 28)),
-                _BulletImage = Style.Picture(null, 25).At(-14, StripY),
+                new Box(new BoxStyle(Palette.Paper, 8)) { (_BulletImage = Style.Picture(null, 25)) }.Sized(23, 29).At(-12, StripY),
                 _NumText = NewNumText(),
                 _AtkRoot = new CardAtkView()),
             _Back = new Image().Hidden(),
@@ -130,7 +130,7 @@ public sealed class CardView : Node
 
     internal static string NumberOf(Card card) => card.IsX ? "X" : $"{card.Num}";
 
-    internal static Text NewNumText() => Style.Bold(size: 38, width: 28).At(-38, StripY);
+    internal static Text NewNumText() => Style.Bold(size: 38, width: 26).At(-39, StripY);
 
     private void ShowImpression(Impression? impression)
     {

@@ -38,7 +38,7 @@ public sealed class CardTongJiView : Row
             ECardTongJiType.BulletType_Parabola => (CardArt.Emblem(EBulletType.Parabola), "炮弹牌"),
             ECardTongJiType.BulletType_Laser => (CardArt.Emblem(EBulletType.Laser), "激光牌"),
             ECardTongJiType.XCard => (CardArt.Body(EBulletType.StraightLine, isX: true), "X牌"),
-            ECardTongJiType.FaceCard => (CardArt.Face(EFaceType.RandomColumn), "牌面牌"),
+            ECardTongJiType.FaceCard => (Icons.Plate("bamboo", Palette.Purchase), "牌面牌"),
             ECardTongJiType.ImpressionCard => (CardArt.Chip(EImpressionType.Gold), "芯片牌"),
             _ => (Icons.Get("poker-hand"), "牌"),
         };

@@ -10,7 +10,7 @@ public sealed class DrawCardPoolPanel : BasePanel<DrawCardPoolPanel.Param>
     private readonly Dialog _Dialog;
     private readonly Row _CheckTypeToggleList;
     private readonly Dictionary<EBulletType, CardTypeToggle> _CardTypeToggleList;
-    private readonly CardCollectTogglePageView _Page = new(ContentWidth, height: 410);
+    private readonly CardCollectTogglePageView _Page = new(ContentWidth, height: 454);
     private readonly CardNumCntContentView _CardNumCntContentView = new();
     private readonly CardTongJiContentView _CardTongJiContentView = new();
     private EBulletType mCurCardType;

@@ -9,7 +9,7 @@ public sealed class Burst : Node
 
     public static Burst Muzzle(EBulletType type) => new Burst()
         .Flash(new Image(FxArt.Glow).Tinted(CardArt.ColorOf(type)), size: 1.5f, duration: 0.25f)
-        .Flash(new Image(FxArt.Ring).Tinted(Palette.Paper), size: 0.9f, duration: 0.22f)
+        .Flash(new Image(FxArt.Ring).Tinted(Palette.Paper).Faded(0.5f), size: 0.9f, duration: 0.22f)
         .Flash(new Image(FxArt.MuzzleFlash).At(0, 30), size: 1.6f, duration: 0.16f)
         .Scatter(new Particles(FxArt.Smoke, 5) { Lifetime = 0.4f, Speed = 150, Gravity = -200, ParticleSize = 30 }.Faded(0.6f));
 
@@ -20,8 +20,8 @@ public sealed class Burst : Node
         var size = (type == EBulletType.Parabola ? 1.05f : 0.8f) + 0.14f * style;
         var color = CardArt.ColorOf(type);
         return new Burst()
-            .Flash(new Image(FxArt.Ring).Tinted(color), size * 1.5f, duration: 0.34f)
-            .Flash(new Image(FxArt.Hit(type)).Turned(SceneTree.Current.Random.Next(360)), size, duration: 0.22f)
+            .Flash(new Image(FxArt.Ring).Tinted(color).Faded(0.55f), size * 1.25f, duration: 0.24f)
+            .Flash(new Image(FxArt.Hit(type)).Turned(SceneTree.Current.Random.Next(360)), size, duration: 0.26f)
             .Scatter(new Particles(FxArt.Spark, 8 + 3 * style)
             {
                 Lifetime = Lifetime,

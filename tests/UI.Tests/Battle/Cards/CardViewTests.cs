@@ -1,0 +1,88 @@
+namespace Sumfire.UI.Tests;
+
+public sealed class CardViewTests : IDisposable
+{
+    private readonly ScreenDriver mDriver = ScreenDriver.Veteran();
+
+    public void Dispose() => mDriver.Dispose();
+
+    [Theory]
+    [InlineData(0, 0, "7 5", 0xFFFFFFFF)]
+    [InlineData(-2, 0, "7 3", 0xFFFF0000)]
+    [InlineData(0, 1, "7 5 × 2", 0xFFFFFFFF)]
+    [InlineData(990, 11, "7 995 × 12", 0xFF00FF00)]
+    public void The_top_strip_shows_number_attack_and_multiplier(int plus, float multiply, string words, uint attackColor)
+    {
+        var card = FieldSetup.NewCard(EBulletType.Laser, atk: 5, num: 7);
+        card.Bullet.AddAtk(new AtkWithSource { AtkPlusOffset = plus, AtkMultiplyOffset = multiply });
+
+        var view = Show(card);
+
+        var texts = mDriver.All<Text>(view);
+        Assert.Equal(words, Words(view));
+        Assert.Equal(new SKColor(attackColor), texts[1].Color);
+        Assert.All(texts, text => Assert.True(text.CanvasPosition.Y > CardArt.Size.Y / 2 - CardArt.StripHeight));
+        Assert.All(texts, text => Assert.True(text.FittedFontSize >= 16));
+    }
+
+    [Fact]
+    public void An_X_card_rolls_to_its_number_and_a_multiplier_merges_into_the_attack()
+    {
+        var card = FieldSetup.NewCard(EBulletType.Laser, atk: 5);
+        card.ToXCard();
+        var view = Show(card);
+        Assert.Equal("X 5", Words(view));
+
+        card.Num = 3;
+        view.PlayTransformXAnimation();
+        view.PlayAtkMultiplierAnimation(4, 20);
+        Assert.Equal("X 5 4×", Words(view));
+
+        mDriver.Settle();
+        Assert.Equal("3 20", Words(view));
+    }
+
+    [Fact]
+    public void A_changed_card_comes_back_from_its_turn_as_the_new_one()
+    {
+        var view = Show(FieldSetup.NewCard(EBulletType.Laser, atk: 5));
+
+        view.PlayChangeCardAnimation(FieldSetup.NewCard(EBulletType.Parabola, atk: 2, num: 8));
+        mDriver.Wait(1);
+        Assert.Equal("", Words(view));
+
+        mDriver.Settle();
+        Assert.Equal("8 2", Words(view));
+        Assert.All(mDriver.All<Node>(view), part => Assert.Equal(Vector2.One, part.Scale));
+    }
+
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1f)]
+    public void A_view_pooled_in_the_middle_of_its_animations_shows_the_next_card_like_a_new_one(float seconds)
+    {
+        var next = FieldSetup.NewCard(EBulletType.Parabola, atk: 2);
+        var fresh = Looks(Show(next));
+        var view = Show(FieldSetup.NewCard(EBulletType.Laser, atk: 5));
+        view.HeightLight(true);
+        view.MarkUsed();
+        view.PlayShowAtkRoot();
+        view.PlayIsFireAnimation(false);
+        view.PlayAtkMultiplierAnimation(4, 20);
+        view.PlayChangeCardAnimation(view.Card);
+        mDriver.Wait(seconds);
+        Pool.DeSpawn(view);
+
+        Assert.Same(view, Show(next));
+        mDriver.Settle();
+
+        Assert.Equal(fresh, Looks(view));
+    }
+
+    private CardView Show(Card card) => Pool.Spawn<CardView>(mDriver.App.Scene.Root).Set(view => view.SetData(card));
+
+    private string Words(CardView view) => string.Join(' ', mDriver.Texts(view));
+
+    private List<string> Looks(CardView view) =>
+        [.. mDriver.All<Node>(view).Select(part => $"{part.GetType()} {part.Position} {part.Scale} {part.Alpha}"), Words(view)];
+}
