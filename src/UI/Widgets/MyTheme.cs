@@ -3,10 +3,40 @@ namespace Sumfire.UI;
 /// <summary>Fills its parent with the player's theme. All such backgrounds line up, so one can lie on another without a seam.</summary>
 public sealed class MyTheme : Node
 {
+    /// <summary>One repetition of a theme's texture.</summary>
+    private static readonly Vector2 RawImageSize = GameApp.CanvasSize;
+
     private Sprite? mPicture;
     private SpriteSlot mSlot;
 
-    public void Refresh() => mPicture = null;
+    /// <summary>The size of the whole background, of which the parent shows the middle.</summary>
+    public Vector2 ImageSize { get; private set; }
+
+    /// <summary>How often the texture repeats along each side of the background.</summary>
+    public float Repeats { get; private set; }
+
+    private Vector2 ScreenSize => Parent?.Size ?? GameApp.CanvasSize;
+
+    public void Refresh() => RefreshScale();
+
+    /// <summary>Covers the screen with repetitions of the texture at its own size.</summary>
+    public void RefreshScale()
+    {
+        var share = ScreenSize / RawImageSize;
+        var larger = Math.Max(share.X, share.Y);
+        var scale = larger < 1 ? 1 / Math.Min(share.X, share.Y) : larger;
+        Resize(RawImageSize * scale, repeats: scale);
+    }
+
+    /// <summary>Stretches the background as it is until it just covers the screen.</summary>
+    public void FillAndCropToScreen()
+    {
+        var share = ScreenSize / RawImageSize;
+        Resize(RawImageSize * Math.Max(share.X, share.Y), Repeats);
+    }
+
+    /// <summary>Brings the texture back to its own size after a stretch.</summary>
+    public void ApplyTiling() => Resize(ImageSize, ImageSize.X / RawImageSize.X);
 
     protected override void OnShown()
     {
@@ -18,24 +48,27 @@ public sealed class MyTheme : Node
 
     protected override void Draw(Painter painter)
     {
-        var size = Parent?.Size ?? GameApp.CanvasSize;
-        if (mPicture?.Size != size)
+        if (mPicture is not null && mPicture.Size != ScreenSize)
         {
-            mPicture = NewPicture(size);
+            RefreshScale();
         }
+
+        mPicture ??= NewPicture(ScreenSize, zoom: Repeats > 0 ? ImageSize.X / (Repeats * RawImageSize.X) : 1);
 
         painter.DrawSprite(mPicture, ref mSlot);
     }
 
     private void OnThemeChanged(int themeId) => Refresh();
 
-    private static Sprite NewPicture(Vector2 size)
+    private void Resize(Vector2 imageSize, float repeats) => (ImageSize, Repeats, mPicture) = (imageSize, repeats, null);
+
+    private static Sprite NewPicture(Vector2 size, float zoom)
     {
         var theme = ThemeArt.Get(Cfgs.GetThemeCfg(GameMgr.ThemeMgr.CurId)?.RawImageName ?? "");
-        return new Sprite(size, canvas => Paint(canvas, theme), (theme, size));
+        return new Sprite(size, canvas => Paint(canvas, theme, zoom), (theme, size, MathF.Round(zoom, 2)));
     }
 
-    private static void Paint(SKCanvas canvas, Backdrop theme)
+    private static void Paint(SKCanvas canvas, Backdrop theme, float zoom)
     {
         var halfHeight = GameApp.CanvasSize.Y / 2;
         using var gradient = SKShader.CreateLinearGradient(
@@ -47,7 +80,7 @@ public sealed class MyTheme : Node
         using var recorder = new SKPictureRecorder();
         theme.Tile.Paint(recorder.BeginRecording(tileRect));
         using var tile = recorder.EndRecording();
-        using var tiles = tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, tileRect);
+        using var tiles = tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, SKMatrix.CreateScale(zoom, zoom), tileRect);
         paint.Shader = tiles;
         canvas.DrawPaint(paint);
     }

@@ -8,14 +8,63 @@ public sealed class MenusTour : ITour
         using var driver = new ScreenDriver(gallery.Seed);
         driver.Settle();
         gallery.Take<StoreLoginPanel>(driver);
-        driver.Tap("登录");
+        driver.LogIn();
         driver.Wait(1);
-        gallery.Take<MainMenuPanel>(driver, "new");
+        gallery.Take<MainMenuPanel>(driver, "newcomer");
+
         GameMgr.PassedCurDifficult();
+        GameMgr.ChallengeMgr.Passed(bagGroupId: 1, hardId: 0);
         UIMgr.Open<MainMenuPanel>();
-        driver.Wait(9);
-        gallery.Take<MainMenuPanel>(driver);
+        driver.Tap("关卡模式");
+        gallery.Take<DifficultyDetialPanel>(driver);
+        driver.Tap("返回");
+        WalkSettings(gallery, driver);
+        WalkChallenges(gallery, driver);
+        Peek<MiniGameRankCarbonPanel>(gallery, driver);
+        Peek<SecondStoreLoginPanel>(gallery, driver);
+        Peek<SelectDifficultyPanel>(gallery, driver);
+    }
+
+    private static void WalkSettings(Gallery gallery, ScreenDriver driver)
+    {
+        driver.Tap("设置");
+        gallery.Take<SettingPanel>(driver);
         driver.Tap("更新");
         gallery.Take<UpdateLogPanel>(driver);
+        driver.Tap("×");
+        driver.Tap("主题");
+        driver.Tap("解锁", driver.All<FrontThemeCell>()[2]);
+        gallery.Take<ThemePanel>(driver);
+        driver.Tap("返回");
+        driver.Tap("×");
+    }
+
+    private static void WalkChallenges(Gallery gallery, ScreenDriver driver)
+    {
+        driver.OpenNewChallenge();
+        gallery.Take<ChallengeDetialPanel>(driver);
+        driver.ChooseBag(Cfgs._CardBagData.CfgList.First(bag => bag.UnlockType == ECardBagUnlockType.Ad).GroupId);
+        gallery.Take<ChallengeDetialPanel>(driver, "locked");
+        driver.Tap("返回");
+        driver.StartChallenge(hardId: 1);
+
+        UIMgr.Open<SettingInGamePanel>();
+        driver.Settle();
+        gallery.Take<SettingInGamePanel>(driver);
+        driver.Tap("保存并退出");
+        driver.Wait(9);
+        gallery.Take<MainMenuPanel>(driver);
+        driver.Tap("挑战模式");
+        gallery.Take<ChallengeDetialPanel>(driver, "saved");
+        driver.Tap("返回");
+    }
+
+    /// <summary>For the panels that no button opens.</summary>
+    private static void Peek<T>(Gallery gallery, ScreenDriver driver) where T : BasePanel
+    {
+        UIMgr.Open<T>();
+        driver.Settle();
+        gallery.Take<T>(driver);
+        driver.Tap("×");
     }
 }

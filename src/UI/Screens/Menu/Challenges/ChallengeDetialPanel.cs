@@ -1,3 +1,51 @@
 namespace Sumfire.UI;
 
-public sealed class ChallengeDetialPanel : BasePanel;
+/// <summary>The start of a challenge: a new run, or the saved one.</summary>
+public sealed class ChallengeDetialPanel : BasePanel
+{
+    private readonly ChallengeNewGameView _ChallengeNewGameView = new();
+    private readonly ChallengeLoadGameView _ChallengeLoadGameView = new();
+    private readonly Toggle _NewToggle;
+    private readonly Toggle _ContinueToggle;
+
+    public ChallengeDetialPanel()
+    {
+        var group = new ToggleGroup();
+        Add(new Page(DefString.TiaoZhanMoShi, Close)
+        {
+            new Row(spacing: 12)
+            {
+                (_NewToggle = Style.Tab("新的挑战", group, () => RefreshView(ENewContinue.New), 290, 62)),
+                (_ContinueToggle = Style.Tab("上次进度", group, () => RefreshView(ENewContinue.Continue), 290, 62)),
+            }.At(0, 426),
+            _ChallengeNewGameView,
+            _ChallengeLoadGameView,
+        });
+    }
+
+    private enum ENewContinue
+    {
+        New,
+        Continue,
+    }
+
+    public override void OnOpen(object? param)
+    {
+        var preview = GameMgr.LoadLevelPreviewManager();
+        _ChallengeNewGameView.SetData(hasSavedRun: preview is not null);
+        _ContinueToggle.IsInteractable = preview is not null;
+        _ContinueToggle.Alpha = preview is null ? 0.4f : 1;
+        if (preview is not null)
+        {
+            _ChallengeLoadGameView.SetData(preview);
+        }
+
+        RefreshView(preview is null ? ENewContinue.New : ENewContinue.Continue);
+    }
+
+    private void RefreshView(ENewContinue type)
+    {
+        _NewToggle.IsOn = _ChallengeNewGameView.IsVisible = type == ENewContinue.New;
+        _ContinueToggle.IsOn = _ChallengeLoadGameView.IsVisible = type == ENewContinue.Continue;
+    }
+}

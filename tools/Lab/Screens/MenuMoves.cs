@@ -1,0 +1,44 @@
+namespace Sumfire.Lab;
+
+/// <summary>What a player does with the pointer between the start of the game and the start of a run.</summary>
+public static class MenuMoves
+{
+    extension(ScreenDriver driver)
+    {
+        public void LogIn()
+        {
+            driver.Settle();
+            driver.Tap("登录");
+        }
+
+        /// <summary>From the main menu of a player who is past the tutorial.</summary>
+        public void OpenNewChallenge()
+        {
+            driver.Tap("挑战模式");
+            driver.Tap("新的挑战");
+        }
+
+        public void ChooseBag(int groupId) => driver.StepTo<ChallengeSelectCardBag>(groupId, picker => picker.CurBagGroupId);
+
+        public void ChooseDifficulty(int hardId) => driver.StepTo<ChallengeSelectDifficult>(hardId, picker => picker.CurHardId);
+
+        /// <summary>From the main menu to the first turn choice.</summary>
+        public void StartChallenge(int bagGroupId = 1, int hardId = 0)
+        {
+            driver.OpenNewChallenge();
+            driver.ChooseBag(bagGroupId);
+            driver.ChooseDifficulty(hardId);
+            driver.Tap("开始挑战");
+        }
+
+        private void StepTo<T>(int id, Func<T, int> idOf) where T : StepPicker
+        {
+            var picker = driver.All<T>().Single();
+            while (idOf(picker) != id)
+            {
+                var arrow = driver.All<ArrowButton>(picker).Single(button => button.IsLeft == id < idOf(picker));
+                driver.Tap(arrow.IsInteractable ? arrow : throw new ScreenException($"The {typeof(T).Name} does not offer {id}."));
+            }
+        }
+    }
+}
