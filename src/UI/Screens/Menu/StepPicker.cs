@@ -1,10 +1,9 @@
 namespace Sumfire.UI;
 
 /// <summary>A panel with an arrow on either side that step through a list of ids, and a dot for each id.</summary>
-public abstract class StepPicker : Box
+public abstract class StepPicker : Node
 {
-    public const float Width = 592;
-
+    private const float Width = 592;
     private const float ArrowX = 238;
     private const float DotSide = 11;
 
@@ -15,10 +14,11 @@ public abstract class StepPicker : Box
     private Action? mCb;
     private int mIdx;
 
-    protected StepPicker(float height, float arrowY) : base(Style.PanelBox)
+    protected StepPicker(float height, float arrowY)
     {
         Size = new Vector2(Width, height);
         this.With(
+            Style.Panel(Width, height),
             _LeftBtn = new ArrowButton(isLeft: true, () => Step(-1)).At(-ArrowX, arrowY),
             _RightBtn = new ArrowButton(isLeft: false, () => Step(1)).At(ArrowX, arrowY),
             _Dots.At(0, 22 - height / 2));

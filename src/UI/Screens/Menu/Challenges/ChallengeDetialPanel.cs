@@ -47,5 +47,8 @@ public sealed class ChallengeDetialPanel : BasePanel
     {
         _NewToggle.IsOn = _ChallengeNewGameView.IsVisible = type == ENewContinue.New;
         _ContinueToggle.IsOn = _ChallengeLoadGameView.IsVisible = type == ENewContinue.Continue;
+
+        // Its countdown runs only while it is shown.
+        _ChallengeNewGameView.RefreshAdUnlock();
     }
 }

@@ -11,6 +11,7 @@ public sealed class ChallengeNewGameView : Node
     private readonly Button _AdUnlockBtn;
     private readonly Text _AdUnlockCntText;
     private readonly Text _OverwriteText;
+    private bool mHasSavedRun;
 
     public ChallengeNewGameView()
     {
@@ -40,19 +41,31 @@ public sealed class ChallengeNewGameView : Node
 
     private int HardId => _ChallengeSelectDifficult.CurHardId;
 
-    private bool HasSavedRun { get; set; }
-
     public void SetData(bool hasSavedRun)
     {
-        HasSavedRun = hasSavedRun;
+        mHasSavedRun = hasSavedRun;
         var last = Challenges.CurChallenge;
         var hardId = Cfgs.GetCardBagCfg(last.CardBagGroupId, last.HardId)?.HardId ?? 0;
         _ChallengeSelectCardBag.SetData(Cfgs._ChallengeData.ChallengeBagIdList, last.CardBagGroupId, hardId, RefreshByCardBagId);
         OfferDifficulties(hardId);
     }
 
-    // The countdown runs only while it is shown, so it starts again when the player comes back from the other tab.
-    protected override void OnShown() => Tasks.After(0, RefreshAdUnlock);
+    public void RefreshAdUnlock()
+    {
+        var cfg = Cfgs.GetCardBagCfg(BagId, HardId);
+        var isAdLocked = cfg?.UnlockType == ECardBagUnlockType.Ad && !Challenges.IsOpen(BagId, HardId);
+        _AdUnlockBtn.IsVisible = isAdLocked;
+        _AdUnlockCntText.Content = $"({Challenges.GetWatchAdCnt(BagId)}/{cfg?.UnlockValue})";
+        _OverwriteText.IsVisible = mHasSavedRun && !isAdLocked;
+        if (isAdLocked && IsShown)
+        {
+            _AdCountDownView.Enter();
+        }
+        else
+        {
+            _AdCountDownView.Exit();
+        }
+    }
 
     protected override void OnHidden() => _AdCountDownView.Exit();
 
@@ -69,23 +82,6 @@ public sealed class ChallengeNewGameView : Node
     {
         _Btn.IsInteractable = Challenges.IsOpen(BagId, HardId);
         _PassedFlagImage.IsVisible = Challenges.IsPassed(BagId, HardId);
-    }
-
-    private void RefreshAdUnlock()
-    {
-        var cfg = Cfgs.GetCardBagCfg(BagId, HardId);
-        var isAdLocked = cfg?.UnlockType == ECardBagUnlockType.Ad && !Challenges.IsOpen(BagId, HardId);
-        _AdUnlockBtn.IsVisible = isAdLocked;
-        _AdUnlockCntText.Content = $"({Challenges.GetWatchAdCnt(BagId)}/{cfg?.UnlockValue})";
-        _OverwriteText.IsVisible = HasSavedRun && !isAdLocked;
-        if (isAdLocked)
-        {
-            _AdCountDownView.Enter();
-        }
-        else
-        {
-            _AdCountDownView.Exit();
-        }
     }
 
     private void OnAdUnlockBtnClicked() => OutFightVideo.Watch(() =>

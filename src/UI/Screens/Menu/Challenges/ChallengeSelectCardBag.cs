@@ -3,13 +3,15 @@ namespace Sumfire.UI;
 /// <summary>Steps through the card bags, telling what each holds or what would unlock it.</summary>
 public sealed class ChallengeSelectCardBag : StepPicker
 {
+    private static readonly TextStyle DescStyle = Style.BodyText with { FontSize = 23 };
+
     private readonly CardBagButton _CardBagView;
     private readonly Text _ChallengeSelectCardText;
 
     public ChallengeSelectCardBag() : base(height: 460, arrowY: 60) => this.At(0, 146).With(
         Style.Picture(FxArt.Rays, 380).Faded(0.1f).At(0, 50),
         _CardBagView = new CardBagButton(OnCardBagBtnClicked).Zoomed(1.16f).At(-4, 62),
-        Style.Well(544, 82).At(0, -148).With(_ChallengeSelectCardText = Style.Body(size: 23, width: 512, height: 74)));
+        Style.Well(544, 82).At(0, -148).With(_ChallengeSelectCardText = Style.Body(width: 512, height: 74)));
 
     public int CurBagGroupId => CurId;
 
@@ -29,6 +31,7 @@ public sealed class ChallengeSelectCardBag : StepPicker
         {
             _CardBagView.SetData(cfg, isLocked: !IsOpen);
             _CardBagView.PunchScale(0.05f, 0.25f);
+            _ChallengeSelectCardText.Style = IsOpen ? DescStyle : Style.BoldText;
             _ChallengeSelectCardText.Content = IsOpen ? cfg.Desc : GameMgr.ChallengeMgr.GetOpenDesc(CurBagGroupId, CurHardId);
         }
     }

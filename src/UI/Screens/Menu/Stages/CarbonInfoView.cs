@@ -4,17 +4,21 @@ namespace Sumfire.UI;
 public sealed class CarbonInfoView() : Column(spacing: 10)
 {
     public void SetData(CarbonCfg stage) => this.Refill(
-        new CarbonInfoCell(string.Format(DefString.carbonDetial_LunShu, stage.LevelCnt / LevelManager.PRE_GROUP_TURN_CNT)),
+        new CarbonInfoCell(string.Format(DefString.carbonDetial_LunShu, RoundCntOf(stage))),
         new CarbonInfoCell(
             $"牌组编号：{Cfgs.GetCardBagCfg(stage.CardBagId, 0)?.Name}", () => CardBagButton.OpenPreview(stage.CardBagId)));
 
     public void Clean() => DestroyChildren();
+
+    // The tutorial is shorter than a whole round, and still counts as one.
+    private static int RoundCntOf(CarbonCfg stage) => Math.Max(1, stage.LevelCnt / LevelManager.PRE_GROUP_TURN_CNT);
 }
 
 /// <summary>One fact, with a button when there is more to see.</summary>
-public sealed class CarbonInfoCell : Box
+public sealed class CarbonInfoCell : Node
 {
-    public CarbonInfoCell(string text, Action? click = null) : base(Style.WellBox) => this.Sized(344, 62).With(
+    public CarbonInfoCell(string text, Action? click = null) => this.Sized(344, 62).With(
+        Style.Well(344, 62),
         Style.Body(text, 22, width: 240, height: 56, EAlign.Start).At(-38, 0),
         Style.Button("查看", click, 76, 42).At(126, 3).Set(button => button.IsVisible = click is not null));
 }

@@ -26,7 +26,7 @@ public sealed class DifficultyDetialPanel : BasePanel
         Style.Panel(592, 320).At(0, 29).With(
             _CardBagView = new CardBagButton(OnCardBagBtnClicked).At(-186, 4),
             _CarbonInfoView.At(100, 66),
-            _CardBagDescText = Style.Body(size: 22, width: 330, height: 110, EAlign.Start).At(100, -74)),
+            _CardBagDescText = Style.Body(size: 22, width: 330, height: 110, align: EAlign.Start).At(100, -74)),
         Style.Panel(592, 190).At(0, -242).With(
             Style.Bold("关卡条件", 26).At(0, 62),
             _ConditionContent.Sized(550, 0).At(0, -22),
