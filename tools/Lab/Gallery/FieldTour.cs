@@ -16,6 +16,7 @@ public sealed class FieldTour : ITour
         TakeShot(gallery, driver, EBulletType.Parabola, atk: 49, 0.38f, 0.55f, 0.3f);
         TakeShot(gallery, driver, EBulletType.Laser, atk: 24, 0.75f, 0.3f, 0.25f);
         TakeSharing(gallery, driver);
+        TakeCardTricks(gallery, driver);
         TakeBags(gallery, driver);
     }
 
@@ -38,6 +39,23 @@ public sealed class FieldTour : ITour
         CurRun.Enqueue(new MonsterEqualHpCommand(null, Crowd.Sum(), Crowd.Sum() / Crowd.Length, [.. CurRun.MapMgr.GridDic.Keys]));
         driver.Wait(0.3f);
         gallery.Take<GamePlayFiniteCardPanel>(driver, "Sharing");
+        driver.Settle();
+    }
+
+    private static void TakeCardTricks(Gallery gallery, ScreenDriver driver)
+    {
+        var hand = driver.All<CardView>();
+        hand[0].PlayAtkMultiplierAnimation(3, 120);
+        hand[1].PlayIsFireAnimation(isFire: false);
+        CurRun.RemoveCard(hand[2].Card.Guid, isReorder: true);
+        driver.All<MapView>().Single().PlayRandomTargetColumnAnimation(2);
+        driver.Wait(0.25f);
+        gallery.Take<GamePlayFiniteCardPanel>(driver, "CardTricks");
+        driver.Settle();
+
+        driver.DragAndHold(driver.All<ProtocolActiveUseView>()[0].CanvasPosition, hand[1].CanvasPosition, holdSeconds: 0.2f);
+        gallery.Take<GamePlayFiniteCardPanel>(driver, "Aiming");
+        driver.Pointer.Cancel();
         driver.Settle();
     }
 

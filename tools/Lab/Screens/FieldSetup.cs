@@ -37,7 +37,8 @@ public static class FieldSetup
         }
     }
 
-    public static Card NewCard(EBulletType type, int atk, int num = 1) => new(num, new Bullet(type, atk), isX: false, GameMgr.Sources);
+    public static Card NewCard(EBulletType type, int atk, int num = 1) =>
+        new(num, new Bullet(type, atk), isX: false, GameMgr.Sources);
 
     /// <summary>Fires a card that was never in the hand at a column.</summary>
     public static void Fire(EBulletType type, int atk, int column) => CurRun.HurtMonster([NewCard(type, atk)], column);

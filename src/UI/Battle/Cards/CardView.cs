@@ -17,6 +17,7 @@ public sealed class CardView : Node
     /// <summary>Leaves room in the flattened picture for the attack at twice its size.</summary>
     private static readonly Vector2 FrontSize = CardArt.Size + new Vector2(24);
 
+    private static readonly BoxStyle EmblemBox = new(Palette.Paper, 8);
     private static readonly BoxStyle HighlightBox = new(Palette.Hint.WithOpacity(0.35f), 19, Palette.Hint, 5);
 
     private readonly Node _HeightLightGo;
@@ -43,7 +44,7 @@ public sealed class CardView : Node
                 _FaceImage = new Image(),
                 _WeaknessImage = new Image(CardArt.Weakened),
                 _ImpressionImage = new Image().At(CardArt.ChipPosition).With(_ImpressionText = Style.Bold(size: 20, width: 28)),
-                new Box(new BoxStyle(Palette.Paper, 8)) { (_BulletImage = Style.Picture(null, 25)) }.Sized(23, 29).At(-12, StripY),
+                new Box(EmblemBox) { (_BulletImage = Style.Picture(null, 25)) }.Sized(23, 29).At(-12, StripY),
                 _NumText = NewNumText(),
                 _AtkRoot = new CardAtkView()),
             _Back = new Image().Hidden(),

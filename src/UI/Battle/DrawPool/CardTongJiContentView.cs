@@ -1,7 +1,8 @@
 namespace Sumfire.UI;
 
 /// <summary>The totals of a bag by kind of card; for the run's bag, with their change since the run began.</summary>
-public sealed class CardTongJiContentView(int columns = 2, float columnWidth = 272) : GridLayout(columns, new Vector2(columnWidth, 34))
+public sealed class CardTongJiContentView(int columns = 2, float columnWidth = 272)
+    : GridLayout(columns, new Vector2(columnWidth, 34))
 {
     private readonly float mColumnWidth = columnWidth;
 

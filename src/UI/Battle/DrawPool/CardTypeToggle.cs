@@ -9,7 +9,8 @@ public sealed class CardTypeToggle : Toggle
         : base(Plate(CardArt.ColorOf(type)), Plate(Palette.Ground))
     {
         group.Add(this);
-        Add(new Row(spacing: 4) { Style.Picture(CardArt.Emblem(type), 44), Style.Bold(BulletTypeToName.ByType(type), 24), _CntText });
+        var name = Style.Bold(BulletTypeToName.ByType(type), 24);
+        Add(new Row(spacing: 4) { Style.Picture(CardArt.Emblem(type), 44), name, _CntText });
         Changed += isOn =>
         {
             Sounds.PlayToggled(isOn);

@@ -15,7 +15,7 @@ public sealed class DrawCardPoolPanel : BasePanel<DrawCardPoolPanel.Param>
     private readonly CardTongJiContentView _CardTongJiContentView = new();
     private EBulletType mCurCardType;
     private ECheckType mCurCheckType;
-    private Param mParam = new();
+    private Param mParam = new([], []);
 
     public DrawCardPoolPanel()
     {
@@ -87,10 +87,6 @@ public sealed class DrawCardPoolPanel : BasePanel<DrawCardPoolPanel.Param>
     /// <param name="IsOnlyComplete">True for a preview, in which no card is used and nothing has changed.</param>
     public sealed record Param(IReadOnlyList<Card> TotalCardList, IReadOnlyList<Card> UsedCardList, bool IsOnlyComplete = false)
     {
-        public Param() : this([], [])
-        {
-        }
-
         public static Param OfRun(CardOptionManager bag) => new([.. bag.AllCards], bag.UsedCardPool);
 
         public static Param OfBag(int bagId) =>

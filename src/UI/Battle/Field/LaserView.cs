@@ -1,7 +1,8 @@
 namespace Sumfire.UI;
 
 /// <summary>One beam between world points. It stays for <c>DelayDestroyDuration</c>, counted from its start.</summary>
-public sealed record LaserViewParam(Vector2 Src, Vector2 Des, float Duration, float DelayDestroyDuration, Action? CompleteCallback);
+public sealed record LaserViewParam(
+    Vector2 Src, Vector2 Des, float Duration, float DelayDestroyDuration, Action? CompleteCallback);
 
 /// <summary>A pooled beam: it reaches out, throbs and spits sparks on its target, and thins away.</summary>
 public sealed class LaserView : Node

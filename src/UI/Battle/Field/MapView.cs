@@ -1,6 +1,6 @@
 namespace Sumfire.UI;
 
-/// <summary>The battlefield: nine places, their monsters and what happens to them. Its origin is the front middle place.</summary>
+/// <summary>The battlefield with its monsters and all that happens to them; its origin is the front middle place.</summary>
 public sealed partial class MapView : Node
 {
     private const float WIDTH = 120;
@@ -57,14 +57,15 @@ public sealed partial class MapView : Node
         foreach (var grid in mMap.GridDic.Values)
         {
             var view = new GridView { Size = new Vector2(WIDTH, HEIGHT) };
-            mGridDic[grid.Id] = _GridContent.Add(view).At(evenShift + Pitch * new Vector2(grid.Pos.X - mMap.Column / 2, grid.Pos.Y));
+            view.Position = evenShift + Pitch * new Vector2(grid.Pos.X - mMap.Column / 2, grid.Pos.Y);
+            mGridDic[grid.Id] = _GridContent.Add(view);
             view.SetData(grid);
         }
 
         yield return Wait.Seconds(0.4f);
     }
 
-    /// <param name="wave">The monsters as they arrived, which the map may have lost since; by default those on the map now.</param>
+    /// <param name="wave">The monsters as they arrived, which may have died since; by default those on the map.</param>
     public IEnumerable<Wait> CreateMonster(IReadOnlyList<WaveMonsterCell>? wave = null)
     {
         // The last shots at the wave before must not land on this one.
@@ -162,7 +163,7 @@ public sealed partial class MapView : Node
         }
     }
 
-    /// <summary>Some changes bring no animation, such as the hit of an equipment card that was sold before its turn came.</summary>
+    /// <summary>Some changes bring no animation, such as the hit of an equipment card that has been sold since.</summary>
     private void CatchUpWithMap()
     {
         foreach (var grid in mMap.GridDic.Values)

@@ -24,10 +24,9 @@ public sealed class MonsterView : Node
     {
         (mIconId, mCurHp) = (iconId, hp);
         var breath = new Node { (_IconImage = new Image(MonsterArt.Get(iconId)).At(0, 4 - Feet.Y)) };
-        var hpRow = new Row(spacing: 3) { Style.Picture(PropArt.Heart, 22), (_HpText = Style.Print($"{hp}", 23, SKColors.White)) };
-        this.With(
-            _IconRoot = new Node { breath }.At(Feet),
-            new Row(align: EAlign.End) { (_HpGo = new Frame(Style.BadgeBox, hpRow, new Vector2(9, 4))) }.Sized(124, 0).At(0, -46));
+        _HpText = Style.Print($"{hp}", 23, SKColors.White);
+        _HpGo = new Frame(Style.BadgeBox, new Row(spacing: 3) { Style.Picture(PropArt.Heart, 22), _HpText }, new Vector2(9, 4));
+        this.With(_IconRoot = new Node { breath }.At(Feet), new Row(align: EAlign.End) { _HpGo }.Sized(124, 0).At(Feet));
 
         _IconRoot.Scale = _HpGo.Scale = Vector2.Zero;
         _IconRoot.TweenScale(1, GrowDuration).WithEase(Ease.OutBack);

@@ -53,5 +53,7 @@ public sealed class DisplayableProtocolContentView : Node
     }
 
     public sealed record Param(
-        StateMachine<EOperateState> Fsm, IReadOnlyList<Protocol> ProtocolList, Action<Protocol> ActiveUseProtocolSelectedFinishCallback);
+        StateMachine<EOperateState> Fsm,
+        IReadOnlyList<Protocol> ProtocolList,
+        Action<Protocol> ActiveUseProtocolSelectedFinishCallback);
 }

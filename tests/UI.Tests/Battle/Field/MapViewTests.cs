@@ -6,7 +6,8 @@ public sealed class MapViewTests : IDisposable
 
     public MapViewTests()
     {
-        mDriver.GrantProtocols(EProtocolType.ChangeBulletTypeStraightLineHurtRange, EProtocolType.ChangeBulletTypeParabolaHurtRange);
+        mDriver.GrantProtocols(
+            EProtocolType.ChangeBulletTypeStraightLineHurtRange, EProtocolType.ChangeBulletTypeParabolaHurtRange);
         mDriver.ChooseFight();
     }
 
@@ -89,7 +90,8 @@ public sealed class MapViewTests : IDisposable
     {
         mDriver.SetMonsters(9, 3);
 
-        CurRun.EquipHurtMonster("sold", [.. CurRun.MapMgr.MonsterGrids.Select(grid => new HurtMonsterCellContext(grid, 4, default))]);
+        CurRun.EquipHurtMonster(
+            "sold", [.. CurRun.MapMgr.MonsterGrids.Select(grid => new HurtMonsterCellContext(grid, 4, default))]);
 
         AssertAtRestLikeTheModel();
     }

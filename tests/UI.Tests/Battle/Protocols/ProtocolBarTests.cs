@@ -20,7 +20,8 @@ public sealed class ProtocolBarTests : IDisposable
         mDriver.Settle();
 
         Assert.Equal(
-            ["拖动使用", $"1/{counting.Cfg.AccumulatePlayCardCnt}"], mDriver.All<DisplayableProtocolView>().SelectMany(mDriver.Texts));
+            ["拖动使用", $"1/{counting.Cfg.AccumulatePlayCardCnt}"],
+            mDriver.All<DisplayableProtocolView>().SelectMany(mDriver.Texts));
     }
 
     [Fact]
