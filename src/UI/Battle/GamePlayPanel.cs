@@ -16,6 +16,7 @@ public partial class GamePlayPanel : BasePanel
     private readonly InputMask _Mask = new();
     private readonly Node _Effects = new();
     private readonly Node _KillAllMonsterBtn;
+    private readonly BattleGuide _Guide;
 
     public GamePlayPanel()
     {
@@ -23,7 +24,7 @@ public partial class GamePlayPanel : BasePanel
         RefreshOptionCardBtn = new RefreshButton(() => CurRun.RefreshCardOptions()).At(256, -490);
         this.With(
             Ground, CardBag, _ConditonContent, _GameMechanismView, RefreshOptionCardBtn, _KillAllMonsterBtn,
-            Table, MapView, _DisplayableProtocolContentView, _CardsSharpView, _Effects, _Mask);
+            Table, MapView, _DisplayableProtocolContentView, _CardsSharpView, _Effects, _Mask, _Guide = new BattleGuide(this));
     }
 
     /// <summary>Every deal ends with this, the first hand's too.</summary>
@@ -54,6 +55,7 @@ public partial class GamePlayPanel : BasePanel
         Table.IsHideAtkRoot = GameMgr.IsHideAtkRoot();
         RefreshCarbonCondition();
         ResetInput();
+        _Guide.ResetGuide(CurRun.GetGuideCfg());
         RefreshOptionCardBtn.SetCost(CurRun.CarbonCtx.RefreshCardOptionCost);
         GameMgr.TaskManager.OnGameCommandEvent += GameEngine_OnGameEngineEvent;
         _DisplayableProtocolContentView.SetData(new(mFsm, CurRun.ProtocolMgr.ProtocolList, ActiveUseProtocolSelectedFinish));

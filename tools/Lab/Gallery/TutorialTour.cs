@@ -1,20 +1,29 @@
 namespace Sumfire.Lab;
 
-/// <summary>The rules page and the tutorial.</summary>
+/// <summary>Every step of the tutorial, and the pages that open as panels.</summary>
 public sealed class TutorialTour : ITour
 {
     public void Walk(Gallery gallery)
     {
+        WalkLessons(gallery);
         using var driver = ScreenDriver.InChallenge(gallery.Seed);
         driver.ChooseFight();
         Take<GuideDialogueShowAbilityBtnPage>(gallery, driver);
         Take<GuideDialogueShowCardBagBtnPage>(gallery, driver);
         Take<GuidePanel>(gallery, driver);
         Take<GuideCardAnswerSlotPanel>(gallery, driver);
+    }
 
-        UIMgr.Open<GuideCardAnswerSlotPanel>();
-        driver.Wait(4.4f);
-        gallery.Take<GuideCardAnswerSlotPanel>(driver, "Dragging");
+    private static void WalkLessons(Gallery gallery)
+    {
+        using var driver = new ScreenDriver(gallery.Seed);
+        driver.StartTutorial();
+        var step = 0;
+        do
+        {
+            gallery.Take<HeadPanel>(driver, $"Tutorial{++step:00}");
+        }
+        while (!driver.IsOpen<PassedAllLevelPanel>() && driver.FollowGuide());
     }
 
     private static void Take<T>(Gallery gallery, ScreenDriver driver) where T : BasePanel

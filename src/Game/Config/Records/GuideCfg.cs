@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Sumfire.Game.Config;
 
 /// <summary>The scripted tutorial of one turn.</summary>
@@ -34,6 +36,9 @@ public sealed record GuideContent
 
     /// <summary>For a drag step, a <see cref="CardDragGuideContent"/> as JSON text.</summary>
     public string Param { get; init; } = "";
+
+    public CardDragGuideContent GetDrag() =>
+        JsonConvert.DeserializeObject<CardDragGuideContent>(Param) ?? throw new JsonException("A drag step names no card and slot.");
 }
 
 /// <summary>Which card of the hand a tutorial step wants in which slot.</summary>

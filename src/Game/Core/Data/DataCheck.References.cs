@@ -82,7 +82,7 @@ public sealed partial class DataCheck
     {
         try
         {
-            return JsonConvert.DeserializeObject<CardDragGuideContent>(step.Param) is { CardOptionIdx: >= 0 } drag
+            return step.GetDrag() is { CardOptionIdx: >= 0 } drag
                 && drag.CardAnswerIdx >= 0 && drag.CardAnswerIdx < Map.COLUMN;
         }
         catch (JsonException)

@@ -21,30 +21,24 @@ public sealed class CardAnswer(int sumNum, int cardMaxCnt)
     /// <summary>Places a card, or says why not. A wildcard takes the number that is missing.</summary>
     public EErrorCode AddCard(Card card)
     {
-        if (CardList.Count >= CardMaxCnt)
+        var code = CheckCard(card);
+        if (code == EErrorCode.Succeed)
         {
-            return EErrorCode.ExceedMaxCardCount;
+            card.Num = NumOf(card);
+            CardList.Add(card);
         }
 
-        var missing = SumNum - CurSum();
-        if (card.IsX)
-        {
-            card.Num = missing;
-        }
-
-        if (card.Num > missing)
-        {
-            return EErrorCode.ExceedTotalValue;
-        }
-
-        if (card.Num < missing && CardList.Count == CardMaxCnt - 1)
-        {
-            return EErrorCode.LastCardNotEquelTotalValue;
-        }
-
-        CardList.Add(card);
-        return EErrorCode.Succeed;
+        return code;
     }
+
+    /// <summary>What placing the card would answer.</summary>
+    public EErrorCode CheckCard(Card card) => (SumNum - CurSum() - NumOf(card)) switch
+    {
+        _ when CardList.Count >= CardMaxCnt => EErrorCode.ExceedMaxCardCount,
+        < 0 => EErrorCode.ExceedTotalValue,
+        > 0 when CardList.Count == CardMaxCnt - 1 => EErrorCode.LastCardNotEquelTotalValue,
+        _ => EErrorCode.Succeed,
+    };
 
     public EErrorCode RemoveCard(string guid) =>
         CardList.RemoveAll(card => card.Guid == guid) > 0 ? EErrorCode.Succeed : EErrorCode.RemoveCardFormAnswerList;
@@ -54,4 +48,6 @@ public sealed class CardAnswer(int sumNum, int cardMaxCnt)
     public void Reset() => CardList.Clear();
 
     public int CurSum() => CardList.Sum(card => card.Num);
+
+    private int NumOf(Card card) => card.IsX ? SumNum - CurSum() : card.Num;
 }

@@ -53,6 +53,8 @@ public sealed class CardView : Node
 
     public Card Card => mCard ?? throw new InvalidOperationException("The view has no card yet.");
 
+    public bool IsHeightLight => _HeightLightGo.IsVisible;
+
     /// <summary>The card back of the run's bag; none outside a run.</summary>
     public static Sprite? CurBack => GameMgr.GameEngine is { } run && Cfgs.GetCardBagCfg(run.CardBagCfgId, 0) is { } bag
         ? CardArt.Back(bag.CardBackImage)

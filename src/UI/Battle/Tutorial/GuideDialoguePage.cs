@@ -18,7 +18,7 @@ public class GuideDialoguePage : BasePanel
     }
 
     /// <param name="words">What the page says until it is given other words.</param>
-    protected GuideDialoguePage(GuideSpotlight? spotlight, float bubbleY = -190, string words = "")
+    protected GuideDialoguePage(GuideSpotlight? spotlight, float bubbleY = -220, string words = "")
     {
         _Btn = Add(new SoundButton(OnBtnClicked) { Size = Size }).With(
             spotlight ?? (Node)new Box(new BoxStyle(Palette.Ink.WithOpacity(0.25f))) { Size = Size },

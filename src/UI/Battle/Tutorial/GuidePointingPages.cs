@@ -4,22 +4,22 @@ namespace Sumfire.UI;
 public sealed class GuideDialogueShowRefreshBtnPage() : GuideDialoguePage(GuideSpotlight.RefreshBtn());
 
 /// <summary>Points at the header's equipment button.</summary>
-public sealed class GuideDialogueShowEquipBtnPage() : GuideDialoguePage(GuideSpotlight.InHeader(x: 146, width: 64), bubbleY: -190);
+public sealed class GuideDialogueShowEquipBtnPage() : GuideDialoguePage(GuideSpotlight.EquipBtn());
 
 /// <summary>Points at the header's ability button.</summary>
 public sealed class GuideDialogueShowAbilityBtnPage()
-    : GuideDialoguePage(GuideSpotlight.InHeader(x: 211, width: 64), words: "点这里可以查看载具的等级和效果。");
+    : GuideDialoguePage(GuideSpotlight.InHeader(x: 147, width: 70), words: "点这里可以查看\n载具的等级和效果。");
 
 /// <summary>Points at the gold.</summary>
 public sealed class GuideDialogueShowGoldPage() : GuideDialoguePage(GuideSpotlight.InHeader(x: 30, width: 136));
 
 /// <summary>Points at the card bag.</summary>
 public sealed class GuideDialogueShowCardBagBtnPage()
-    : GuideDialoguePage(GuideSpotlight.CardBag(), words: "这是牌库，点它可以查看还剩哪些牌。");
+    : GuideDialoguePage(GuideSpotlight.CardBag(), words: "这是牌库，\n点它可以查看还剩哪些牌。");
 
 /// <summary>Points at the hand while its cards reveal their attack.</summary>
 public sealed class GuideDialogueShowCardAtkRootPage()
-    : GuideDialoguePage(GuideSpotlight.Hand(), bubbleY: -120, words: "牌的右上角就是<color=#00FF00>攻击</color>。");
+    : GuideDialoguePage(GuideSpotlight.Hand(), bubbleY: -120, words: "看，每张牌的右上角\n就是它的<color=#00FF00>攻击</color>。");
 
 /// <summary>Points at the hand.</summary>
 public sealed class GuideDialogueShowCardsPage() : GuideDialoguePage(GuideSpotlight.Hand(), bubbleY: -120);

@@ -26,9 +26,11 @@ public sealed class GuideSpotlight : Node
 
     public static GuideSpotlight InHeader(float x, float width) => new(new Vector2(x, 520), new Vector2(width, 72));
 
+    public static GuideSpotlight EquipBtn() => new(new Vector2(-272, 432), new Vector2(88, 60));
+
     public static GuideSpotlight RefreshBtn() => new(new Vector2(256, -493), new Vector2(120, 92));
 
-    public static GuideSpotlight CardBag() => new(new Vector2(-268, -490), new Vector2(96, 146));
+    public static GuideSpotlight CardBag() => new(new Vector2(-268, -492), new Vector2(96, 142));
 
     public static GuideSpotlight Hand() => new(new Vector2(-10, -440), new Vector2(410, 180));
 

@@ -3,6 +3,8 @@ namespace Sumfire.UI;
 /// <summary>The card of one turn: its enemies and reward, and beside them its label for skipping or its stage conditions.</summary>
 public sealed class CarbonView : Node
 {
+    public const float Height = 274;
+
     private const float RestingScale = 0.9f;
     private const float FightX = -86;
     private const int FirstMonsterIcon = 40100;
@@ -24,7 +26,7 @@ public sealed class CarbonView : Node
 
     public CarbonView()
     {
-        (Size, Scale) = (new Vector2(508, 274), new Vector2(RestingScale));
+        (Size, Scale) = (new Vector2(508, Height), new Vector2(RestingScale));
         this.With(
             _Plate = new Box(Style.RaisedBox) { Size = Size },
             _Band = new Box(new BoxStyle(Palette.Raised, 11)).Sized(494, 52).At(0, 104).With(

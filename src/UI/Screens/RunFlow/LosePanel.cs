@@ -1,7 +1,7 @@
 namespace Sumfire.UI;
 
 /// <summary>The end of a run that was lost or given up.</summary>
-public sealed class LosePanel : RunEndPanel
+public sealed class LosePanel() : RunEndPanel(isWon: false)
 {
     public override void OnOpen(object? param)
     {

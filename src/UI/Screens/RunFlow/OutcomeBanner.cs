@@ -7,7 +7,12 @@ public static class OutcomeBanner
     {
         var rays = Style.Picture(FxArt.Rays, 300).Tinted(Palette.Gold).Faded(0.5f);
         rays.TweenRotate(360, 30).Looping().WithEase(Ease.Linear);
-        var confetti = new Particles(FxArt.Confetti, 36) { Lifetime = 0.9f, Colors = [Palette.Gold, Hue.Pink, Hue.Sky, Hue.Lime] };
+        var confetti = new Particles(FxArt.Confetti, 36)
+        {
+            Lifetime = 0.9f,
+            Speed = 480,
+            Colors = [Palette.Gold, Hue.Pink, Hue.Sky, Hue.Lime],
+        };
         confetti.Play();
         return PopIn(new Node
         {

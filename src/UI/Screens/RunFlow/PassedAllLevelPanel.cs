@@ -5,7 +5,8 @@ public sealed class PassedAllLevelPanel : RunEndPanel
 {
     private readonly Button _EndlessBtn;
 
-    public PassedAllLevelPanel() => _EndlessBtn = Buttons.Add(Style.Button("无尽模式", OnEndlessBtnClicked, width: 184));
+    public PassedAllLevelPanel() : base(isWon: true) =>
+        _EndlessBtn = Buttons.Add(Style.Button("无尽模式", OnEndlessBtnClicked, width: 184));
 
     public override void OnOpen(object? param)
     {

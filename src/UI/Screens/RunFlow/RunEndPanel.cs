@@ -6,15 +6,15 @@ public abstract class RunEndPanel : BasePanel
     private readonly Node _Banner, _Summary;
     private readonly Text _PatternText;
 
-    protected RunEndPanel() => this.With(
+    protected RunEndPanel(bool isWon) => this.With(
         Style.Dim(opacity: 1),
         _Banner = new Node().At(0, 450),
         _PatternText = Style.Caption(size: 22, width: 600).At(0, 368),
         _Summary = new Node().At(0, -50),
         Buttons = new Row(spacing: 14)
         {
-            Style.QuietButton("主菜单", OnMainMenuClicked, width: 184),
-            Style.MainButton("重新开始", OnRestartBtnClicked, width: 184),
+            Style.Button("主菜单", OnMainMenuClicked, width: 184, color: isWon ? Palette.MainAction : Palette.Raised),
+            Style.Button("重新开始", OnRestartBtnClicked, width: 184, color: isWon ? Palette.Raised : Palette.MainAction),
         }.At(0, -492));
 
     protected Row Buttons { get; }

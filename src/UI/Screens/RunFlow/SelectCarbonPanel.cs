@@ -5,6 +5,7 @@ public sealed class SelectCarbonPanel : BasePanel<SelectCarbonPanelParam>
 {
     private const float DealInterval = 0.1f;
     private const float Pause = 0.2f;
+    private const float Spacing = 14;
 
     private readonly Column _Content;
     private readonly SharkEffect[] _SharkEffectArray;
@@ -13,12 +14,13 @@ public sealed class SelectCarbonPanel : BasePanel<SelectCarbonPanelParam>
     {
         var title = Style.Title("选择回合").At(0, 442);
         _SharkEffectArray = [new SharkEffect(title, duration: 0.6f, strength: 6)];
-        Add(Style.RunSheet().With(title, _Content = new Column(spacing: 14, EAlign.Start).Sized(0, 850).At(0, -34)));
+        Add(Style.RunSheet().With(title, _Content = new Column(Spacing, EAlign.Start).At(0, -34)));
     }
 
     protected override void OnOpen(SelectCarbonPanelParam param)
     {
-        _Content.DestroyChildren();
+        // The room of every card is kept from the start, so that none moves when the next is dealt.
+        _Content.Refill().Sized(0, param.GroupLevelList.Count * (CarbonView.Height + Spacing) - Spacing);
         Tasks.Start(PlayOpenAnimation(param));
         foreach (var effect in _SharkEffectArray)
         {
