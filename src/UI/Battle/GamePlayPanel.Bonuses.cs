@@ -98,20 +98,8 @@ public partial class GamePlayPanel
 
         var item = Pool.Spawn<EquipEffectFlyItem>(_Effects);
         item.SetData($"<color={color}>+{bonus.AtkPlusOffset}</color>");
-        item.WorldPosition = giver.WorldPosition;
+        item.Fly(giver.WorldPosition, target.WorldPosition, duration, bonus.IsSucceed, () => target.ShowAtk(bonus.FinalAtkPlus));
         Sounds.PlayAddAtkAudio_3();
-        item.TweenMove(target.WorldPosition, duration).WithEase(Ease.Linear).OnComplete(() =>
-        {
-            target.ShowAtk(bonus.FinalAtkPlus);
-            if (bonus.IsSucceed)
-            {
-                Pool.DeSpawn(item);
-            }
-            else
-            {
-                FallToFloor(item.Turned(-45)).OnComplete(() => Pool.DeSpawn(item));
-            }
-        });
     }
 
     private static Tween FallToFloor(Node view) => view.TweenMove(view.WorldPosition + new Vector2(0, -5), 1).WithEase(Ease.Linear);

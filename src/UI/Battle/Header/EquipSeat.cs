@@ -10,14 +10,14 @@ public sealed class EquipSeat : Node
 
     private const float StageScale = 3.5f;
 
+    private readonly Node _Lens = new();
     private readonly Action mRestack;
     private Tween? mNotice;
-    private bool mIsAway;
 
     public EquipSeat(Equip equip, Action restack)
     {
         (Equip, mRestack) = (equip, restack);
-        View = Add(new EquipView());
+        View = Add(_Lens).Add(new EquipView());
         Display(isSimple: true);
     }
 
@@ -26,14 +26,28 @@ public sealed class EquipSeat : Node
     public EquipView View { get; }
 
     /// <summary>Whether the card is to be drawn above its neighbours.</summary>
-    public bool IsRaised => mIsAway || mNotice is { IsRunning: true };
+    public bool IsRaised => IsAway || mNotice is { IsRunning: true };
+
+    // Zoom and scale cancel out, but pictures are painted at the zoom: a card that grows on its journey stays sharp.
+    private bool IsAway
+    {
+        get;
+        set
+        {
+            field = value;
+            _Lens.Zoom = value ? StageScale : 1;
+            _Lens.Scale = Vector2.One / _Lens.Zoom;
+        }
+    }
 
     /// <summary>A card that is away has a change to reveal in its own time.</summary>
     public void ShowModel()
     {
-        if (!mIsAway)
+        if (!IsAway)
         {
-            Display(isSimple: true);
+            View.RefreshIcon();
+            View.RefreshEquipFace();
+            View.RefreshInvalid();
         }
     }
 
@@ -89,7 +103,7 @@ public sealed class EquipSeat : Node
     private Sequence Leave()
     {
         this.KillTweens();
-        mIsAway = true;
+        IsAway = true;
         BringToFront();
         return this.Sequence();
     }
@@ -99,8 +113,8 @@ public sealed class EquipSeat : Node
         .Join(this.TweenScale(1, duration).WithEase(easing))
         .OnComplete(() =>
         {
-            mIsAway = false;
-            ShowModel();
+            IsAway = false;
+            Display(isSimple: true);
             mRestack();
         });
 }

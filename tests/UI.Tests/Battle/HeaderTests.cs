@@ -1,0 +1,208 @@
+namespace Sumfire.UI.Tests;
+
+public sealed class HeaderTests : IDisposable
+{
+    private readonly ScreenDriver mDriver = ScreenDriver.InChallenge();
+
+    private HeadPanel Header => mDriver.Panel<HeadPanel>();
+
+    public void Dispose() => mDriver.Dispose();
+
+    [Fact]
+    public void The_header_catches_up_with_the_run_when_a_win_drops_the_waiting_commands()
+    {
+        var sold = Gain(0);
+        mDriver.ChooseFight();
+
+        CurRun.Enqueue(new EquipNoticeGameCommand(sold.Guid, ETiming.BeforePlay));
+        CurRun.Enqueue(new WinGameCommand());
+        CurRun.SellEquip(sold);
+        Gain(1);
+        CurRun.LabelMgr.AddLabel(CurRun, WaitingLabel());
+        CurRun.AddGold(77, EAddGoldReason.GM);
+        Assert.Throws<ScreenException>(mDriver.CheckHeader);
+
+        mDriver.Settle();
+        mDriver.CheckHeader();
+        mDriver.CollectWinnings();
+        mDriver.CheckHeader();
+    }
+
+    [Fact]
+    public void Cards_find_their_places_when_the_column_changes_under_their_animations()
+    {
+        var (first, second) = (Gain(0), Gain(1));
+        CurRun.Enqueue(new RandomSetEquipFaceGameCommand(true, EEquipFaceType.AddAtk, second.Guid));
+        CurRun.SellEquip(first);
+        CurRun.Enqueue(new EquipCardTransformGameCommand(second.Guid));
+        CurRun.Enqueue(new EquipNoticeGameCommand(second.Guid, ETiming.BeforePlay));
+        Gain(2, EAddEquipResource.ByEquipCard);
+        var last = Gain(3);
+        CurRun.Enqueue(new EquipCardTransformGameCommand(last.Guid));
+        CurRun.SellEquip(last);
+        mDriver.Settle();
+
+        mDriver.CheckHeader();
+        Assert.All(mDriver.All<EquipSeat>(), seat =>
+            Assert.Equal((Vector2.One, Vector2.One, true), (seat.Scale, seat.View.Scale, seat.View.GetParam.IsSimpleDisplay)));
+    }
+
+    [Theory]
+    [InlineData(1, 0, 525)]
+    [InlineData(5, 260, -515)]
+    [InlineData(6, 210, -525)]
+    [InlineData(8, 150, -525)]
+    public void A_long_column_closes_up_to_keep_its_length(int count, float pitch, float bottom)
+    {
+        var heights = EquipColumn.GetCardPositions(count).ConvertAll(position => position.Y);
+
+        Assert.Equal(Enumerable.Range(0, count).Select(idx => 525 - idx * pitch), heights);
+        Assert.Equal(bottom, heights[^1]);
+    }
+
+    [Fact]
+    public void Labels_are_shown_after_a_resume_and_gone_after_a_restart()
+    {
+        CurRun.AddLabel(WaitingLabel());
+        GameMgr.SaveGame();
+
+        GameMgr.ChangeState(EGameState.GameLoad);
+        Assert.Single(mDriver.All<LabelView>(Header));
+
+        GameMgr.ChangeState(EGameState.PlayRestart);
+        Assert.Empty(mDriver.All<LabelView>(Header));
+    }
+
+    [Fact]
+    public void The_counters_move_on_when_a_fight_is_chosen()
+    {
+        Assert.Contains("0回合", mDriver.Texts(Header));
+        for (var turn = 1; turn <= 4; turn++)
+        {
+            mDriver.ChooseFight();
+            Assert.Contains($"{turn}回合", mDriver.Texts(Header));
+            Assert.Contains(mDriver.Texts(Header), text => text.StartsWith(turn < 4 ? "1/" : "2/") && text.EndsWith('轮'));
+
+            GameMgr.ChangeState(EGameState.Win);
+            mDriver.Settle();
+            mDriver.CollectWinnings();
+            mDriver.LeaveShop();
+            mDriver.CheckHeader();
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 7, 0.1f, 0.2f)]
+    [InlineData(20, 7, 0.1f, 1 / 6f)]
+    [InlineData(35, 5, 3 / 35f, 0.2f)]
+    [InlineData(60, 13, 0.05f, 0.125f)]
+    [InlineData(10, 0, 0.1f, 0.1f)]
+    public void Many_remaining_cards_are_counted_faster(int cards, int rate, float perCard, float perGold) =>
+        Assert.Equal((perCard, perGold), (CardCounting.PerCardFly(cards), CardCounting.PerAddGold(cards, rate)));
+
+    [Fact]
+    public void Counting_the_remaining_cards_shows_a_coin_for_each_gold_they_earn()
+    {
+        var coins = new HashSet<Add1GoldView>();
+
+        GameMgr.InvokePlayCard4Bag2GarbageAnimationEvent();
+        mDriver.WaitUntil(() =>
+        {
+            coins.UnionWith(mDriver.All<Add1GoldView>());
+            return mDriver.App.Scene.IsAtRest;
+        });
+
+        Assert.Equal(CurRun.CardOptionMgr.DrawPoolCount() / CardOptionManager.REMAINING_RATE, coins.Count);
+        Assert.Empty(mDriver.All<CardFlyView>());
+        mDriver.CheckHeader();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_bonus_lands_once_and_falls_away_only_if_it_failed(bool isSucceed)
+    {
+        var landings = 0;
+        GameMgr.InvokeEquipEffectEvent(new HeadPanelEquipEffect
+        {
+            Effect = EHeadPanelEquipEffect.AddAtk_MultiplyFactor,
+            EquipGuid = Gain(0).Guid,
+            Param1 = 1.5f,
+            Duration = 0.5f,
+            IsSucceed = isSucceed,
+            OnCompleteCallback = () => landings++,
+        });
+        Assert.Contains("+1.5", mDriver.Texts(Header));
+
+        mDriver.Wait(0.7f);
+        Assert.Equal(isSucceed ? 0 : 1, mDriver.All<EquipEffectFlyItem>().Count);
+
+        mDriver.Settle();
+        Assert.Empty(mDriver.All<EquipEffectFlyItem>());
+        Assert.Equal(1, landings);
+    }
+
+    [Theory]
+    [InlineData(EBulletType.StraightLine)]
+    [InlineData(EBulletType.Parabola)]
+    [InlineData(EBulletType.Laser)]
+    public void A_shot_from_an_equipment_card_hits_its_monster(EBulletType type)
+    {
+        var equip = Gain(0);
+        mDriver.ChooseFight();
+        var monsters = mDriver.All<MonsterView>().Count;
+
+        CurRun.EquipHurtMonster(equip.Guid, [new HurtMonsterCellContext(CurRun.MapMgr.MonsterGrids.First(), 999, type)]);
+        mDriver.WaitUntil(() => mDriver.Texts().Any(text => text.Contains("999")), longest: 3);
+        mDriver.Settle();
+
+        Assert.Equal(monsters - 1, mDriver.All<MonsterView>().Count);
+    }
+
+    [Fact]
+    public void Holding_the_bag_gives_a_glance_and_tapping_it_opens_the_viewer()
+    {
+        var bag = mDriver.All<CardBagView>(Header).Single();
+
+        mDriver.Pointer.Down(bag.CanvasPosition);
+        mDriver.Wait(0.5f);
+        Assert.Equal(0, mDriver.All<DrawPoolShortInfoView>().Single().X);
+
+        mDriver.Pointer.Up(bag.CanvasPosition);
+        mDriver.Settle();
+        Assert.Empty(mDriver.All<DrawPoolShortInfoView>());
+        Assert.False(mDriver.IsOpen<DrawCardPoolPanel>());
+
+        mDriver.Tap(bag);
+        Assert.True(mDriver.IsOpen<DrawCardPoolPanel>());
+    }
+
+    [Fact]
+    public void A_dropped_reward_stays_until_it_is_paid_for()
+    {
+        var item = CurRun.GetRandomItemList(1, EOverallItemType.Box).Single();
+        CurRun.AddGold(-CurRun.GoldMgr.Gold, EAddGoldReason.GM);
+        CurRun.Enqueue(new AdRewardCreateCommand(item));
+        mDriver.Settle();
+        var offer = mDriver.All<ShopItemView>(Header).Single();
+
+        mDriver.Tap($"{item.GetBuyPrice()}", offer);
+        Assert.False(offer.IsDestroyed);
+
+        CurRun.AddGold(item.GetBuyPrice(), EAddGoldReason.GM);
+        mDriver.Tap($"{item.GetBuyPrice()}", offer);
+        Assert.True(offer.IsDestroyed);
+    }
+
+    private static Equip Gain(int cfgIdx, EAddEquipResource resource = default)
+    {
+        var equip = Assert.IsAssignableFrom<Equip>(EquipFactory.Create(Cfgs.GetEquipList()[cfgIdx].Id, GameMgr.Sources));
+        Assert.Equal(EErrorCode.Succeed, CurRun.EquipMgr.AddEquip(CurRun, new EquipAndPosition(equip, Vector2.One, resource)));
+        return equip;
+    }
+
+    private static Label WaitingLabel() => Cfgs._LabelData.LabelCfgList
+        .Select(cfg => LabelFactory.Create(cfg.Id, GameMgr.Sources))
+        .OfType<TurnPassedGoldLabel>()
+        .First();
+}

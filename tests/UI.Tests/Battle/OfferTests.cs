@@ -1,0 +1,101 @@
+namespace Sumfire.UI.Tests;
+
+public sealed class OfferTests : IDisposable
+{
+    private readonly ScreenDriver mDriver = ScreenDriver.InChallenge();
+
+    public OfferTests() => CurRun.AdDynamicCheckMgr.List.Add(new GoldCheck());
+
+    private static List<AdCheckRewardOptionCfg> GoldOffers => Cfgs.GetAdCheckRewardOptionDataCfg(EAdCheckOptionType.Gold);
+
+    private static AdCheckRewardOptionCfg FixedOffer => GoldOffers.First(cfg => cfg.GoldReward.FixCnt > 0);
+
+    private AdPhoneBtn? Phone => mDriver.All<AdPhoneBtn>(mDriver.Panel<HeadPanel>()).SingleOrDefault();
+
+    private IReadOnlyList<string> Countdown => mDriver.Texts(mDriver.All<FreeAdView>().Single());
+
+    public void Dispose() => mDriver.Dispose();
+
+    [Fact]
+    public void A_declined_offer_pays_nothing_and_only_a_new_one_rings_again()
+    {
+        var gold = CurRun.GoldMgr.Gold;
+        Answer("first", FixedOffer);
+        mDriver.Tap("×");
+
+        GameMgr.InvokeAdDynamicCheckEvent("first", [FixedOffer.Id]);
+        Assert.Null(Phone);
+        GameMgr.InvokeAdDynamicCheckEvent("second", [FixedOffer.Id]);
+        Assert.NotNull(Phone);
+        Assert.Equal(gold, CurRun.GoldMgr.Gold);
+    }
+
+    [Fact]
+    public void A_video_pays_and_makes_the_next_two_minutes_free()
+    {
+        var gold = CurRun.GoldMgr.Gold;
+        Assert.True(TakeNeedsVideo("first"));
+        Assert.Null(Phone);
+
+        mDriver.Wait(30);
+        Assert.False(TakeNeedsVideo("second"));
+        Assert.Matches(@"^01:2\d$", Countdown[^1]);
+
+        mDriver.Wait(91);
+        Assert.Empty(Countdown);
+        Assert.True(TakeNeedsVideo("third"));
+        Assert.Equal(gold + 3 * FixedOffer.GoldReward.FixCnt, CurRun.GoldMgr.Gold);
+        mDriver.CheckHeader();
+    }
+
+    [Fact]
+    public void A_video_that_is_cut_short_pays_nothing_and_leaves_the_choice_open()
+    {
+        var gold = CurRun.GoldMgr.Gold;
+        Answer("first", FixedOffer);
+        mDriver.TapAndGoOn(mDriver.All<AdCheckOptionCell>().Single());
+        mDriver.WaitUntil(mDriver.IsOpen<FakeAdPanel>);
+
+        UIMgr.Close<FakeAdPanel>();
+        mDriver.Settle();
+
+        Assert.True(mDriver.IsOpen<SelectAdCheckOptionPanel>());
+        Assert.Equal(gold, CurRun.GoldMgr.Gold);
+        Assert.Empty(Countdown);
+    }
+
+    [Fact]
+    public void A_random_amount_of_gold_is_offered_as_a_range()
+    {
+        var offer = GoldOffers.First(cfg => cfg.GoldReward.FixCnt == 0);
+
+        Answer("first", offer);
+
+        Assert.Contains(mDriver.Texts(), text => text.Contains($"{offer.GoldReward.RangeCntMin}~{offer.GoldReward.RangeCntMax}"));
+    }
+
+    [Fact]
+    public void The_phone_never_rings_in_a_stage()
+    {
+        GameMgr.PlayPattern = new CarbonPlayPattern(seed: 1);
+        GameMgr.ChangeState(EGameState.PlayRestart);
+
+        GameMgr.InvokeAdDynamicCheckEvent("first", [FixedOffer.Id]);
+
+        Assert.Null(Phone);
+    }
+
+    private void Answer(string key, AdCheckRewardOptionCfg offer)
+    {
+        GameMgr.InvokeAdDynamicCheckEvent(key, [offer.Id]);
+        mDriver.Tap(Assert.IsType<AdPhoneBtn>(Phone));
+    }
+
+    private bool TakeNeedsVideo(string key)
+    {
+        var watched = GameMgr.VideoRewardAdMgr.TotalCnt;
+        Answer(key, FixedOffer);
+        mDriver.Tap(mDriver.All<AdCheckOptionCell>().Single());
+        return GameMgr.VideoRewardAdMgr.TotalCnt > watched;
+    }
+}
