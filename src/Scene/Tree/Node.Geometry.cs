@@ -79,7 +79,8 @@ public partial class Node
         }
     }
 
-    private Matrix3x2 CanvasMatrix => Parent is null ? ToParent : ToParent * Parent.CanvasMatrix;
+    // The ancestors are asked first, because their layouts may still move this node.
+    private Matrix3x2 CanvasMatrix => Parent?.CanvasMatrix is { } parentToCanvas ? ToParent * parentToCanvas : ToParent;
 
     public Vector2 ToCanvas(Vector2 localPoint) => Vector2.Transform(localPoint, CanvasMatrix);
 
