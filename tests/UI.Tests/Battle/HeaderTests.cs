@@ -22,6 +22,8 @@ public sealed class HeaderTests : IDisposable
         CurRun.AddGold(77, EAddGoldReason.GM);
         Assert.Throws<ScreenException>(mDriver.CheckHeader);
 
+        mDriver.Wait(0.6f);
+        Gain(2);
         mDriver.Settle();
         mDriver.CheckHeader();
         mDriver.CollectWinnings();

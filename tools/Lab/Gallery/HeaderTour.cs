@@ -47,7 +47,11 @@ public sealed class HeaderTour : ITour
     private static void Crowd(ScreenDriver driver)
     {
         Equip(driver, 5);
-        CurRun.EquipMgr.MaxCnt = CurRun.EquipMgr.CurCnt;
+        foreach (var equip in CurRun.EquipMgr.EquipList.TakeLast(3))
+        {
+            CurRun.EquipMgr.SetEquipFace(CurRun, equip.Guid, EEquipFaceType.AddEquipSlot);
+        }
+
         CurRun.LabelMgr.LabelList.AddRange(CurRun.GetLabelList(8));
         CurRun.AddGold(1234, EAddGoldReason.GM);
         GameMgr.VideoRewardAdMgr.LastWatchVideoTimeSteamp_InFight = GameMgr.Sources.Now;

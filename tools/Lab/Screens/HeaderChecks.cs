@@ -11,7 +11,10 @@ public static class HeaderChecks
             var header = driver.Panel<HeadPanel>();
             var (bag, equips) = (CurRun.CardOptionMgr, CurRun.EquipMgr);
             Expect("gold", [$"{CurRun.GoldMgr.Gold}"], driver.Texts(driver.All<GoldView>(header).Single()));
-            Expect("bag", [$"{bag.DrawPoolCount()}/{bag.AllCardPoolCount()}"], driver.Texts(driver.All<CardBagView>(header).Single()));
+            Expect(
+                "bag",
+                [$"{bag.DrawPoolCount()}/{bag.AllCardPoolCount()}"],
+                driver.Texts(driver.All<CardBagView>(header).Single()));
             Expect(
                 "labels",
                 CurRun.LabelMgr.LabelList.Select(label => label.Guid),
@@ -33,7 +36,8 @@ public static class HeaderChecks
     {
         if (!shown.SequenceEqual(held))
         {
-            throw new ScreenException($"The header shows {what} [{string.Join(", ", shown)}], but the run has [{string.Join(", ", held)}].");
+            throw new ScreenException(
+                $"The header shows {what} [{string.Join(", ", shown)}], but the run has [{string.Join(", ", held)}].");
         }
     }
 }

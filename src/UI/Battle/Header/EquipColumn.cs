@@ -6,6 +6,7 @@ public sealed class EquipColumn : Node
     private const float CardHeight = 250;
     private const float WidestGap = 10;
     private const float Height = 1300;
+    private const float TopY = (Height - CardHeight) / 2;
     private const int RoomyCnt = 5;
 
     private readonly Text _EquipText = Style.Print(size: 22, color: SKColors.White, width: 60);
@@ -25,7 +26,7 @@ public sealed class EquipColumn : Node
     public static List<Vector2> GetCardPositions(int numberOfCards)
     {
         var gap = numberOfCards < 2 ? 0 : Math.Min(WidestGap, (Height - CardHeight * numberOfCards) / (numberOfCards - 1));
-        return [.. Enumerable.Range(0, numberOfCards).Select(idx => new Vector2(0, (Height - CardHeight) / 2 - idx * (CardHeight + gap)))];
+        return [.. Enumerable.Range(0, numberOfCards).Select(idx => new Vector2(0, TopY - idx * (CardHeight + gap)))];
     }
 
     public EquipSeat? Find(string? equipGuid) => mEquipViewDic.GetValueOrDefault(equipGuid ?? "");
@@ -39,12 +40,16 @@ public sealed class EquipColumn : Node
             Remove(gone.Equip.Guid);
         }
 
-        foreach (var equip in owned)
+        var seats = owned.ConvertAll(equip => Find(equip.Guid) ?? Seat(equip));
+        mEquipViewDic.Clear();
+        foreach (var seat in seats)
         {
-            (Find(equip.Guid) ?? Seat(equip)).ShowModel();
+            mEquipViewDic.Add(seat.Equip.Guid, seat);
+            seat.ShowModel();
         }
 
         LayOut();
+        Restack();
     }
 
     public void Show(GameCommand command)

@@ -1,6 +1,6 @@
 namespace Sumfire.UI;
 
-/// <summary>One card of the equipment column. It travels by its offset, so it finds its place even if that has moved meanwhile.</summary>
+/// <summary>One card of the equipment column. It travels by its offset, so it gets home even if its place has moved.</summary>
 public sealed class EquipSeat : Node
 {
     public const float CardZoom = 0.4f;
@@ -54,7 +54,11 @@ public sealed class EquipSeat : Node
     public void PlayNotice()
     {
         mNotice?.Kill();
-        mNotice = View.Sequence().Then(View.TweenScale(1.5f, 0.2f)).Wait(0.7f).Then(View.TweenScale(1, 0.1f)).OnComplete(mRestack);
+        mNotice = View.Sequence()
+            .Then(View.TweenScale(1.5f, 0.2f))
+            .Wait(0.7f)
+            .Then(View.TweenScale(1, 0.1f))
+            .OnComplete(mRestack);
         BringToFront();
     }
 

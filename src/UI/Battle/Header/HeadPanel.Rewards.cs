@@ -24,8 +24,8 @@ public sealed partial class HeadPanel
         var ctx = body.AddGoldCtx;
         switch (ctx.Reason)
         {
-            case EAddGoldReason.Equip:
-                PlayEquipEffect(new() { Effect = EHeadPanelEquipEffect.AddGold, EquipGuid = ctx.EquipGuid ?? "", Param1 = ctx.Offset });
+            case EAddGoldReason.Equip when ctx.EquipGuid is { } guid:
+                PlayEquipEffect(new() { Effect = EHeadPanelEquipEffect.AddGold, EquipGuid = guid, Param1 = ctx.Offset });
                 break;
             case EAddGoldReason.UseItem or EAddGoldReason.AD or EAddGoldReason.Label:
                 PopGold(ctx.Offset, ctx.SrcPos);

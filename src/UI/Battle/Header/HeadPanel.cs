@@ -1,6 +1,6 @@
 namespace Sumfire.UI;
 
-/// <summary>What stays on screen for a whole run: its progress, gold, bag, equipment and labels, and the ways to its popups.</summary>
+/// <summary>What stays on screen for a whole run: progress, gold, bag, equipment, labels and the ways to the popups.</summary>
 public sealed partial class HeadPanel : BasePanel<HeadPanelParam>
 {
     private readonly RunProgressView _ProgressView = new RunProgressView(OnCarbonBtnClicked).At(-176, 0);
@@ -56,7 +56,7 @@ public sealed partial class HeadPanel : BasePanel<HeadPanelParam>
         RefreshFreeAd();
     }
 
-    // A win drops the commands that still wait, and a card count plays with the bag's figure, so the model has the last word.
+    // A win drops the commands that still wait, so the model has the last word whenever the queue comes to rest.
     protected override void Update(float deltaTime)
     {
         if (mMayBeStale && GameMgr.TaskManager.IsIdle)

@@ -68,7 +68,8 @@ public sealed class HeaderBag : Node
         SlideSummary(SummaryShown);
     }
 
-    private void OnCardBagBtnPressCancel() => SlideSummary(SummaryAway).OnComplete(() => _DrawPoolShortInfoView.IsVisible = false);
+    private void OnCardBagBtnPressCancel() =>
+        SlideSummary(SummaryAway).OnComplete(() => _DrawPoolShortInfoView.IsVisible = false);
 
     private ProgressTween SlideSummary(Vector2 position)
     {

@@ -13,7 +13,8 @@ public sealed class AbilityLevelUpDisplay : Node
 
     public AbilityLevelUpDisplay()
     {
-        _Banner = Add(new Frame(Style.PanelBox with { Border = Palette.Gold }, new Row { _CarImage, _DescText }, new Vector2(18)).Hidden());
+        var gilded = Style.PanelBox with { Border = Palette.Gold };
+        _Banner = Add(new Frame(gilded, new Row { _CarImage, _DescText }, new Vector2(18)).Hidden());
         _Animator[PlayClip] = DriveBy;
     }
 

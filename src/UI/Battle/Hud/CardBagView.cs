@@ -1,6 +1,6 @@
 namespace Sumfire.UI;
 
-/// <summary>A bag as a pile of cards that grows thinner as it is drawn, with its count below and perhaps its name above.</summary>
+/// <summary>A bag as a pile that thins as it is drawn, with its count below and perhaps its name above.</summary>
 public sealed class CardBagView : Node
 {
     private static readonly Vector2 FullPileDepth = new(11, -11);

@@ -15,7 +15,7 @@ public sealed class ContinuousShootingDescPanel : BasePanel
                 new Column(spacing: 14, crossAlign: EAlign.Start)
                 {
                     new Row(spacing: 8) { Style.Icon("flame", 34).Tinted(Palette.Gold), Style.Bold(lines[0], 26, Palette.Gold) },
-                    Style.Body(lines[1], width: 478, align: EAlign.Start).Set(it => it.Style = it.Style with { LineHeight = 1.6f }),
+                    new Text(Style.BodyText with { Align = EAlign.Start, LineHeight = 1.6f }, lines[1]).Sized(478, 0),
                 },
                 new Vector2(24)),
             _Content,

@@ -9,7 +9,8 @@ public sealed class DrawPoolAddCardView : Node
 
     public DrawPoolAddCardView(Param param)
     {
-        _Content = new GridLayout(Math.Clamp(param.CardList.Count, 1, MostColumns), CardArt.Size + new Vector2(10), EAlign.Center);
+        var columns = Math.Clamp(param.CardList.Count, 1, MostColumns);
+        _Content = new GridLayout(columns, CardArt.Size + new Vector2(10), EAlign.Center);
         Add(new Frame(Style.PanelBox, new Column { Style.Bold("获得弹药牌", 30, Palette.Gold), _Content }, new Vector2(20)));
         foreach (var card in param.CardList)
         {

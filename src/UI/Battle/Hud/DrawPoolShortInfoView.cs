@@ -8,6 +8,6 @@ public sealed class DrawPoolShortInfoView : Node
     public DrawPoolShortInfoView() =>
         Add(new Frame(Style.PanelBox, new Column { Style.Bold("剩余弹药牌", 28), _CardNumCntContentView }, new Vector2(22)));
 
-    public void UpdateCnt() =>
-        _CardNumCntContentView.SetData(DrawCardPoolPanel.ECheckType.Remaining, DrawCardPoolPanel.Param.OfRun(CurRun.CardOptionMgr));
+    public void UpdateCnt() => _CardNumCntContentView.SetData(
+        DrawCardPoolPanel.ECheckType.Remaining, DrawCardPoolPanel.Param.OfRun(CurRun.CardOptionMgr));
 }

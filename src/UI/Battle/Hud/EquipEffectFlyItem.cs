@@ -14,14 +14,14 @@ public sealed class EquipEffectFlyItem : Node
 
     public void SetData(string str) => _Text.Content = str;
 
-    /// <summary>Flies between two world positions and goes back to the pool; a bonus that was not applied falls away first.</summary>
+    /// <summary>Flies between world positions and goes back to the pool; a bonus that failed falls away first.</summary>
     public void Fly(Vector2 from, Vector2 to, float duration, bool isSucceed, Action? onLanded)
     {
         WorldPosition = from;
         this.TweenMove(to, duration).WithEase(Ease.Linear).OnComplete(onLanded).OnComplete(isSucceed ? Return : EffectToFloor);
     }
 
-    public void EffectToFloor()
+    private void EffectToFloor()
     {
         Rotation = FallTilt;
         this.TweenMove(WorldPosition + Fall, FallDuration).WithEase(Ease.Linear).OnComplete(Return);
