@@ -7,16 +7,24 @@ public abstract class BoxPickerPanel<TParam, TOption> : PickerPanel<TParam>
     private const float StackedScale = 0.8f;
     private const float GrowDuration = MoveCard_Duration - 0.2f;
 
+    /// <summary>Draws the places closer together, to leave the outer cards a margin.</summary>
+    private static readonly Vector2 Squeeze = new(0.88f, 1);
+
     private readonly Text _NameText;
     private readonly Text _DescText;
     private Item? mBox;
-    private IReadOnlyList<(TOption Option, EasyToggle View)> mOptions = [];
+    private List<(TOption Option, EasyToggle View)> mOptions = [];
 
     protected BoxPickerPanel()
     {
-        _Sheet.With(_NameText = Style.Title(width: 480).At(0, 436), _DescText = Style.Body(width: 480, height: 64).At(0, 376));
-        _Content.Y = -10;
+        _Sheet.With(
+            _NameText = Style.Title(width: 480).At(0, 436),
+            _DescText = Style.Body(width: 480, height: 64).At(0, 376),
+            Style.Well(Shelf.Width, 630).At(0, 12).With(Style.Picture(FxArt.Rays, Shelf.Width).Faded(0.15f)));
+        _Content.Y = -14;
     }
+
+    public void HideSelectedFlag() => mOptions.ForEach(entry => entry.View.HideSelectedFlag());
 
     protected abstract EasyToggle NewView(TOption option);
 
@@ -32,7 +40,7 @@ public abstract class BoxPickerPanel<TParam, TOption> : PickerPanel<TParam>
         var places = MidCenterLayout.CalculateCardPositions(
             views.Count, views.Count <= MostInOneRow ? 1 : 2, new Vector2(160, 250), new Vector2(30));
         Offer(views, needCnt);
-        OpenBox(box, views, idx => Deal(views[idx], places[idx]), dealsBeforeBtns: views.Count);
+        OpenBox(box, views, idx => Deal(views[idx], places[idx] * Squeeze), dealsBeforeBtns: views.Count);
     }
 
     protected override void OnCommitBtnClicked()
@@ -40,14 +48,14 @@ public abstract class BoxPickerPanel<TParam, TOption> : PickerPanel<TParam>
         // A box that came out of this one has taken the panel over, and must stay open.
         if (mBox is { } box && CurRun.UseItem(box, ContextOf(mOptions.Where(entry => entry.View.IsSelected))) && mBox == box)
         {
-            Close();
+            Dismiss();
         }
     }
 
     protected override void OnCancelBtnClicked()
     {
         (mBox as BoxItem)?.GiveUp(CurRun);
-        Close();
+        Dismiss();
     }
 
     private static void Deal(Node view, Vector2 place)

@@ -7,12 +7,14 @@ public abstract class PickerPanel<TParam> : BasePanel<TParam>
 
     private const float BoxTear_Duration = 1;
     private const float MoveCard_Interval = 0.2f;
+    private const float DoubleTapSeconds = 0.3f;
 
     private readonly Node _BoxItemContent;
     private readonly Node _Btns;
     private readonly LipButton _CommitBtn;
     private readonly Text _HintText;
     private readonly Node _Blocker;
+    private int mNeedCnt;
 
     protected PickerPanel()
     {
@@ -31,9 +33,6 @@ public abstract class PickerPanel<TParam> : BasePanel<TParam>
         _EasyToggleGroup.SetSubToggleClickCallback(SubToggleClickCallback);
     }
 
-    /// <summary>How many options may be picked.</summary>
-    public int NeedCnt { get; private set; }
-
     protected Node _Sheet { get; }
 
     /// <summary>Holds the options, and nothing else.</summary>
@@ -43,9 +42,9 @@ public abstract class PickerPanel<TParam> : BasePanel<TParam>
 
     protected virtual bool CanCommit => PickedCnt > 0;
 
-    protected virtual string Hint => $"已选 {PickedCnt}/{NeedCnt}";
+    protected virtual string Hint => $"已选 {PickedCnt}/{mNeedCnt}";
 
-    protected int PickedCnt => _EasyToggleGroup.GetSelectedGuidList().Count;
+    private int PickedCnt => _EasyToggleGroup.GetSelectedGuidList().Count;
 
     public override void OnClose()
     {
@@ -63,7 +62,7 @@ public abstract class PickerPanel<TParam> : BasePanel<TParam>
     /// <summary>Starts a new choice. The first option lies on top while they are stacked.</summary>
     protected void Offer(IReadOnlyList<EasyToggle> options, int needCnt)
     {
-        NeedCnt = needCnt;
+        mNeedCnt = needCnt;
         _EasyToggleGroup.SetNeedCnt(needCnt);
         _Content.With(options.Reverse());
         foreach (var option in options)
@@ -80,8 +79,8 @@ public abstract class PickerPanel<TParam> : BasePanel<TParam>
     /// <summary>Makes the choice final: nothing more can be tapped.</summary>
     protected void HideBtns() => (_Btns.IsVisible, _Blocker.IsVisible) = (false, true);
 
-    /// <summary>Tears the box open and deals the options out of it. The buttons take its place after the time of so many deals.</summary>
-    protected void OpenBox(Item item, IReadOnlyList<EasyToggle> options, Action<int> deal, int dealsBeforeBtns, Action? then = null)
+    /// <summary>Tears the box open and deals the options. The buttons take its place after the time of so many deals.</summary>
+    protected void OpenBox(Item item, IEnumerable<EasyToggle> options, Action<int> deal, int dealsBeforeBtns, Action? then = null)
     {
         const float dealSeconds = MoveCard_Duration + MoveCard_Interval;
         var box = _BoxItemContent.Add(new BoxItemView());
@@ -106,6 +105,14 @@ public abstract class PickerPanel<TParam> : BasePanel<TParam>
             ShowBtns();
             then?.Invoke();
         });
+    }
+
+    /// <summary>Closes, and swallows the second half of a double tap, which would otherwise leave the shop or the gifts.</summary>
+    protected void Dismiss()
+    {
+        var shield = Parent?.Add(Style.Blocker());
+        shield?.Tasks.After(DoubleTapSeconds, shield.Destroy);
+        Close();
     }
 
     private void RefreshBtns() => (_CommitBtn.IsInteractable, _HintText.Content) = (CanCommit, Hint);

@@ -25,8 +25,15 @@ public sealed class SelectCardToAnotherCardPanel : SelectCardsPanel
     protected override void SubToggleClickCallback(string guid, bool isSelected)
     {
         var card = OptionOf(guid)?.Card;
-        var (before, after) = isSelected ? (null, card) : (card, (Card?)null);
-        (_SrcContent.Card == before ? _SrcContent : _DesContent).Card = after;
+        if (isSelected)
+        {
+            (_SrcContent.Card is null ? _SrcContent : _DesContent).Card = card;
+        }
+        else
+        {
+            (_SrcContent.Card == card ? _SrcContent : _DesContent).Card = null;
+        }
+
         base.SubToggleClickCallback(guid, isSelected);
     }
 

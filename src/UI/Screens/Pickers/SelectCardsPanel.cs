@@ -19,11 +19,9 @@ public class SelectCardsPanel : PickerPanel<SelectCardsPanelParam>
     private List<EasyToggleCardView> mOptions = [];
     private bool mAwaitsChange;
 
-    public SelectCardsPanel()
-    {
-        _Sheet.With(_UseItemGoView = new UseItemGoView().At(0, 352), _KeyWordContent = new Column(spacing: 8).At(0, MiddleY));
-        _Content.Y = -170;
-    }
+    public SelectCardsPanel() => _Sheet.With(
+        _UseItemGoView = new UseItemGoView().At(0, 352),
+        _KeyWordContent = new Column(spacing: 8).At(0, MiddleY));
 
     protected override bool CanCommit => ChangesAll || base.CanCommit;
 
@@ -42,6 +40,16 @@ public class SelectCardsPanel : PickerPanel<SelectCardsPanelParam>
         GameMgr.TaskManager.OnGameCommandEvent -= GameEngine_OnGameEngineEvent;
     }
 
+    /// <summary>Puts the options on their places with no flight.</summary>
+    public void PlayCreateRandomCardAnimation()
+    {
+        foreach (var (idx, option) in mOptions.Index())
+        {
+            option.KillTweens();
+            option.Position = PlaceOf(idx);
+        }
+    }
+
     protected override void OnOpen(SelectCardsPanelParam param)
     {
         mParam = param;
@@ -49,6 +57,7 @@ public class SelectCardsPanel : PickerPanel<SelectCardsPanelParam>
         mOptions = [.. param.OptionCardList.Select(NewOption)];
         _UseItemGoView.SetData(param.Item);
         _KeyWordContent.DestroyChildren();
+        _Content.Y = AddsCards ? -110 : -170;
         Offer(mOptions, param.NeedCnt);
         if (AddsCards)
         {
@@ -145,6 +154,6 @@ public class SelectCardsPanel : PickerPanel<SelectCardsPanelParam>
             PlayPutCardToBagAnimation();
         }
 
-        Tasks.After(AddsCards ? CloseDelay : BagFlight_Duration + CloseDelay, Close);
+        Tasks.After(AddsCards ? CloseDelay : BagFlight_Duration + CloseDelay, Dismiss);
     }
 }

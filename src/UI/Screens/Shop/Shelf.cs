@@ -14,6 +14,7 @@ public sealed class Shelf : Node
     public Shelf(string name, string icon, Func<EErrorCode> reroll)
     {
         Size = new Vector2(Width, Height);
+        IsClipping = true;
         var heading = new Row(spacing: 8, EAlign.Start)
         {
             Style.Icon(icon, 28).Tinted(Palette.DimText),

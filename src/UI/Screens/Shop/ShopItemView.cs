@@ -14,7 +14,7 @@ public sealed class ShopItemView : ShopCell
 
     public ShopItemView()
     {
-        _LightGo = Style.Picture(FxArt.Rays, 290).Tinted(Palette.Gold);
+        _LightGo = Style.Picture(FxArt.Rays, 250).Tinted(Palette.Gold);
         _Root.With(
             _LightGo,
             _Content,

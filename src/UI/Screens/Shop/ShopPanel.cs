@@ -64,18 +64,22 @@ public sealed class ShopPanel : BasePanel<ShopPanelParam>
     private void RefreshItem(IEnumerable<Item> itemList, bool isShake)
     {
         _ItemRoot.Goods.Fill([.. itemList.Select(item => NewCell(item, isShake))]);
-        _ItemRoot.OfferReroll(CurRun.ShopMgr.GetItemRerollCost());
+        RefreshItemCost();
     }
 
     private void RefreshEquip(IEnumerable<Equip> equipList, IEnumerable<Item> itemList, bool isShake)
     {
         _EquipRoot.Goods.Fill(
             [.. equipList.Select(equip => NewCell(equip, isShake)), .. itemList.Select(item => NewCell(item, isShake))]);
-        _EquipRoot.OfferReroll(CurRun.ShopMgr.GetEquipRerollCost());
+        RefreshEquipCost();
     }
 
+    private void RefreshItemCost() => _ItemRoot.OfferReroll(CurRun.ShopMgr.GetItemRerollCost());
+
+    private void RefreshEquipCost() => _EquipRoot.OfferReroll(CurRun.ShopMgr.GetEquipRerollCost());
+
     private void RefreshProtocol(Protocol? protocol) => _ProtocolRoot.Refill(protocol is null
-        ? Style.Vacancy(_ProtocolRoot.Size.X, _ProtocolRoot.Size.Y).With(Style.Caption("协议已售出，击败首领后补货"))
+        ? Style.Vacancy(_ProtocolRoot.Size.X, _ProtocolRoot.Size.Y).With(Style.Caption("协议已售完"))
         : new ShopProtocolView().Set(view => view.SetData(new(protocol, BuyProtocolCallback))));
 
     private static ShopCell NewCell(Equip equip, bool isShake)

@@ -1,0 +1,50 @@
+using static Sumfire.UI.Tests.ShopVisit;
+
+namespace Sumfire.UI.Tests;
+
+public sealed class LabelUseItemPanelTests : IDisposable
+{
+    private readonly ScreenDriver mDriver = ScreenDriver.InChallenge();
+
+    public static TheoryData<int> GiftLabelIds =>
+        [.. CfgManager.Instance._LabelData.LabelCfgList.OfType<FreeBoxLabelCfg>().Select(cfg => cfg.Id)];
+
+    public void Dispose() => mDriver.Dispose();
+
+    [Theory]
+    [MemberData(nameof(GiftLabelIds))]
+    public void The_box_of_a_label_and_the_box_of_its_copy_are_both_opened_for_nothing(int labelId)
+    {
+        var gold = Gold;
+        SkipFor(Cfgs._LabelData.LabelCfgList.First(cfg => cfg.LabelType == ELabelType.TimesCopy).Id);
+        SkipFor(labelId);
+        var gifts = mDriver.All<BoxItemView>(mDriver.Panel<LabelUseItemPanel>()).Select(view => view.GetParam.Item).ToList();
+
+        mDriver.TakeGifts();
+
+        Assert.InRange(gifts.Count, 2, int.MaxValue);
+        Assert.Equal(gifts.Count, UseCnt(gifts[0]));
+        Assert.True(Gold >= gold);
+        Assert.NotNull(mDriver.FindButton("战斗"));
+    }
+
+    [Fact]
+    public void Every_picker_opens_in_front_of_the_gifts_and_what_is_left_behind_is_gone()
+    {
+        EItemType[] types = [EItemType.ChangeCardToAnotherCard, EItemType.SetFace, EItemType.EquipBox, EItemType.AbilityBox];
+        CurRun.ShowLabelUseItemPanel(ItemsOf(EItemType.CardBox));
+        mDriver.Tap("继续");
+
+        CurRun.ShowLabelUseItemPanel(types.Select(type => ItemsOf(type)[0]));
+        Assert.Equal(types.Length, mDriver.All<LabelUseItemView>().Count);
+        mDriver.TakeGifts();
+
+        Assert.All(types, type => Assert.Equal(1, UseCnt(ItemsOf(type)[0])));
+    }
+
+    private void SkipFor(int labelId)
+    {
+        CurRun.CurLevel.Label = LabelFactory.Create(labelId, GameMgr.Sources);
+        mDriver.SkipTurn();
+    }
+}

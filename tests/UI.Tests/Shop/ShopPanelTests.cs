@@ -1,0 +1,153 @@
+using static Sumfire.UI.Tests.ShopVisit;
+
+namespace Sumfire.UI.Tests;
+
+public sealed class ShopPanelTests : IDisposable
+{
+    private readonly ShopVisit mShop = new();
+
+    private ScreenDriver Driver => mShop.Driver;
+
+    public void Dispose() => mShop.Dispose();
+
+    [Fact]
+    public void Equipment_and_a_protocol_cost_what_their_buttons_say_and_leave_empty_places()
+    {
+        var protocol = Assert.IsType<Protocol>(Driver.All<ShopProtocolView>()[0].Protocol, exactMatch: false);
+        var equip = NewEquip();
+        equip.Discount = 0.25f;
+        var offers = mShop.Stock(new ShopPanelParam { EquipList = [equip], ProtocolList = [protocol] });
+        Assert.Contains("-25%", Driver.Texts(offers[0]));
+        var asked = offers.Sum(offer => Driver.All<Amount>(offer).Single().Value);
+
+        Assert.All(offers, offer => Assert.True(Driver.Buy(offer)));
+
+        Assert.Equal(StartGold - asked, Gold);
+        Assert.Contains(equip, CurRun.EquipMgr.EquipList);
+        Assert.Contains(protocol, CurRun.ProtocolMgr.ProtocolList);
+        Assert.Equal(2, Driver.All<Box>(Driver.Panel<ShopPanel>()).Count(box => box.Style == Style.VacantBox));
+    }
+
+    [Fact]
+    public void Refused_goods_stay_on_sale_and_a_refused_reroll_can_be_tried_again()
+    {
+        var protocol = Driver.All<ShopProtocolView>().Select(view => view.Protocol).OfType<Protocol>();
+        var offers = mShop.Stock(
+            new ShopPanelParam { EquipList = [NewEquip()], ItemList = [ItemsOf(EItemType.CardBox)[0]], ProtocolList = [.. protocol] });
+        mShop.FillEquipSlots();
+        Driver.Buy(offers[0]);
+        CurRun.GoldMgr.Gold = 0;
+
+        Assert.All(offers, offer => Assert.False(Driver.Buy(offer)));
+        Driver.Reroll(Driver.Shelves[0]);
+        Driver.Reroll(Driver.Shelves[0]);
+
+        Assert.Equal(offers, Driver.ShopOffers);
+        Assert.Equal(
+            [
+                EErrorCode.AddEquipMaxCnt, EErrorCode.BuyEquipNotGold, EErrorCode.BuyItemNotGold, EErrorCode.BuyProtocolNotGold,
+                EErrorCode.ShopRerollNotGold, EErrorCode.ShopRerollNotGold,
+            ],
+            mShop.Refusals);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    public void A_reroll_is_paid_once_while_it_waits_in_the_queue_and_renews_only_its_own_row(int rolled, int other)
+    {
+        var before = Driver.Shelves.Select(shelf => Driver.All<ShopCell>(shelf)).ToList();
+        var button = Assert.IsType<LipButton>(Driver.FindButton("重掷", Driver.Shelves[rolled]));
+        var cost = Driver.All<Amount>(button)[0];
+        var price = cost.Value;
+        CurRun.Enqueue(new DrawPoolChangeCardGameCommand([]));
+
+        Driver.TapAndGoOn(button);
+        Driver.Tap(button);
+
+        Assert.Equal((StartGold - price, price + 1, true), (Gold, cost.Value, button.IsInteractable));
+        Assert.DoesNotContain(before[rolled][0], Driver.ShopOffers);
+        Assert.NotEmpty(Driver.All<ShopCell>(Driver.Shelves[rolled]));
+        Assert.Equal(before[other], Driver.All<ShopCell>(Driver.Shelves[other]));
+    }
+
+    [Fact]
+    public void A_rerolled_equipment_row_that_holds_only_items_is_shown()
+    {
+        var item = ItemsOf(EItemType.Ability)[0];
+
+        CurRun.Enqueue(new ShopReRollGameCommand(itemInEquipList: [item]));
+        Driver.Settle();
+
+        Assert.Same(item, Assert.IsType<ShopItemView>(Assert.Single(Driver.All<ShopCell>(Driver.Shelves[0]))).Item);
+    }
+
+    [Fact]
+    public void Only_a_video_watched_to_its_end_earns_goods_and_then_the_next_need_none()
+    {
+        var protocol = Driver.All<ShopProtocolView>().Select(view => view.Protocol).OfType<Protocol>();
+        var item = ItemsOf(EItemType.Ability)[0];
+        item.IsAdReward = true;
+        var offers = mShop.Stock(new ShopPanelParam { ItemList = [item], ProtocolList = [.. protocol] });
+        var batteries = GameMgr.VideoRewardAdMgr.WatchVideoCnt;
+
+        Driver.TapAndGoOn(Driver.All<LipButton>(offers[0])[0]);
+        Driver.Panel<FakeAdPanel>().Close();
+        Driver.Settle();
+        Assert.Equal(offers, Driver.ShopOffers);
+
+        Driver.Tap("免费", offers[0]);
+        Driver.TapAndGoOn(Driver.All<LipButton>(offers[1])[1]);
+
+        Assert.Empty(Driver.ShopOffers);
+        Assert.Equal((StartGold, 1, batteries + 1), (Gold, UseCnt(item), GameMgr.VideoRewardAdMgr.WatchVideoCnt));
+    }
+
+    [Fact]
+    public void A_timed_offer_counts_down_and_goes()
+    {
+        var item = ItemsOf(EItemType.CardBox)[0];
+        item.IsAdReward = item.IsCountDown = true;
+        var cell = mShop.Stock(item);
+        Assert.Contains("00:15", Driver.Texts(cell));
+
+        Driver.Wait(15.5f);
+        Assert.Contains("00:00", Driver.Texts(cell));
+
+        Driver.Wait(1);
+        Assert.Empty(Driver.All<Button>(cell));
+    }
+
+    [Fact]
+    public void A_random_visit_ends_at_the_turn_choice()
+    {
+        Driver.GoShopping(new Random(1));
+
+        Assert.True(Gold < StartGold);
+        Assert.False(Driver.IsOpen<ShopPanel>());
+        Assert.NotNull(Driver.FindButton("战斗"));
+    }
+
+    [Fact]
+    public void The_first_stage_explains_its_shop_page_by_page_and_keeps_its_closed_rows_hidden()
+    {
+        GameMgr.CarbonMgr.SelectedId = CarbonPlayPattern.GuideCarbonId;
+        GameMgr.PlayPattern = new CarbonPlayPattern(seed: 1);
+        GameMgr.ChangeState(EGameState.PlayRestart);
+        CurRun.LevelMgr.SetCurLevelPassed();
+        Driver.EnterShop(StartGold);
+        var steps = Assert.IsType<GuideCfg>(GameMgr.PlayPattern.GetShopGuideCfg(CurRun)).GuideContentList;
+
+        foreach (var step in steps)
+        {
+            var page = Assert.Single(Driver.All<GuideDialoguePage>());
+            Assert.Equal(step.DialogueWords, page.PageParam?.WordsStr);
+            Assert.Null(Driver.FindButton("下一回合"));
+            Driver.Tap(page);
+        }
+
+        Assert.Single(Driver.Shelves);
+        Assert.Empty(Driver.All<ShopProtocolView>());
+        Assert.True(Driver.Buy(Driver.ShopOffers[0]));
+    }
+}
