@@ -7,7 +7,7 @@ public sealed class LabelUseItemPanelTests : IDisposable
     private readonly ScreenDriver mDriver = ScreenDriver.InChallenge();
 
     public static TheoryData<int> GiftLabelIds =>
-        [.. CfgManager.Instance._LabelData.LabelCfgList.OfType<FreeBoxLabelCfg>().Select(cfg => cfg.Id)];
+        [.. CfgManager.Instance._LabelData.LabelCfgList.Where(cfg => cfg.LabelType == ELabelType.FreeBox).Select(cfg => cfg.Id)];
 
     public void Dispose() => mDriver.Dispose();
 

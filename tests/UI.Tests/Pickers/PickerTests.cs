@@ -176,18 +176,19 @@ public sealed class PickerTests : IDisposable
         return Driver.PickerOptions.Count(option => option.IsSelected);
     }
 
-    /// <summary>Double-taps the picker's options and buttons, shown or not, at any moment until it closes; then finishes what follows.</summary>
+    /// <summary>Taps the picker's options and buttons, shown or not, in bursts until it closes; then finishes what follows.</summary>
     private void Storm(Random random, bool mayGiveUp)
     {
         var picker = Assert.IsType<BasePanel>(Driver.Picker, exactMatch: false);
-        var targets = picker.Descendants().OfType<Button>()
-            .Where(button => button is EasyToggle or LipButton { Caption: "确定" } || (mayGiveUp && button is LipButton { Caption: "放弃" }))
-            .ToList();
-        for (var tapCnt = 0; picker.IsShown; tapCnt++)
+        var targets = picker.Descendants().OfType<Button>().Where(IsTarget).ToList();
+        for (var burst = 0; picker.IsShown; burst++)
         {
-            Assert.True(tapCnt < 2000, "The picker never closes.");
+            Assert.True(burst < 2000, $"The picker never closes, with {string.Join(", ", Driver.ShownPanelNames)} open.");
+
+            // Cards that are still in the bag lie under its button, which would open the list of cards.
             var point = targets[random.Next(targets.Count)].CanvasPosition;
-            for (var repeats = random.Next(1, 4); repeats > 0; repeats--)
+            var isUnderBag = Driver.Pointer.NodeAt(point)?.Closest<HeadPanel>() is not null;
+            for (var tapCnt = isUnderBag ? 0 : random.Next(1, 4); tapCnt > 0; tapCnt--)
             {
                 Driver.TapAt(point);
             }
@@ -196,5 +197,8 @@ public sealed class PickerTests : IDisposable
         }
 
         Driver.FinishPickers();
+
+        bool IsTarget(Button button) =>
+            button is EasyToggle or LipButton { Caption: "确定" } || (mayGiveUp && button is LipButton { Caption: "放弃" });
     }
 }

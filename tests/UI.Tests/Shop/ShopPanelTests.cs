@@ -89,7 +89,6 @@ public sealed class ShopPanelTests : IDisposable
         var item = ItemsOf(EItemType.Ability)[0];
         item.IsAdReward = true;
         var offers = mShop.Stock(new ShopPanelParam { ItemList = [item], ProtocolList = [.. protocol] });
-        var batteries = GameMgr.VideoRewardAdMgr.WatchVideoCnt;
 
         Driver.TapAndGoOn(Driver.All<LipButton>(offers[0])[0]);
         Driver.Panel<FakeAdPanel>().Close();
@@ -100,7 +99,7 @@ public sealed class ShopPanelTests : IDisposable
         Driver.TapAndGoOn(Driver.All<LipButton>(offers[1])[1]);
 
         Assert.Empty(Driver.ShopOffers);
-        Assert.Equal((StartGold, 1, batteries + 1), (Gold, UseCnt(item), GameMgr.VideoRewardAdMgr.WatchVideoCnt));
+        Assert.Equal((StartGold, 1, 1), (Gold, UseCnt(item), GameMgr.VideoRewardAdMgr.TodayWatchVideoCnt));
     }
 
     [Fact]

@@ -6,9 +6,13 @@ public sealed class ShopTour : ITour
     public void Walk(Gallery gallery)
     {
         using var driver = ScreenDriver.InChallenge(gallery.Seed);
-        driver.EnterShop(gold: 40);
+        driver.ChooseFight();
+        GameMgr.KillAllMonster();
+        driver.Settle();
+        driver.CollectWinnings();
         gallery.Take<ShopPanel>(driver);
 
+        CurRun.AddGold(40, EAddGoldReason.PassedCarbon);
         UIMgr.Open<ShopPanel>(CrowdedStock());
         driver.Settle();
         gallery.Take<ShopPanel>(driver, "Crowded");
