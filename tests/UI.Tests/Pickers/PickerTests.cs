@@ -159,7 +159,8 @@ public sealed class PickerTests : IDisposable
     public void A_box_inside_a_box_is_opened_in_its_turn(EItemType innerType)
     {
         var (outer, inner) = (ItemsOf(EItemType.ChangeCardPollBox)[0], ItemsOf(innerType)[0]);
-        UIMgr.Open<SelectItemCardsPanel>(new SelectItemCardsPanelParam { Item = outer, OptionItemCardList = [inner], NeedCnt = 1 });
+        UIMgr.Open<SelectItemCardsPanel>(
+            new SelectItemCardsPanelParam { Item = outer, OptionItemCardList = [inner], NeedCnt = 1 });
 
         Driver.FinishPickers();
 
@@ -176,7 +177,7 @@ public sealed class PickerTests : IDisposable
         return Driver.PickerOptions.Count(option => option.IsSelected);
     }
 
-    /// <summary>Taps the picker's options and buttons, shown or not, in bursts until it closes; then finishes what follows.</summary>
+    /// <summary>Taps the options and buttons, shown or not, in bursts until it closes; then finishes what follows.</summary>
     private void Storm(Random random, bool mayGiveUp)
     {
         var picker = Assert.IsType<BasePanel>(Driver.Picker, exactMatch: false);

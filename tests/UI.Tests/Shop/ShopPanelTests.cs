@@ -8,12 +8,14 @@ public sealed class ShopPanelTests : IDisposable
 
     private ScreenDriver Driver => mShop.Driver;
 
+    private Protocol OfferedProtocol => Assert.IsAssignableFrom<Protocol>(Driver.All<ShopProtocolView>()[0].Protocol);
+
     public void Dispose() => mShop.Dispose();
 
     [Fact]
     public void Equipment_and_a_protocol_cost_what_their_buttons_say_and_leave_empty_places()
     {
-        var protocol = Assert.IsType<Protocol>(Driver.All<ShopProtocolView>()[0].Protocol, exactMatch: false);
+        var protocol = OfferedProtocol;
         var equip = NewEquip();
         equip.Discount = 0.25f;
         var offers = mShop.Stock(new ShopPanelParam { EquipList = [equip], ProtocolList = [protocol] });
@@ -31,9 +33,9 @@ public sealed class ShopPanelTests : IDisposable
     [Fact]
     public void Refused_goods_stay_on_sale_and_a_refused_reroll_can_be_tried_again()
     {
-        var protocol = Driver.All<ShopProtocolView>().Select(view => view.Protocol).OfType<Protocol>();
+        var box = ItemsOf(EItemType.CardBox)[0];
         var offers = mShop.Stock(
-            new ShopPanelParam { EquipList = [NewEquip()], ItemList = [ItemsOf(EItemType.CardBox)[0]], ProtocolList = [.. protocol] });
+            new ShopPanelParam { EquipList = [NewEquip()], ItemList = [box], ProtocolList = [OfferedProtocol] });
         mShop.FillEquipSlots();
         Driver.Buy(offers[0]);
         CurRun.GoldMgr.Gold = 0;
@@ -85,10 +87,9 @@ public sealed class ShopPanelTests : IDisposable
     [Fact]
     public void Only_a_video_watched_to_its_end_earns_goods_and_then_the_next_need_none()
     {
-        var protocol = Driver.All<ShopProtocolView>().Select(view => view.Protocol).OfType<Protocol>();
         var item = ItemsOf(EItemType.Ability)[0];
         item.IsAdReward = true;
-        var offers = mShop.Stock(new ShopPanelParam { ItemList = [item], ProtocolList = [.. protocol] });
+        var offers = mShop.Stock(new ShopPanelParam { ItemList = [item], ProtocolList = [OfferedProtocol] });
 
         Driver.TapAndGoOn(Driver.All<LipButton>(offers[0])[0]);
         Driver.Panel<FakeAdPanel>().Close();

@@ -46,7 +46,8 @@ public sealed class ShopTour : ITour
     }
 
     /// <summary>The last item of a type is its largest.</summary>
-    private static Item Last(EItemType type) => ItemFactory.CreateList([Cfgs.GetItemList().Last(cfg => cfg.ItemType == type).Id])[0];
+    private static Item Last(EItemType type) =>
+        ItemFactory.CreateList([Cfgs.GetItemList().Last(cfg => cfg.ItemType == type).Id])[0];
 
     private static ShopPanelParam CrowdedStock()
     {
@@ -60,7 +61,7 @@ public sealed class ShopTour : ITour
             EquipList = [equip],
             ItemInEquipList = [item],
             ItemList = [box, Last(EItemType.EquipBox), adBox],
-            ProtocolList = [.. protocols.OrderByDescending(protocol => RichText.WithoutTags(protocol.GetDynamicDesc(CurRun)).Length)],
+            ProtocolList = [.. protocols.OrderByDescending(it => RichText.WithoutTags(it.GetDynamicDesc(CurRun)).Length)],
         };
     }
 }

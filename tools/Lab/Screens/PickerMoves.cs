@@ -10,13 +10,14 @@ public static class PickerMoves
             .LastOrDefault(panel => panel is SelectCardsPanel or SelectEquipCardsPanel or SelectItemCardsPanel);
 
         /// <summary>The options of the frontmost picker, in the order they were dealt.</summary>
-        public IReadOnlyList<EasyToggle> PickerOptions => driver.Picker is { } picker ? [.. driver.All<EasyToggle>(picker).Reverse()] : [];
+        public IReadOnlyList<EasyToggle> PickerOptions =>
+            driver.Picker is { } picker ? [.. driver.All<EasyToggle>(picker).Reverse()] : [];
 
         public void CommitPicker() => driver.Tap("确定", driver.Picker);
 
         public void GiveUpPicker() => driver.Tap("放弃", driver.Picker);
 
-        /// <summary>Answers pickers until none is open. Each takes as many options as it may, and is given up if they are refused.</summary>
+        /// <summary>Answers pickers until none is open. Each takes all it may, and is given up if that is refused.</summary>
         /// <param name="random">Decides which options; without one they are the last ones.</param>
         public void FinishPickers(Random? random = null)
         {

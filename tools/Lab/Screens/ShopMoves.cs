@@ -40,18 +40,13 @@ public static class ShopMoves
             driver.LeaveShop();
         }
 
-        /// <summary>Goes round the pointer, from a turn choice into the shop with so much gold, and with this stock if one is given.</summary>
-        public void EnterShop(int gold, ShopPanelParam? stock = null)
+        /// <summary>Goes round the pointer, from a turn choice into the shop with so much gold.</summary>
+        public void EnterShop(int gold)
         {
             UIMgr.Close<SelectCarbonPanel>();
             CurRun.AddGold(gold - CurRun.GoldMgr.Gold, EAddGoldReason.PassedCarbon);
             GameMgr.ChangeState(EGameState.Shop);
             driver.Settle();
-            if (stock is not null)
-            {
-                UIMgr.Open<ShopPanel>(stock);
-                driver.Settle();
-            }
         }
     }
 }

@@ -27,9 +27,11 @@ public sealed class LabelUseItemPanel : BasePanel<LabelUseItemPanelParam>
     protected override void OnOpen(LabelUseItemPanelParam param)
     {
         mGifts.AddRange(param.List);
-        _ContentItem.Fill([.. mGifts.Select(item => new LabelUseItemView().Set(view => view.SetData(new(item, BuyItemCallback))))]);
+        _ContentItem.Fill([.. mGifts.Select(NewCell)]);
         RefreshHint();
     }
+
+    private LabelUseItemView NewCell(Item item) => new LabelUseItemView().Set(view => view.SetData(new(item, BuyItemCallback)));
 
     private void BuyItemCallback(LabelUseItemView view, Item item)
     {

@@ -107,7 +107,7 @@ public abstract class PickerPanel<TParam> : BasePanel<TParam>
         });
     }
 
-    /// <summary>Closes, and swallows the second half of a double tap, which would otherwise leave the shop or the gifts.</summary>
+    /// <summary>Closes, and swallows the second half of a double tap, which would leave the shop or the gifts.</summary>
     protected void Dismiss()
     {
         var shield = Parent?.Add(Style.Blocker());

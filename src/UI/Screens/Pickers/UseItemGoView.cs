@@ -15,7 +15,7 @@ public sealed class UseItemGoView : Node
         _ItemContent = new Node().At(-170, 0),
         _NameText = Style.Bold(size: 38, width: TextWidth, align: EAlign.Start).At(TextX, 76),
         Style.Divider(TextWidth).At(TextX, 40),
-        _DescText = Style.Body(size: 26, width: TextWidth, height: 140, align: EAlign.Start).At(TextX, -44));
+        _DescText = Style.Body(size: 23, width: TextWidth, height: 140, align: EAlign.Start).At(TextX, -44));
 
     public void SetData(Item item)
     {
