@@ -10,4 +10,13 @@ public sealed class CardGrid : GridLayout
 
     public CardGrid(IEnumerable<Node?> cards) : base(Columns, new Vector2(192, RowHeight)) =>
         this.With(cards.OfType<Node>().Select(card => card.Zoomed(CardZoom)));
+
+    public void TryRemoveAllNew()
+    {
+        foreach (var card in Children)
+        {
+            (card as EquipView)?.TryRemoveNew();
+            (card as ItemView)?.TryRemoveNew();
+        }
+    }
 }

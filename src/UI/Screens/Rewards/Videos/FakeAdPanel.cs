@@ -11,11 +11,12 @@ public sealed class FakeAdPanel : BasePanel
     private Action<bool>? mCallback;
 
     public FakeAdPanel() => this.With(
-        Style.Dim(opacity: 0.97f),
+        Style.Dim(opacity: 0.92f),
+        Style.Panel(616, 880),
         new Column(spacing: 26)
         {
             new Row(spacing: 12) { Style.Icon("film-projector", 44).Tinted(Palette.Gold), Style.Bold("广告时间", 34) },
-            new Box(Style.PanelBox with { Fill = Palette.Raised }) { _Screen }.Sized(AdFilm.Width + 28, AdFilm.Height + 28),
+            new Box(new BoxStyle(Palette.Ink, 14)) { _Screen }.Sized(AdFilm.Width + 16, AdFilm.Height + 16),
             _ProgressBar,
             _CountdownText,
         });

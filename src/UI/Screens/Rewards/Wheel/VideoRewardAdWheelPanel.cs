@@ -12,14 +12,14 @@ public sealed class VideoRewardAdWheelPanel : BasePanel
     private readonly DialScript _Dial = new();
     private readonly Page _Page;
     private readonly LipButton _RollBtn;
-    private readonly LipButton _PoolBtn = Style.Button("查看奖池", () => UIMgr.Open<AdRewardEquipPoolPanel>(), 200, 62);
-    private readonly Particles _WinEffect = new(FxArt.Confetti, 80)
+    private readonly LipButton _PoolBtn = Style.Button("查看奖池", OnAdRewardEquipPoolBtnClicked, 200, 62);
+    private readonly ParticleSystemPlayCtrl _WinEffect = new(new Particles(FxArt.Confetti, 80)
     {
         Lifetime = 1.6f,
         Speed = 640,
         ParticleSize = 26,
         Colors = [Palette.Gold, Palette.MainAction, Palette.Hint, Palette.Laser],
-    };
+    });
 
     public VideoRewardAdWheelPanel()
     {
@@ -51,6 +51,8 @@ public sealed class VideoRewardAdWheelPanel : BasePanel
     private static Node NewEquipHoldPlace() =>
         Style.Well(ItemArt.CardSize.X, ItemArt.CardSize.Y).With(Style.Bold("空", 48).Faded(0.5f));
 
+    private static void OnAdRewardEquipPoolBtnClicked() => UIMgr.Open<AdRewardEquipPoolPanel>();
+
     private void RefreshDial()
     {
         var slots = GameMgr.VideoRewardAdMgr.GetWheelOptionIdList().ConvertAll(NewSlot);
@@ -80,7 +82,7 @@ public sealed class VideoRewardAdWheelPanel : BasePanel
     {
         GameMgr.UnlockEquipByWheel(equipId);
         _WinEffect.IsVisible = true;
-        _WinEffect.Play();
+        _WinEffect.Replay();
         Sounds.PlayWinAudio();
         Tasks.After(ResetDelay, DialReset);
     }

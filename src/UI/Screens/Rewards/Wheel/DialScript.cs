@@ -25,6 +25,7 @@ public sealed class DialScript : Node
     /// <summary>Lays the slots out clockwise from the plate's top, each upright towards the rim.</summary>
     public void SetData(IReadOnlyList<Node> transList)
     {
+        this.KillTweens();
         _Plate.Refill(transList);
         foreach (var (idx, slot) in transList.Index())
         {

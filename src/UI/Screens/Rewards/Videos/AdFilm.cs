@@ -40,7 +40,7 @@ public sealed class AdFilm : Node
         this.With(_Equation, _Blast, _Confetti.At(MonsterPlace), _Gunner, _Logo, _Slogan);
         foreach (var prop in _Equation.Children.Concat([_Boast, _Blast, _Logo, _Slogan]))
         {
-            prop.Scale = Vector2.Zero;
+            prop.IsVisible = false;
         }
     }
 
@@ -55,7 +55,11 @@ public sealed class AdFilm : Node
         Style.Bold($"{num}", 38).At(0, (CardArt.Size.Y - CardArt.StripHeight) / 2 - 2),
     };
 
-    private static void Pop(Node prop) => prop.TweenScale(1, 0.25f).WithEase(Ease.OutBack);
+    private static void Pop(Node prop)
+    {
+        (prop.IsVisible, prop.Scale) = (true, Vector2.Zero);
+        prop.TweenScale(1, 0.25f).WithEase(Ease.OutBack);
+    }
 
     private IEnumerable<Wait> Boast()
     {
@@ -81,7 +85,8 @@ public sealed class AdFilm : Node
         yield return Wait.Seconds(0.2f);
         Sounds.PlayHit(EBulletType.Parabola);
         _Shell.IsVisible = _Boast.IsVisible = false;
-        _Blast.Sequence().Then(_Blast.TweenScale(1, 0.15f)).Then(_Blast.TweenFade(0, 0.3f));
+        Pop(_Blast);
+        _Blast.TweenFade(0, 0.25f).WithDelay(0.2f);
         _Monster.TweenLocalMove(new Vector2(-330, 440), 0.6f);
         _Monster.TweenRotate(600, 0.6f);
         _Confetti.Play();

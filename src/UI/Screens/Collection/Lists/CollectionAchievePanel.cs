@@ -12,20 +12,18 @@ public sealed class CollectionAchievePanel() : CollectionListPanel("成就")
     private static Node NewRow(AchieveBase achieve)
     {
         var needPoint = Math.Max(1, achieve.Cfg?.NeedPoint ?? 0);
+        var (words, share, color) = achieve.IsAchieved
+            ? ("已达成", 1, Palette.Hint)
+            : ($"{achieve.Point}/{needPoint}", achieve.Point / (float)needPoint, Palette.Gold);
         return new SoundButton(() => Callback(achieve.Id))
         {
-            new Node
+            Style.Panel(576, 152),
+            Style.Body(achieve.GetDynamicDesc(), 24, TextWidth, 72, EAlign.Start).At(TextX, 24),
+            new Row(spacing: 8)
             {
-                Style.Panel(576, 152),
-                Style.Body(achieve.GetDynamicDesc(), 24, TextWidth, 72, EAlign.Start).At(TextX, 24),
-                new ProgressBar(280, color: achieve.IsAchieved ? Palette.Hint : Palette.Gold)
-                {
-                    Value = achieve.IsAchieved ? 1 : achieve.Point / (float)needPoint,
-                }.At(TextX - 60, -38),
-                achieve.IsAchieved
-                    ? Style.Bold("已达成", 22, Palette.Hint).At(TextX + 146, -38)
-                    : Style.Bold($"{achieve.Point}/{needPoint}", 22, Palette.DimText, width: 112).At(TextX + 146, -38),
-            },
+                new ProgressBar(280, color: color) { Value = share },
+                Style.Bold(words, 22, color, width: 112, EAlign.End),
+            }.At(TextX, -38),
             new AchieveView().Zoomed(0.9f).At(-218, 0).Set(view => view.SetData(achieve, Callback)),
         }.Sized(576, 152);
     }

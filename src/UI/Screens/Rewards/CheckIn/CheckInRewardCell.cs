@@ -24,11 +24,10 @@ public sealed class CheckInRewardCell : RewardCell
     {
         var isReceived = Record.ReceivedRewardIdList.Contains(mCfg.Id);
         var isCurrent = Record.GetCurRewardId() == mCfg.Id;
-        ShowReward(
-            mCfg.Desc,
-            isReceived,
-            mCfg.UnlockedEquipId == 0 ? null : CollectCells.Prize(mCfg.UnlockedEquipId),
-            mCfg.FreeWatchAdCnt == 0 ? null : new ItemWithCntView().Set(view => view.SetData(Item.FreeWatchAdItemId, mCfg.FreeWatchAdCnt)));
+        var card = mCfg.UnlockedEquipId == 0 ? null : CollectCells.Prize(mCfg.UnlockedEquipId);
+        var batteries = mCfg.FreeWatchAdCnt == 0 ? null : new ItemWithCntView();
+        batteries?.SetData(Item.FreeWatchAdItemId, mCfg.FreeWatchAdCnt);
+        ShowReward(mCfg.Desc, isReceived, card, batteries);
         _ReceiveBtn.IsVisible = _CountdownRoot.IsVisible = isCurrent;
         _LockedMark.IsVisible = !isReceived && !isCurrent;
         Tasks.StopAll();
