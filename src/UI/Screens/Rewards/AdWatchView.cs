@@ -50,7 +50,10 @@ public sealed class AdWatchView : SoundButton
     private void PlayNotEnoughWarning()
     {
         _BgImage.KillTweens();
-        _BgImage.Sequence().Then(Fade(SKColors.Black, SKColors.Red)).Wait(WarningDuration).Then(Fade(SKColors.Red, SKColors.Black));
+        _BgImage.Sequence()
+            .Then(Fade(SKColors.Black, SKColors.Red))
+            .Wait(WarningDuration)
+            .Then(Fade(SKColors.Red, SKColors.Black));
 
         Tween Fade(SKColor from, SKColor to) => _BgImage.TweenProgress(FadeDuration, t => _BgImage.Fill = from.Towards(to, t));
     }

@@ -41,7 +41,8 @@ public sealed class VideoTests : RewardsTest
 
         Driver.Tap("转盘");
 
-        var isLit = Driver.All<DealyVideoRewardAdProcessCell>().Select(cell => Driver.All<Image>(cell).Any(image => !image.IsGray));
+        var isLit = Driver.All<DealyVideoRewardAdProcessCell>()
+            .Select(cell => Driver.All<Image>(cell).Any(image => !image.IsGray));
         Assert.Equal([true, .. Enumerable.Repeat(false, VideoRewardAdManager.EVERY_DAY_WATCH_AD_MAX_CNT - 1)], isLit);
         Assert.Equal("1", BatteriesShown);
     }

@@ -29,10 +29,12 @@ public sealed class CheckInRewardPanel : RewardPagesPanel
         : Cfgs.GetEquipCfg(cfg.UnlockedEquipId) is { } equip ? Icons.Plate(equip.IconName)
         : PropArt.Battery;
 
-    private void RefreshCalendar() => _Calendar.Refill(Rewards.Select((cfg, idx) => new SoundButton(() => _FlipPageView.TurnTo(idx))
+    private void RefreshCalendar() => _Calendar.Refill(Rewards.Select(NewDay));
+
+    private Node NewDay(CheckInRewardCfg cfg, int idx) => new SoundButton(() => _FlipPageView.TurnTo(idx))
     {
         new Box(IsCurrent(cfg) ? Style.RaisedBox with { Border = Palette.Gold } : Style.RaisedBox).Sized(74, 112),
         Style.Bold($"{idx + 1}", 24, IsCurrent(cfg) ? Palette.Gold : Palette.DimText).At(0, 32),
         Style.Picture(PictureOf(cfg), 52).At(0, -16),
-    }.Sized(74, 112)));
+    }.Sized(74, 112);
 }

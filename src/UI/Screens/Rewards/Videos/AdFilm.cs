@@ -1,6 +1,6 @@
 namespace Sumfire.UI;
 
-/// <summary>The game's advert for itself: a monster boasts, two cards add up, and the gunner approves. It plays when shown.</summary>
+/// <summary>The game's advert for itself: a monster boasts, two cards add up, and the gunner approves.</summary>
 public sealed class AdFilm : Node
 {
     public const float Width = 548;
@@ -12,7 +12,8 @@ public sealed class AdFilm : Node
 
     private readonly Image _Rays = Style.Picture(FxArt.Rays, 980).Tinted(Palette.Gold).Faded(0.22f);
     private readonly Image _Monster = Style.Picture(MonsterArt.Get(MonsterIconId), 190).At(0, 460);
-    private readonly Node _Boast = new Frame(Style.PaperBox, Style.Print("打不着！", 28), new Vector2(16, 12)).At(172, 240).Turned(-8);
+    private readonly Node _Boast =
+        new Frame(Style.PaperBox, Style.Print("打不着！", 28), new Vector2(16, 12)).At(172, 240).Turned(-8);
     private readonly Node _FirstCard = NewCard(EBulletType.StraightLine, 3).At(-185, -170).Turned(7);
     private readonly Node _SecondCard = NewCard(EBulletType.Laser, 8).At(0, -170).Turned(-4);
     private readonly Node _Sum = new Box(Style.PaperBox) { Style.Print("11", 56) }.Sized(108, 88).At(185, -170);

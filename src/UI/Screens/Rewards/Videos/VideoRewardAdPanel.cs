@@ -17,5 +17,6 @@ public sealed class VideoRewardAdPanel : RewardPagesPanel
     }
 
     private static int GetDefaultNeviIdx(List<VideoRewardCfg> milestones) => milestones.FindIndex(cfg =>
-        !Record.ReceivedVideoRewardIdList.Contains(cfg.Id) && (Record.TotalCnt >= cfg.NeedCnt || !Record.IsCanReceiveVideoReward()));
+        !Record.ReceivedVideoRewardIdList.Contains(cfg.Id)
+        && (Record.TotalCnt >= cfg.NeedCnt || !Record.IsCanReceiveVideoReward()));
 }

@@ -13,7 +13,8 @@ public sealed class AdRewardEquipPoolPanel() : CollectionListPanel("转盘奖池
         var lockedIds = GameMgr.VideoRewardAdMgr.GetLockedEquipIdList();
         var cards = Cfgs.GetEquipList()
             .Where(cfg => cfg.UnlockedStyle == EEquipUnlockedStyle.VideoRewardAd)
-            .Select(cfg => CollectCells.Prize(cfg.Id, lockedIds.Contains(cfg.Id) ? ECollectState.LockButShow : ECollectState.Used));
+            .Select(cfg => cfg.Id)
+            .Select(id => CollectCells.Prize(id, lockedIds.Contains(id) ? ECollectState.LockButShow : ECollectState.Used));
         Refresh(new Column(spacing: 8)
         {
             new Frame(Style.PanelBox, Style.Body(Rules, 23, width: 528, align: EAlign.Start), new Vector2(24, 20)),

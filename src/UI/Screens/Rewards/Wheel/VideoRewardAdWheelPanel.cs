@@ -24,7 +24,8 @@ public sealed class VideoRewardAdWheelPanel : BasePanel
     public VideoRewardAdWheelPanel()
     {
         var cost = new Amount(36, picture: PropArt.Battery) { Value = PRE_WHEEL_COST_WATCH_AD_CNT };
-        _RollBtn = Style.Button(new Row(spacing: 24) { Style.Bold("转动", 40), cost }, OnRollBtnClicked, 340, 96, Palette.MainAction);
+        var face = new Row(spacing: 24) { Style.Bold("转动", 40), cost };
+        _RollBtn = Style.Button(face, OnRollBtnClicked, 340, 96, Palette.MainAction);
         _Page = Add(new Page("幸运转盘", Close)
         {
             Style.Picture(FxArt.Rays, 900).Tinted(Palette.Gold).Faded(0.2f).At(0, DialY),
