@@ -8,9 +8,6 @@ public sealed class LabelUseItemPanel : BasePanel<LabelUseItemPanelParam>
     private readonly GoodsRow _ContentItem;
     private readonly Text _HintText;
 
-    // A copied label opens the panel once for each copy, so the gifts are kept until they are taken or given up.
-    private readonly List<Item> mGifts = [];
-
     public LabelUseItemPanel()
     {
         var light = Style.Picture(FxArt.Rays, 520).Tinted(Palette.Gold).Faded(0.35f).At(0, GiftsY);
@@ -24,10 +21,11 @@ public sealed class LabelUseItemPanel : BasePanel<LabelUseItemPanelParam>
         light.TweenRotate(-360, 40).Looping().WithEase(Ease.Linear);
     }
 
-    protected override void OnOpen(LabelUseItemPanelParam param)
+    protected override void OnOpen(LabelUseItemPanelParam param) => RefreshItem(param.List);
+
+    private void RefreshItem(IEnumerable<Item> itemList)
     {
-        mGifts.AddRange(param.List);
-        _ContentItem.Fill([.. mGifts.Select(NewCell)]);
+        _ContentItem.Fill([.. itemList.Select(NewCell)]);
         RefreshHint();
     }
 
@@ -35,17 +33,13 @@ public sealed class LabelUseItemPanel : BasePanel<LabelUseItemPanelParam>
 
     private void BuyItemCallback(LabelUseItemView view, Item item)
     {
-        mGifts.Remove(item);
         view.Destroy();
         RefreshHint();
         CurRun.OpenUseItemPanel(item);
     }
 
-    private void RefreshHint() => _HintText.Content = mGifts.Count > 0 ? "没有打开的奖励不会保留" : "奖励已全部领取";
+    private void RefreshHint() =>
+        _HintText.Content = _ContentItem.Children.OfType<LabelUseItemView>().Any() ? "没有打开的奖励不会保留" : "奖励已全部领取";
 
-    private void OnEnterShopBtnClicked()
-    {
-        mGifts.Clear();
-        Close();
-    }
+    private void OnEnterShopBtnClicked() => Close();
 }
