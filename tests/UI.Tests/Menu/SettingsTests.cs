@@ -15,7 +15,7 @@ public sealed class SettingsTests : IDisposable
         var sliders = mDriver.All<Slider>();
         foreach (var (slider, x) in sliders.Zip([-300, 300, 0]))
         {
-            mDriver.Drag(slider.CanvasPosition + Vector2.UnitX, slider.CanvasPosition + new Vector2(x, 0));
+            mDriver.Drag(slider.CanvasPosition + new Vector2(60, 0), slider.CanvasPosition + new Vector2(x, 0));
         }
 
         Assert.Equal(0, Sounds.SoundVolume);

@@ -48,8 +48,7 @@ public sealed class MenusTour : ITour
         driver.Tap("返回");
         driver.StartChallenge(hardId: 1);
 
-        UIMgr.Open<SettingInGamePanel>();
-        driver.Settle();
+        driver.OpenRunSettings();
         gallery.Take<SettingInGamePanel>(driver);
         driver.Tap("保存并退出");
         driver.Wait(9);

@@ -1,6 +1,6 @@
 namespace Sumfire.Lab;
 
-/// <summary>What a player does with the pointer between the start of the game and the start of a run.</summary>
+/// <summary>What a player does with the pointer in the menus before and around a run.</summary>
 public static class MenuMoves
 {
     extension(ScreenDriver driver)
@@ -30,6 +30,10 @@ public static class MenuMoves
             driver.ChooseDifficulty(hardId);
             driver.Tap("开始挑战");
         }
+
+        /// <summary>By the cog in a run's header.</summary>
+        public void OpenRunSettings() =>
+            driver.Tap(driver.All<Image>(driver.Panel<HeadPanel>()).First(image => image.Sprite == Icons.Get("cog")));
 
         private void StepTo<T>(int id, Func<T, int> idOf) where T : StepPicker
         {
