@@ -15,9 +15,8 @@ public sealed class GamePlayFiniteCardPanel : GamePlayPanel
     {
         _RedBgImage = Ground.Add(new DangerGlow());
         var offer = new Column(spacing: 0) { Style.Bold("补牌", 22), _BuyCardBagGoldCostCnt };
-        CardBag.With(
-            new SoundButton(OnCardBagBtnClicked) { _CardBagCardCntText }.Sized(64, 88),
-            _BuyCardBtn = Style.Button(offer, OnBuyCardBtnClicked, 88, 72, Palette.Purchase).At(0, 104).With(_NeedBuyCardBagFlag.At(38, 30)));
+        _BuyCardBtn = Style.Button(offer, OnBuyCardBtnClicked, 88, 72, Palette.Purchase).With(_NeedBuyCardBagFlag.At(38, 30));
+        CardBag.With(new SoundButton(OnCardBagBtnClicked) { _CardBagCardCntText }.Sized(64, 88), _BuyCardBtn.At(0, 104));
     }
 
     protected override void Init()

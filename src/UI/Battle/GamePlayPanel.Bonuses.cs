@@ -65,7 +65,8 @@ public partial class GamePlayPanel
         foreach (var cell in cells)
         {
             var giver = ProtocolCell(cell.ProtocolId);
-            OnCardEffectEvent(new(cell.CardGuid, cell.AtkPlusOffset, cell.FinalAtkPlus, cell.IsSucceedAddAtk), giver, duration, GreenBonus);
+            var bonus = new CardEffect(cell.CardGuid, cell.AtkPlusOffset, cell.FinalAtkPlus, cell.IsSucceedAddAtk);
+            OnCardEffectEvent(bonus, giver, duration, GreenBonus);
             if (giver is not null)
             {
                 Sounds.PlayAddAtkAudio_1();
@@ -101,8 +102,6 @@ public partial class GamePlayPanel
         item.Fly(giver.WorldPosition, target.WorldPosition, duration, bonus.IsSucceed, () => target.ShowAtk(bonus.FinalAtkPlus));
         Sounds.PlayAddAtkAudio_3();
     }
-
-    private static Tween FallToFloor(Node view) => view.TweenMove(view.WorldPosition + new Vector2(0, -5), 1).WithEase(Ease.Linear);
 
     private sealed record CardEffect(string CardGuid, int AtkPlusOffset, int FinalAtkPlus, bool IsSucceed);
 }

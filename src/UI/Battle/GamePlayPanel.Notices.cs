@@ -106,7 +106,7 @@ public partial class GamePlayPanel
         Sounds.PlayMisFireAudio();
         var sword = _Effects.Add(new Image(FxArt.Sword) { WorldPosition = position });
         sword.TweenRotate(200, 1);
-        FallToFloor(sword).OnComplete(sword.Destroy);
+        sword.TweenMove(position + new Vector2(0, -5), 1).WithEase(Ease.Linear).OnComplete(sword.Destroy);
     });
 
     private static void EquipHurtToMonster(IEnumerable<MonsterUpdateHpCell> hits)
@@ -150,7 +150,8 @@ public partial class GamePlayPanel
 
     private void MonsterUpdateHpByCarbonCondition(MonsterUpdateHpByCarbonConditionBody boost)
     {
-        if (_ConditonContent.Children.OfType<CarbonConditionView>().FirstOrDefault(it => it.GetId() == boost.ConditionId) is not { } badge)
+        var badges = _ConditonContent.Children.OfType<CarbonConditionView>();
+        if (badges.FirstOrDefault(view => view.GetId() == boost.ConditionId) is not { } badge)
         {
             return;
         }

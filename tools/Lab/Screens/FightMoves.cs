@@ -1,0 +1,87 @@
+namespace Sumfire.Lab;
+
+/// <summary>What a player does in a fight. No move waits for what follows, so that the next can come as early as a test likes.</summary>
+public static class FightMoves
+{
+    private const float ProtocolHoldSeconds = 0.15f;
+    private const int MaxMovesPerFight = 1000;
+
+    extension(ScreenDriver driver)
+    {
+        public GamePlayPanel Battle => driver.Panel<GamePlayFiniteCardPanel>();
+
+        public bool IsFighting => GameMgr.GetState() == EGameState.Playing;
+
+        public bool CanRefresh => CurRun.CardOptionMgr.DrawPoolCount() > 0 && CurRun.IsGoldEnough(CurRun.CarbonCtx.RefreshCardOptionCost);
+
+        /// <summary>The view of a card, once it lies in the hand and can be picked up.</summary>
+        public CardDrag? FindHandCard(Card card) =>
+            driver.Battle.Table.Cards.FirstOrDefault(view => view.Card == card && view.IsCanDrag() && driver.CanReach(view));
+
+        public void PlayCard(int handIdx, int slot) => driver.Drag(
+            driver.Battle.Table.Cards.Single(view => view.AnsIdx == CardDrag.InHand && view.Pamra.OptionIdx == handIdx),
+            driver.Battle.Table.AnswerSlots[slot]);
+
+        public void RefreshHand() => driver.TapAndGoOn(driver.Battle.RefreshOptionCardBtn);
+
+        /// <summary>Aims at the card's top strip, which is all that a stacked card shows.</summary>
+        public void AimProtocol(ProtocolActiveUseView protocol, CardDrag card) => driver.Drag(
+            protocol.CanvasPosition, card.ToCanvas(new Vector2(0, (CardArt.Size.Y - CardArt.StripHeight) / 2)), ProtocolHoldSeconds);
+
+        /// <summary>Places a fair card, or else refreshes. False when the screen does not allow that move just now.</summary>
+        public bool TryFightMove()
+        {
+            var refresh = driver.Battle.RefreshOptionCardBtn;
+            if (Moves.Best(CurRun, driver.CanRefresh && refresh.IsShown) is not { } move)
+            {
+                return driver.TryTap(refresh);
+            }
+
+            if (driver.FindHandCard(move.Card) is not { } view)
+            {
+                return false;
+            }
+
+            driver.Drag(view, driver.Battle.Table.AnswerSlots[move.Slot]);
+            return true;
+        }
+
+        /// <summary>Plays until the fight is decided, and checks the screen after every move. Tells whether it was won.</summary>
+        public bool PlayFight()
+        {
+            for (var moveCnt = 0; driver.IsFighting; moveCnt++)
+            {
+                if (moveCnt == MaxMovesPerFight || !driver.TryFightMove())
+                {
+                    throw new ScreenException($"The fight is stuck, with {string.Join(", ", driver.ShownPanelNames)} open.");
+                }
+
+                driver.SettleAndAudit();
+            }
+
+            return GameMgr.GetState() != EGameState.LoseBefore;
+        }
+
+        /// <summary>Waits for rest, and throws if the screen then differs from the model.</summary>
+        public void SettleAndAudit()
+        {
+            driver.Settle();
+            driver.Step();
+            if (new ScreenAudit(driver).Differences() is [_, ..] differences)
+            {
+                throw new ScreenException(string.Join(Environment.NewLine, differences));
+            }
+        }
+
+        private bool TryTap(Node view)
+        {
+            var canReach = driver.CanReach(view);
+            if (canReach)
+            {
+                driver.TapAndGoOn(view);
+            }
+
+            return canReach;
+        }
+    }
+}

@@ -1,0 +1,73 @@
+namespace Sumfire.Lab;
+
+/// <summary>Hands the run effects that it has not earned, at the turn choice, to set the table for a test or a picture.</summary>
+public sealed class Loadout(Random random)
+{
+    private static readonly EFaceType[] Faces = [.. Enum.GetValues<EFaceType>().Where(type => FaceFactory.Create(type) != null)];
+
+    public static void AddEquips(IEnumerable<int> ids)
+    {
+        foreach (var equip in ids.Select(id => EquipFactory.Create(id, GameMgr.Sources)).OfType<Equip>())
+        {
+            CurRun.EquipMgr.RefreshMaxCnt(CurRun, Math.Max(0, CurRun.EquipMgr.CurCnt + 1 - EquipManager.DEFAULT_MAX_CNT));
+            CurRun.EquipMgr.AddEquip(CurRun, new EquipAndPosition(equip));
+        }
+    }
+
+    public static void AddProtocols(params EProtocolType[] types)
+    {
+        var protocols = Cfgs.GetGetProtocolCfgList().Select(cfg => ProtocolFactory.Create(cfg.Id)).OfType<Protocol>();
+        foreach (var protocol in protocols.Where(each => types.Contains(each.ProtocolType)).DistinctBy(each => each.ProtocolType))
+        {
+            CurRun.ProtocolMgr.Add(CurRun, protocol);
+        }
+    }
+
+    /// <summary>Builds the coming fight anew under these conditions.</summary>
+    public static void SetConditions(params ECarbonConditionType[] types)
+    {
+        var cfgs = Cfgs._CarbonConditionData.CfgList.Where(cfg => types.Contains(cfg.CarbonConditionType));
+        CurRun.CurLevel.CarbonConditionMgr = new(cfgs.DistinctBy(cfg => cfg.CarbonConditionType).Select(cfg => cfg.Id));
+        CurRun.FightInit();
+    }
+
+    public static void SetMonsterHp(int hp)
+    {
+        foreach (var grid in CurRun.MapMgr.MonsterGrids.ToList())
+        {
+            grid.SetMonster(new Monster(grid.Monster?.Id ?? 0, hp, 0));
+        }
+    }
+
+    /// <summary>Something of every family.</summary>
+    public void AddAnything()
+    {
+        AddEquips(Some(Cfgs.GetEquipList(), 5).Select(cfg => cfg.Id));
+        AddProtocols([.. Some(Enum.GetValues<EProtocolType>(), 5)]);
+        MarkCards(16);
+        AddLabels(2);
+        SetConditions([.. Some(Enum.GetValues<ECarbonConditionType>(), random.Next(5))]);
+    }
+
+    /// <summary>Gives cards of the bag a chip, and half of them a face too.</summary>
+    public void MarkCards(int cnt)
+    {
+        foreach (var card in Some(CurRun.CardOptionMgr.DrawCardPool, cnt))
+        {
+            card.SetImpressionType(CurRun, (EImpressionType)random.Next((int)EImpressionType.MAX));
+            card.SetFaceType(CurRun, random.Next(2) == 0 ? Some(Faces, 1)[0] : EFaceType.None);
+        }
+    }
+
+    /// <summary>Only labels that wait for a later moment, so that none opens a screen of its own.</summary>
+    public void AddLabels(int cnt)
+    {
+        var labels = Cfgs._LabelData.LabelCfgList.Select(cfg => LabelFactory.Create(cfg.Id, GameMgr.Sources)).OfType<Label>();
+        foreach (var label in Some(labels, cnt))
+        {
+            CurRun.LabelMgr.AddLabel(CurRun, label);
+        }
+    }
+
+    private List<T> Some<T>(IEnumerable<T> all, int cnt) => [.. all.OrderBy(_ => random.Next()).Take(cnt)];
+}

@@ -1,0 +1,131 @@
+namespace Sumfire.Lab;
+
+/// <summary>Reads a screen that is at rest as a player would, and lists where it differs from the model.</summary>
+public sealed class ScreenAudit(ScreenDriver driver)
+{
+    private const float Tolerance = 0.01f;
+
+    private readonly List<string> mDifferences = [];
+
+    /// <summary>The header is checked throughout a run, the battle screen while its fight lasts.</summary>
+    public List<string> Differences()
+    {
+        mDifferences.Clear();
+        if (UIMgr.GetShownPanel<HeadPanel>() is { } header)
+        {
+            CheckHeader(header);
+        }
+
+        if (driver.IsFighting)
+        {
+            var battle = driver.Battle;
+            CheckMonsters(battle.MapView);
+            CheckHand(battle.Table);
+            CheckSlots(battle.Table);
+            CheckCounters(battle);
+            Compare("cards on the table", driver.All<CardView>(battle).Count, CurRun.Hand.Count() + CurRun.CardAnswerMgr.AllCards.Count());
+            Compare("input is blocked", driver.All<InputMask>(battle).Any(), false);
+        }
+
+        return [.. mDifferences];
+    }
+
+    private void CheckHeader(HeadPanel header)
+    {
+        var bag = CurRun.CardOptionMgr;
+        Compare("gold", Read<GoldView>(header), $"{CurRun.GoldMgr.Gold}");
+        Compare("bag", Read<CardBagView>(header), $"{bag.DrawPoolCount()}/{bag.AllCardPoolCount()}");
+        Compare(
+            "labels",
+            Join(driver.All<LabelView>(header).Select(view => view.GetParam.Label.Guid)),
+            Join(CurRun.LabelMgr.LabelList.Select(label => label.Guid)));
+
+        // The first stages hide the equipment column.
+        foreach (var column in driver.All<EquipColumn>(header))
+        {
+            var equips = CurRun.EquipMgr;
+            var seats = driver.All<EquipSeat>(column).OrderByDescending(seat => seat.CanvasPosition.Y);
+            Compare("equipment", Join(seats.Select(seat => seat.Equip.Guid)), Join(equips.EquipList.Select(equip => equip.Guid)));
+            Compare("equipment count", driver.Texts(column)[0], $"{equips.CurCnt}/{equips.MaxCnt}");
+        }
+    }
+
+    private void CheckMonsters(MapView map)
+    {
+        var monsters = driver.All<MonsterView>(map);
+        Compare("monsters", monsters.Count, CurRun.MapMgr.MonsterGrids.Count());
+        foreach (var grid in CurRun.MapMgr.GridDic.Values)
+        {
+            var there = monsters.Where(monster => IsAt(monster, map.GetGridView(grid.Id)?.WorldPosition));
+            Compare($"monster at {grid.Id}", Join(there.SelectMany(driver.Texts)), $"{grid.Monster?.Hp}");
+        }
+    }
+
+    private void CheckHand(CardTable table)
+    {
+        Compare("places in the hand", table.OptionSlots.Count, CurRun.CardOptionMgr.OptionCnt);
+        foreach (var (idx, place) in table.OptionSlots.Index())
+        {
+            CheckCard($"hand {idx}", table, place.WorldPosition, CurRun.CardOptionMgr.OptionCardDic.GetValueOrDefault(idx), isPlaced: false);
+        }
+    }
+
+    private void CheckSlots(CardTable table)
+    {
+        Compare("slots", table.AnswerSlots.Count, CurRun.CardAnswerMgr.Dic.Count);
+        foreach (var (idx, slot) in table.AnswerSlots.Index())
+        {
+            var answer = CurRun.CardAnswerMgr.Dic[idx];
+            var cells = driver.All<CardSumCellView>(slot);
+            Compare($"target of slot {idx}", slot.TotalNumText.Content, $"{answer.SumNum}");
+            Compare($"gauge of slot {idx}", cells.Count, answer.SumNum);
+            Compare($"sum of slot {idx}", cells.Count(cell => cell.State != ECardSumCellState.Dark), answer.CurSum());
+            foreach (var (place, card) in answer.CardList.Index())
+            {
+                CheckCard($"slot {idx}, place {place}", table, slot.GetPos(place), card, isPlaced: true);
+            }
+        }
+    }
+
+    private void CheckCounters(GamePlayPanel battle)
+    {
+        if (CurRun.ContinuousShootingGm is { IsInvalid: false } streak)
+        {
+            Compare("streak", Read<GameMechanismView>(battle), string.Format(DefString.GameMechanismDesc, streak.Cnt));
+        }
+    }
+
+    private void CheckCard(string where, CardTable table, Vector2 position, Card? card, bool isPlaced)
+    {
+        var there = driver.All<CardView>(table).Where(view => IsAt(view, position)).ToList();
+        Compare($"card in {where}", Join(there.Select(view => view.Card.Guid)), $"{card?.Guid}");
+        if (card is null || there is not [var face])
+        {
+            return;
+        }
+
+        var number = driver.All<Text>(face).Last(text => text.Closest<CardAtkView>() is null).Content;
+        Compare($"number in {where}", number, card.IsX && !isPlaced ? "X" : $"{card.Num}");
+        if (!table.IsHideAtkRoot)
+        {
+            var (plus, multiply) = (card.Bullet.GetAtkPlus(), card.Bullet.GetAtkMultiply());
+            Compare($"attack in {where}", Read<CardAtkView>(face), multiply == 1 ? $"{plus}" : $"{plus} × {multiply}");
+        }
+    }
+
+    private string Read<T>(Node within) where T : Node => Join(driver.All<T>(within).SelectMany(driver.Texts));
+
+    private void Compare<T>(string what, T shown, T model)
+    {
+        if (!EqualityComparer<T>.Default.Equals(shown, model))
+        {
+            mDifferences.Add($"{what}: the screen shows “{shown}”, the model has “{model}”");
+        }
+    }
+
+    /// <summary>A card under the pointer rises a little; its place is that of what carries it.</summary>
+    private static bool IsAt(Node view, Vector2? place) =>
+        place is { } point && Vector2.Distance((view.Closest<CardDrag>() ?? view).WorldPosition, point) < Tolerance;
+
+    private static string Join(IEnumerable<string> parts) => string.Join(" ", parts);
+}
