@@ -53,7 +53,7 @@ public sealed class BattleTour : ITour
         CurRun.CardOptionMgr.OptionCnt = CardOptionManager.OPTION_MAX_CNT;
         foreach (var (idx, grid) in CurRun.MapMgr.GridDic.Values.Index())
         {
-            grid.SetMonster(new Monster(0, 1200 + 900 * idx, 0));
+            grid.SetMonster(new Monster(id: 0, originHp: 8 * idx, finalHp: 1200 + 900 * idx));
         }
 
         driver.Settle();

@@ -14,6 +14,9 @@ public static class FightMoves
 
         public bool CanRefresh => CurRun.CardOptionMgr.DrawPoolCount() > 0 && CurRun.IsGoldEnough(CurRun.CarbonCtx.RefreshCardOptionCost);
 
+        /// <summary>No card fits and a refresh costs more than is left, so all that remains is to give the run up.</summary>
+        public bool IsCornered => !Moves.Legal(CurRun).Any() && !CurRun.IsGoldEnough(CurRun.CarbonCtx.RefreshCardOptionCost);
+
         /// <summary>The view of a card, once it lies in the hand and can be picked up.</summary>
         public CardDrag? FindHandCard(Card card) =>
             driver.Battle.Table.Cards.FirstOrDefault(view => view.Card == card && view.IsCanDrag() && driver.CanReach(view));
@@ -46,10 +49,10 @@ public static class FightMoves
             return true;
         }
 
-        /// <summary>Plays until the fight is decided, and checks the screen after every move. Tells whether it was won.</summary>
+        /// <summary>Plays until the fight is decided or cornered, and checks the screen after every move. Tells whether it was won.</summary>
         public bool PlayFight()
         {
-            for (var moveCnt = 0; driver.IsFighting; moveCnt++)
+            for (var moveCnt = 0; driver.IsFighting && !driver.IsCornered; moveCnt++)
             {
                 if (moveCnt == MaxMovesPerFight || !driver.TryFightMove())
                 {
@@ -59,7 +62,7 @@ public static class FightMoves
                 driver.SettleAndAudit();
             }
 
-            return GameMgr.GetState() != EGameState.LoseBefore;
+            return GameMgr.GetState() is not (EGameState.LoseBefore or EGameState.Playing);
         }
 
         /// <summary>Waits for rest, and throws if the screen then differs from the model.</summary>

@@ -5,11 +5,16 @@ public sealed class Loadout(Random random)
 {
     private static readonly EFaceType[] Faces = [.. Enum.GetValues<EFaceType>().Where(type => FaceFactory.Create(type) != null)];
 
+    /// <summary>A card that takes the last place comes with the sticker that makes another.</summary>
     public static void AddEquips(IEnumerable<int> ids)
     {
         foreach (var equip in ids.Select(id => EquipFactory.Create(id, GameMgr.Sources)).OfType<Equip>())
         {
-            CurRun.EquipMgr.RefreshMaxCnt(CurRun, Math.Max(0, CurRun.EquipMgr.CurCnt + 1 - EquipManager.DEFAULT_MAX_CNT));
+            if (CurRun.EquipMgr.GetEmptyEquipSlotCnt() == 1)
+            {
+                equip.Face = EquipFaceFactory.Create(EEquipFaceType.AddEquipSlot);
+            }
+
             CurRun.EquipMgr.AddEquip(CurRun, new EquipAndPosition(equip));
         }
     }
@@ -35,7 +40,7 @@ public sealed class Loadout(Random random)
     {
         foreach (var grid in CurRun.MapMgr.MonsterGrids.ToList())
         {
-            grid.SetMonster(new Monster(grid.Monster?.Id ?? 0, hp, 0));
+            grid.SetMonster(new Monster(id: 0, hp));
         }
     }
 
@@ -63,7 +68,7 @@ public sealed class Loadout(Random random)
     public void AddLabels(int cnt)
     {
         var labels = Cfgs._LabelData.LabelCfgList.Select(cfg => LabelFactory.Create(cfg.Id, GameMgr.Sources)).OfType<Label>();
-        foreach (var label in Some(labels, cnt))
+        foreach (var label in Some(labels.Where(each => !each.GetTimingList().Contains(ETiming.AddLabel)), cnt))
         {
             CurRun.LabelMgr.AddLabel(CurRun, label);
         }

@@ -1,0 +1,46 @@
+using Sumfire.Lab;
+
+namespace Sumfire.UI.Tests;
+
+public sealed class WholeFightTests
+{
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 400)];
+
+    [Theory]
+    [InlineData(EBulletType.StraightLine, 2, true)]
+    [InlineData(EBulletType.Parabola, 2, true)]
+    [InlineData(EBulletType.Laser, 2, true)]
+    [InlineData(EBulletType.StraightLine, 9000, false)]
+    [InlineData(EBulletType.Parabola, 9000, false)]
+    [InlineData(EBulletType.Laser, 9000, false)]
+    public void A_fight_is_won_or_lost_by_pointer_alone(EBulletType type, int monsterHp, bool isWon)
+    {
+        using var driver = ScreenDriver.InChallenge();
+        CurRun.CardOptionMgr.DrawCardPool.ForEach(card => card.Bullet.ChangeType(type));
+        Loadout.SetMonsterHp(monsterHp);
+        driver.ChooseFight();
+
+        Assert.Equal(isWon, driver.PlayFight());
+
+        Assert.Equal((isWon, !isWon), (driver.IsOpen<WinPanel>(), driver.IsOpen<LosePanel>()));
+        Assert.True(!isWon || driver.All<CardView>(driver.Battle).Count == 0, "Cards are left on the table.");
+    }
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void The_screen_at_rest_shows_the_model_whatever_the_effects_and_however_fast_the_play(int seed)
+    {
+        var random = new Random(seed);
+        using var driver = ScreenDriver.InChallenge(seed);
+        new Loadout(random).AddAnything();
+        Loadout.SetMonsterHp(random.Next(1, 40));
+        CurRun.AddGold(200, EAddGoldReason.PassedCarbon);
+        driver.SettleAndAudit();
+        driver.ChooseFight();
+        driver.SettleAndAudit();
+
+        new HastyPlayer(driver, random).PlayFight();
+
+        Assert.Equal(CurRun.IsWin, !driver.IsOpen<LosePanel>());
+    }
+}
