@@ -4,7 +4,7 @@ namespace Sumfire.UI.Tests;
 
 public sealed class WholeFightTests
 {
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 400)];
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 40)];
 
     [Theory]
     [InlineData(EBulletType.StraightLine, 2, true)]

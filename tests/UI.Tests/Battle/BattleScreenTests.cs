@@ -1,0 +1,274 @@
+using Sumfire.Lab;
+
+namespace Sumfire.UI.Tests;
+
+public sealed class BattleScreenTests : IDisposable
+{
+    private const int Target = 10;
+    private const int X = 0;
+
+    private readonly ScreenDriver mDriver = ScreenDriver.InChallenge();
+
+    private CardTable Table => mDriver.Battle.Table;
+
+    private bool IsMasked => mDriver.All<InputMask>().Any();
+
+    public void Dispose() => mDriver.Dispose();
+
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(8, 6)]
+    [InlineData(X, 6)]
+    public void A_held_card_previews_what_it_would_fill_in_the_slot_under_the_pointer_alone(int num, int previewed)
+    {
+        Begin(4, num, 1);
+        Play((0, 1));
+
+        mDriver.DragAndHold(Table.OptionSlots[1].CanvasPosition, Table.AnswerSlots[1].CanvasPosition);
+        Assert.Equal([0, previewed, 0], CellCounts(ECardSumCellState.TryLight));
+        Assert.Equal([0, 4, 0], CellCounts(ECardSumCellState.Light));
+
+        mDriver.Pointer.Move(Table.AnswerSlots[2].CanvasPosition);
+        mDriver.Step();
+        Assert.Equal([0, 0, num == X ? Target : num], CellCounts(ECardSumCellState.TryLight));
+
+        mDriver.Pointer.Up(new Vector2(0, 300));
+        mDriver.SettleAndAudit();
+        Assert.Equal([0, 4, 0], CurRun.CardAnswerMgr.Dic.Values.Select(slot => slot.CurSum()));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_card_that_is_not_taken_goes_back_to_the_hand_and_only_the_rules_explain_why(bool isSlotLocked)
+    {
+        Begin(8, 7, 1);
+        Play((0, 0));
+        Table.AnswerSlots[0].CanNotDrag = isSlotLocked;
+
+        mDriver.PlayCard(1, 0);
+
+        Assert.Equal(!isSlotLocked, mDriver.IsOpen<ErrorCodePanel>());
+        mDriver.SettleAndAudit();
+        Assert.Single(CurRun.CardAnswerMgr.AllCards);
+    }
+
+    [Fact]
+    public void A_locked_card_and_a_placed_card_stay_where_they_are()
+    {
+        Begin(2, 3, 4);
+        Play((0, 0));
+        ViewOf(handIdx: 1).CanNotDrag = true;
+
+        mDriver.PlayCard(1, 1);
+        mDriver.Drag(Table.AnswerSlots[0].CardDragViewList[0], Table.AnswerSlots[2]);
+
+        mDriver.SettleAndAudit();
+        Assert.Equal([2, 0, 0], CellCounts(ECardSumCellState.Light));
+    }
+
+    [Fact]
+    public void A_volley_blocks_the_screen_until_its_last_card_and_follows_the_success_callback()
+    {
+        Begin(6, X, 1);
+        Play((0, 0));
+        List<string> events = [];
+        ViewOf(handIdx: 1).SucceedDragCallback = () => events.Add($"placed {CurRun.CardAnswerMgr.Dic[0].CurSum()}");
+        mDriver.Battle.VolleyEnded += () => events.Add("fired");
+
+        mDriver.PlayCard(1, 0);
+        mDriver.WaitUntil(() => !IsMasked);
+
+        Assert.Equal([$"placed {Target}", "fired"], events);
+        Assert.Empty(Table.AnswerSlots[0].CardDragViewList);
+        mDriver.SettleAndAudit();
+    }
+
+    [Fact]
+    public void The_end_of_the_last_volley_does_not_lift_the_block_of_a_lost_fight()
+    {
+        Begin(6, 4, 1);
+        CurRun.CardOptionMgr.DrawCard2UsedCard(CurRun.CardOptionMgr.DrawCardPool);
+        Play((0, 0));
+
+        mDriver.PlayCard(1, 0);
+        mDriver.WaitUntil(() => !IsMasked);
+
+        Assert.True(mDriver.IsOpen<LosePanel>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_help_lights_the_cards_that_complete_a_slot_which_still_faces_a_monster(bool isHelpOn)
+    {
+        GameMgr.SettingMgr.IsHelp_HeightLightEliminatOptionCard = isHelpOn;
+        CurRun.MapMgr.GetColumnMonsterGrids(1).ForEach(grid => grid.SetMonster(null));
+        Begin(7, 5, 3, 5, 1);
+
+        Play((0, 0), (1, 1));
+
+        var lit = Table.Cards.Where(view => view.CardView.Children[0].IsVisible).Select(view => view.Card.Num);
+        Assert.Equal(isHelpOn ? [3] : [], lit);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.1f)]
+    [InlineData(0.22f)]
+    public void Refreshing_twice_during_a_deal_leaves_one_hand(float pause)
+    {
+        Begin(2, 3, 4);
+        var poolCnt = CurRun.CardOptionMgr.DrawPoolCount();
+
+        mDriver.PlayCard(0, 0);
+        mDriver.RefreshHand();
+        mDriver.Wait(pause);
+        mDriver.RefreshHand();
+
+        mDriver.SettleAndAudit();
+        Assert.Equal(poolCnt - 7, CurRun.CardOptionMgr.DrawPoolCount());
+    }
+
+    [Fact]
+    public void A_sold_card_cannot_be_played_while_it_waits_to_be_torn_up()
+    {
+        Loadout.AddProtocols(EProtocolType.ActiveSaleCard);
+        Begin(2, 3, 4);
+        var sold = ViewOf(handIdx: 0);
+        CurRun.Enqueue(new UpdateAtkToCardListCommand(0, [], 1));
+
+        mDriver.AimProtocol(mDriver.All<ProtocolActiveUseView>()[0], sold);
+        mDriver.Drag(sold, Table.AnswerSlots[0]);
+
+        mDriver.SettleAndAudit();
+        Assert.Empty(CurRun.CardAnswerMgr.AllCards);
+        Assert.DoesNotContain(sold.Card, CurRun.CardOptionMgr.AllCards);
+    }
+
+    [Fact]
+    public void A_protocol_takes_the_stacked_card_that_is_seen_under_the_pointer_and_the_slot_closes_the_gap()
+    {
+        Loadout.AddProtocols(EProtocolType.ActiveSaleCard);
+        Begin(1, 2, 3);
+        Play((0, 0), (1, 0), (2, 0));
+
+        mDriver.AimProtocol(mDriver.All<ProtocolActiveUseView>()[0], Table.AnswerSlots[0].CardDragViewList[1]);
+
+        mDriver.SettleAndAudit();
+        Assert.Equal([1, 3], CurRun.CardAnswerMgr.AllCards.Select(card => card.Num));
+    }
+
+    [Fact]
+    public void An_ability_raised_during_the_fight_shows_on_the_cards()
+    {
+        Begin(1, 2, 3);
+        var atkBefore = CurRun.Hand.Sum(card => card.Bullet.Atk);
+
+        CurRun.AbilityMgr.List.Select(ability => ability.Cfg.Id).ToList().ForEach(CurRun.UpGradeAbility);
+
+        mDriver.SettleAndAudit();
+        Assert.True(CurRun.Hand.Sum(card => card.Bullet.Atk) > atkBefore);
+    }
+
+    [Fact]
+    public void The_button_for_a_new_bag_waits_to_be_asked_for_and_then_refills_the_pool()
+    {
+        Begin(1, 2, 3);
+        mDriver.RefreshHand();
+        mDriver.Settle();
+        Assert.Null(mDriver.FindButton("补牌"));
+
+        CurRun.Enqueue(new NoCardBagGameCommand());
+        mDriver.Settle();
+        mDriver.Tap("补牌");
+
+        mDriver.SettleAndAudit();
+        Assert.Equal(CurRun.Hand, CurRun.CardOptionMgr.UsedCardPool);
+    }
+
+    [Fact]
+    public void A_boss_turn_shows_its_conditions_and_the_next_fight_starts_from_a_clean_table()
+    {
+        Loadout.SetConditions(ECarbonConditionType.NoFreeRefreshCard, ECarbonConditionType.AnswerSumNumScaleUp);
+        mDriver.ChooseFight();
+        Assert.Equal((2, 1f, SKColors.Red, 2), Dangers());
+
+        mDriver.TryFightMove();
+        GameMgr.KillAllMonster();
+        mDriver.Settle();
+        mDriver.CollectWinnings();
+        GameMgr.ChangeState(EGameState.PlayContinue);
+        UIMgr.Close<ShopPanel>();
+        mDriver.Settle();
+        mDriver.ChooseFight();
+
+        mDriver.SettleAndAudit();
+        Assert.Equal((0, 0f, SKColors.Black, 1), Dangers());
+
+        (int Badges, float Glow, SKColor Target, int RefreshTexts) Dangers() => (
+            mDriver.All<CarbonConditionView>(mDriver.Battle).Count,
+            mDriver.All<DangerGlow>()[0].Alpha,
+            Table.AnswerSlots[0].TotalNumText.Color,
+            mDriver.Texts(mDriver.Battle.RefreshOptionCardBtn).Count);
+    }
+
+    [Fact]
+    public void The_audit_names_each_thing_that_changed_behind_the_screen()
+    {
+        Begin(1, 2, 3);
+        Play((0, 0));
+        var card = CurRun.CardAnswerMgr.AllCards.Single();
+
+        card.Num = 5;
+        card.Bullet.OrigineAtk++;
+        CurRun.MapMgr.GridDic["0_0"].SetMonster(new Monster(id: 0, originHp: 7));
+        CurRun.GoldMgr.Gold++;
+        CurRun.CardOptionMgr.DrawCard();
+        CurRun.EquipMgr.EquipList.AddRange(Cfgs.GetEquipList().Take(1).Select(cfg => EquipFactory.Create(cfg.Id, GameMgr.Sources)).OfType<Equip>());
+        CurRun.LabelMgr.LabelList.AddRange(CurRun.GetLabelList(1));
+
+        Assert.Superset(
+            new HashSet<string>
+            {
+                "gold", "bag", "labels", "equipment", "monster at 0_0", "sum of slot 0", "number in slot 0, place 0",
+                "attack in slot 0, place 0",
+            },
+            new ScreenAudit(mDriver).Differences().Select(line => line.Split(':')[0]).ToHashSet());
+    }
+
+    /// <summary>Starts a fight that nobody dies in, with this hand, nothing but ones to follow, and the same target in every slot.</summary>
+    private void Begin(params int[] hand)
+    {
+        var bag = CurRun.CardOptionMgr;
+        bag.OptionCnt = hand.Length;
+        foreach (var (idx, card) in bag.DrawCardPool.Index())
+        {
+            card.Num = idx < hand.Length ? hand[idx] : 1;
+            card.IsX = card.Num == X;
+            bag.TopCardList.Add(card.Guid);
+        }
+
+        foreach (var slot in CurRun.CardAnswerMgr.Dic.Values)
+        {
+            slot.SumNum = Target;
+        }
+
+        Loadout.SetMonsterHp(500);
+        mDriver.ChooseFight();
+    }
+
+    private void Play(params (int HandIdx, int Slot)[] moves)
+    {
+        foreach (var (handIdx, slot) in moves)
+        {
+            mDriver.PlayCard(handIdx, slot);
+            mDriver.Settle();
+        }
+    }
+
+    private CardDrag ViewOf(int handIdx) => Table.Cards.Single(view => view.Card == CurRun.CardOptionMgr.OptionCardDic[handIdx]);
+
+    private IEnumerable<int> CellCounts(ECardSumCellState state) =>
+        Table.AnswerSlots.Select(slot => mDriver.All<CardSumCellView>(slot).Count(cell => cell.State == state));
+}
