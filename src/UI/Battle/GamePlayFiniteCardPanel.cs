@@ -25,8 +25,12 @@ public sealed class GamePlayFiniteCardPanel : GamePlayPanel
         _BuyCardBtn.IsVisible = _NeedBuyCardBagFlag.IsVisible = false;
         _BuyCardBagGoldCostCnt.Value = (CurRun as GameEngine_FiniteCard)?.BuyCardBagCostGoldCnt ?? 0;
         UpdateCardCnt();
+        _RedBgImage.KillTweens();
         _RedBgImage.Alpha = 0;
-        FadeRedBg(CurRun.LevelMgr.GetCurLevel()?.CarbonConditionMgr is null ? 0 : 1);
+        if (CurRun.LevelMgr.GetCurLevel()?.CarbonConditionMgr is not null)
+        {
+            BgChangeToRed();
+        }
     }
 
     protected override void GameEngine_OnGameEngineEvent(GameCommand command)
@@ -44,7 +48,7 @@ public sealed class GamePlayFiniteCardPanel : GamePlayPanel
             case WinGameCommand:
                 // The payout counts the pile away, which would lay the old count bare.
                 CardBag.IsVisible = false;
-                FadeRedBg(0);
+                BgChangeToGreem();
                 break;
         }
     }
@@ -60,12 +64,11 @@ public sealed class GamePlayFiniteCardPanel : GamePlayPanel
 
     private void UpdateCardCnt() => _CardBagCardCntText.Content = $"{CurRun.CardOptionMgr.DrawPoolCount()}";
 
-    private void FadeRedBg(float alpha)
+    private void BgChangeToRed() => _RedBgImage.TweenFade(1, RedFadeDuration);
+
+    private void BgChangeToGreem()
     {
         _RedBgImage.KillTweens();
-        if (_RedBgImage.Alpha != alpha)
-        {
-            _RedBgImage.TweenFade(alpha, RedFadeDuration);
-        }
+        _RedBgImage.TweenFade(0, RedFadeDuration);
     }
 }

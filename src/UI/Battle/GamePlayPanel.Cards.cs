@@ -37,6 +37,7 @@ public partial class GamePlayPanel
                 break;
             case RemoveCardGameCommand remove:
                 RemoveCard(remove.Body.Guid, isReorder: true);
+                Table.CheckOptionCardHeightLight();
                 break;
             case TarshCardGameCommand discard:
                 Table.Card2Tarsh(discard.Body.Guid, isReorder: false);

@@ -18,6 +18,7 @@ public partial class GamePlayPanel
         switch (command)
         {
             case StartPlayGameCommand:
+                _KillAllMonsterBtn.IsVisible = IsDeveloper;
                 ShowRefreshOptionCardBtn();
                 break;
             case NoCardOptionCanBeChooseGameCommand:
@@ -43,7 +44,7 @@ public partial class GamePlayPanel
 
     private void GameStateToWin(float duration)
     {
-        RefreshOptionCardBtn.IsVisible = false;
+        RefreshOptionCardBtn.IsVisible = _KillAllMonsterBtn.IsVisible = false;
         Tasks.Start(Table.AllCardFly2Garbage());
         EndFight(EGameState.Win, duration);
     }

@@ -3,8 +3,9 @@ namespace Sumfire.UI;
 /// <summary>The screen on which a fight is played: it hands the player's moves to the engine and shows the engine's commands.</summary>
 public partial class GamePlayPanel : BasePanel
 {
-    /// <summary>The width of an answer slot, as far as placing them goes.</summary>
+    // The measures by which the answer slots are placed.
     public const float WIDTH = 100;
+    public const float HEIGHT = 100;
     public const float SPACING_X = 37;
 
     private const float ConditionZoom = 0.6f;
@@ -20,7 +21,7 @@ public partial class GamePlayPanel : BasePanel
 
     public GamePlayPanel()
     {
-        _KillAllMonsterBtn = Style.IconButton("death-skull", GameMgr.KillAllMonster, size: 40).At(268, 446);
+        _KillAllMonsterBtn = Style.IconButton("death-skull", GameMgr.KillAllMonster, size: 48).At(-272, -305);
         RefreshOptionCardBtn = new RefreshButton(() => CurRun.RefreshCardOptions()).At(256, -490);
         this.With(
             Ground, CardBag, _ConditonContent, _GameMechanismView, RefreshOptionCardBtn, _KillAllMonsterBtn,
@@ -49,8 +50,7 @@ public partial class GamePlayPanel : BasePanel
     {
         _Mask.ReleaseAll();
         _Effects.DestroyChildren();
-        _CardsSharpView.IsVisible = RefreshOptionCardBtn.IsVisible = false;
-        _KillAllMonsterBtn.IsVisible = IsDeveloper;
+        _CardsSharpView.IsVisible = RefreshOptionCardBtn.IsVisible = _KillAllMonsterBtn.IsVisible = false;
         Table.Clear();
         Table.IsHideAtkRoot = GameMgr.IsHideAtkRoot();
         RefreshCarbonCondition();

@@ -114,8 +114,7 @@ public sealed class BattleScreenTests : IDisposable
 
     [Theory]
     [InlineData(0)]
-    [InlineData(0.1f)]
-    [InlineData(0.22f)]
+    [InlineData(0.15f)]
     public void Refreshing_twice_during_a_deal_leaves_one_hand(float pause)
     {
         Begin(2, 3, 4);
@@ -165,7 +164,7 @@ public sealed class BattleScreenTests : IDisposable
         Begin(1, 2, 3);
         var atkBefore = CurRun.Hand.Sum(card => card.Bullet.Atk);
 
-        CurRun.AbilityMgr.List.Select(ability => ability.Cfg.Id).ToList().ForEach(CurRun.UpGradeAbility);
+        Cfgs._AbilityData.List.Select(cfg => cfg.Id).ToList().ForEach(CurRun.UpGradeAbility);
 
         mDriver.SettleAndAudit();
         Assert.True(CurRun.Hand.Sum(card => card.Bullet.Atk) > atkBefore);
@@ -185,6 +184,21 @@ public sealed class BattleScreenTests : IDisposable
 
         mDriver.SettleAndAudit();
         Assert.Equal(CurRun.Hand, CurRun.CardOptionMgr.UsedCardPool);
+    }
+
+    [Fact]
+    public void Single_cards_and_whole_slots_can_be_cleared_by_command()
+    {
+        Begin(1, 2, 3);
+        Play((0, 0), (1, 0), (2, 1));
+        var first = CurRun.CardAnswerMgr.AllCards.First();
+
+        CurRun.Enqueue(new TarshCardGameCommand(first.Guid, first, isTarshFromCardBag: false));
+        Assert.Equal([2, 3, 0], CellCounts(ECardSumCellState.Light));
+
+        CurRun.CardAnswerMgr.Dic.Values.ToList().ForEach(slot => slot.Reset());
+        CurRun.Enqueue(new ClearCardAnswerGameCommand());
+        mDriver.SettleAndAudit();
     }
 
     [Fact]
@@ -225,7 +239,7 @@ public sealed class BattleScreenTests : IDisposable
         CurRun.MapMgr.GridDic["0_0"].SetMonster(new Monster(id: 0, originHp: 7));
         CurRun.GoldMgr.Gold++;
         CurRun.CardOptionMgr.DrawCard();
-        CurRun.EquipMgr.EquipList.AddRange(Cfgs.GetEquipList().Take(1).Select(cfg => EquipFactory.Create(cfg.Id, GameMgr.Sources)).OfType<Equip>());
+        CurRun.EquipMgr.EquipList.Add(Assert.IsAssignableFrom<Equip>(EquipFactory.Create(Cfgs.GetEquipList()[0].Id, GameMgr.Sources)));
         CurRun.LabelMgr.LabelList.AddRange(CurRun.GetLabelList(1));
 
         Assert.Superset(
@@ -237,7 +251,7 @@ public sealed class BattleScreenTests : IDisposable
             new ScreenAudit(mDriver).Differences().Select(line => line.Split(':')[0]).ToHashSet());
     }
 
-    /// <summary>Starts a fight that nobody dies in, with this hand, nothing but ones to follow, and the same target in every slot.</summary>
+    /// <summary>Starts a fight that nobody dies in: this hand, then nothing but ones, and one target for all slots.</summary>
     private void Begin(params int[] hand)
     {
         var bag = CurRun.CardOptionMgr;

@@ -42,7 +42,8 @@ public sealed class BattleTour : ITour
         using var driver = ScreenDriver.InChallenge(gallery.Seed);
         var loadout = new Loadout(new Random(gallery.Seed));
         Loadout.AddEquips(Cfgs.GetEquipList().Take(8).Select(cfg => cfg.Id));
-        Loadout.AddProtocols(EProtocolType.ActiveAddAtkToCard, EProtocolType.ActiveSaleCard, EProtocolType.AccumulatePlayCardToAddCard);
+        Loadout.AddProtocols(
+            EProtocolType.ActiveAddAtkToCard, EProtocolType.ActiveSaleCard, EProtocolType.AccumulatePlayCardToAddCard);
         loadout.MarkCards(30);
         loadout.AddLabels(5);
         Loadout.SetConditions(

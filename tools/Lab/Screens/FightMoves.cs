@@ -1,6 +1,6 @@
 namespace Sumfire.Lab;
 
-/// <summary>What a player does in a fight. No move waits for what follows, so that the next can come as early as a test likes.</summary>
+/// <summary>What a player does in a fight. A single move does not wait for what follows, so the next can come at once.</summary>
 public static class FightMoves
 {
     private const float ProtocolHoldSeconds = 0.15f;
@@ -12,7 +12,8 @@ public static class FightMoves
 
         public bool IsFighting => GameMgr.GetState() == EGameState.Playing;
 
-        public bool CanRefresh => CurRun.CardOptionMgr.DrawPoolCount() > 0 && CurRun.IsGoldEnough(CurRun.CarbonCtx.RefreshCardOptionCost);
+        public bool CanRefresh =>
+            CurRun.CardOptionMgr.DrawPoolCount() > 0 && CurRun.IsGoldEnough(CurRun.CarbonCtx.RefreshCardOptionCost);
 
         /// <summary>No card fits and a refresh costs more than is left, so all that remains is to give the run up.</summary>
         public bool IsCornered => !Moves.Legal(CurRun).Any() && !CurRun.IsGoldEnough(CurRun.CarbonCtx.RefreshCardOptionCost);
@@ -49,7 +50,7 @@ public static class FightMoves
             return true;
         }
 
-        /// <summary>Plays until the fight is decided or cornered, and checks the screen after every move. Tells whether it was won.</summary>
+        /// <summary>Plays until decided or cornered, checking the screen after every move. True for a win.</summary>
         public bool PlayFight()
         {
             for (var moveCnt = 0; driver.IsFighting && !driver.IsCornered; moveCnt++)

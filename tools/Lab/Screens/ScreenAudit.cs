@@ -22,8 +22,8 @@ public sealed class ScreenAudit(ScreenDriver driver)
             CheckMonsters(battle.MapView);
             CheckHand(battle.Table);
             CheckSlots(battle.Table);
-            CheckCounters(battle);
-            Compare("cards on the table", driver.All<CardView>(battle).Count, CurRun.Hand.Count() + CurRun.CardAnswerMgr.AllCards.Count());
+            CheckStreak(battle);
+            Compare("cards", driver.All<CardView>(battle).Count, CurRun.Hand.Concat(CurRun.CardAnswerMgr.AllCards).Count());
             Compare("input is blocked", driver.All<InputMask>(battle).Any(), false);
         }
 
@@ -66,7 +66,8 @@ public sealed class ScreenAudit(ScreenDriver driver)
         Compare("places in the hand", table.OptionSlots.Count, CurRun.CardOptionMgr.OptionCnt);
         foreach (var (idx, place) in table.OptionSlots.Index())
         {
-            CheckCard($"hand {idx}", table, place.WorldPosition, CurRun.CardOptionMgr.OptionCardDic.GetValueOrDefault(idx), isPlaced: false);
+            var card = CurRun.CardOptionMgr.OptionCardDic.GetValueOrDefault(idx);
+            CheckCard($"hand {idx}", table, place.WorldPosition, card, isPlaced: false);
         }
     }
 
@@ -87,7 +88,7 @@ public sealed class ScreenAudit(ScreenDriver driver)
         }
     }
 
-    private void CheckCounters(GamePlayPanel battle)
+    private void CheckStreak(GamePlayPanel battle)
     {
         if (CurRun.ContinuousShootingGm is { IsInvalid: false } streak)
         {

@@ -73,7 +73,7 @@ public sealed class CardAnswerSlotView : Node
 
         Sounds.PlayLoadBulletAudio();
         mCards.Add(cardDragView);
-        cardDragView.AnsIdx = mParam.Idx;
+        cardDragView.SlotParam = mParam;
         cardDragView.CanNotDrag = true;
         cardDragView.SnapTo(GetCurCardPos(), CardZoom);
         CardSumView.Add(card.Num);
@@ -143,6 +143,9 @@ public sealed class CardAnswerSlotView : Node
     public Vector2 GetPos(int idx) => ToCanvas(PlaceOf(idx)) / GameApp.WorldUnit;
 
     public Vector2 GetCurCardPos() => GetPos(mCards.Count - 1);
+
+    /// <summary>The world position of the slot's mouth.</summary>
+    public Vector2 GetEndPos() => _Plate.WorldPosition;
 
     /// <summary>Forgets the cards without touching their views.</summary>
     public void Reset()

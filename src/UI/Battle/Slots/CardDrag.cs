@@ -22,7 +22,18 @@ public sealed class CardDrag : MoveItem
 
     public CardView CardView { get; }
 
-    public int AnsIdx { get; set; } = InHand;
+    /// <summary>None until a slot has taken the card.</summary>
+    public CardSlotParam? SlotParam
+    {
+        get;
+        set
+        {
+            field = value;
+            Pamra.Callback?.Invoke();
+        }
+    }
+
+    public int AnsIdx => SlotParam?.Idx ?? InHand;
 
     public string GetCardGuid() => Card.Guid;
 
@@ -77,5 +88,6 @@ public sealed class CardDrag : MoveItem
         int OptionIdx,
         Card Card,
         Action<CardDrag>? BeginDragCallback = null,
-        Action<CardDrag>? EndDragCallback = null);
+        Action<CardDrag>? EndDragCallback = null,
+        Action? Callback = null);
 }
