@@ -94,7 +94,8 @@ public partial class GamePlayPanel
         return slot is not null && slot.AddCard(cardView.Pamra.OptionIdx, cardView) ? slot : null;
     }
 
-    private static bool IsInHand(int optionIdx, Card card) => CurRun.CardOptionMgr.OptionCardDic.GetValueOrDefault(optionIdx) == card;
+    private static bool IsInHand(int optionIdx, Card card) =>
+        CurRun.CardOptionMgr.OptionCardDic.GetValueOrDefault(optionIdx) == card;
 
     /// <summary>Of the cards that overlap in a slot, only the one that is seen under the pointer.</summary>
     private void MarkTargetCard()

@@ -1,6 +1,6 @@
 namespace Sumfire.UI;
 
-/// <summary>The screen on which a fight is played: it hands the player's moves to the engine and shows the engine's commands.</summary>
+/// <summary>The screen of a fight: it hands the player's moves to the engine and shows the engine's commands.</summary>
 public partial class GamePlayPanel : BasePanel
 {
     // The measures by which the answer slots are placed.
@@ -89,7 +89,7 @@ public partial class GamePlayPanel : BasePanel
 
         foreach (var condition in conditions.List)
         {
-            _ConditonContent.Add(new CarbonConditionView().Zoomed(ConditionZoom)).SetData(new CarbonConditionView.Param(condition.Id));
+            _ConditonContent.Add(new CarbonConditionView().Zoomed(ConditionZoom)).SetData(new(condition.Id));
         }
 
         Sounds.PlayDangerAudio();

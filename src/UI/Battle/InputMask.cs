@@ -1,6 +1,6 @@
 namespace Sumfire.UI;
 
-/// <summary>Takes all input away for as long as anything holds it, so that one animation's end cannot lift another's block.</summary>
+/// <summary>Blocks all input while anything holds it, so that one animation's end cannot lift another's block.</summary>
 public sealed class InputMask : Node
 {
     private readonly HashSet<object> mReasons = [];

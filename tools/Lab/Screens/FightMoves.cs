@@ -30,7 +30,9 @@ public static class FightMoves
 
         /// <summary>Aims at the card's top strip, which is all that a stacked card shows.</summary>
         public void AimProtocol(ProtocolActiveUseView protocol, CardDrag card) => driver.Drag(
-            protocol.CanvasPosition, card.ToCanvas(new Vector2(0, (CardArt.Size.Y - CardArt.StripHeight) / 2)), ProtocolHoldSeconds);
+            protocol.CanvasPosition,
+            card.ToCanvas(new Vector2(0, (CardArt.Size.Y - CardArt.StripHeight) / 2)),
+            ProtocolHoldSeconds);
 
         /// <summary>Places a fair card, or else refreshes. False when the screen does not allow that move just now.</summary>
         public bool TryFightMove()

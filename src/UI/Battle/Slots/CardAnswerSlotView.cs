@@ -32,7 +32,7 @@ public sealed class CardAnswerSlotView : Node
             _BeSelectedFlag = Tray(Lit(Palette.Hint)).Hidden(),
             _RightFlag = Tray(Lit(Palette.Gold)).Hidden(),
             Style.Vacancy(CardArt.Size.X * CardZoom - 4, CardArt.Size.Y * CardZoom - 4).At(PlaceOf(0)),
-            LimitSign(param.CardMaxCnt).At(CardX, -152).Set(it => it.IsVisible = param.CardMaxCnt != GameDefine.ANSWER_CARD_MAX_CNT),
+            LimitSign(param.CardMaxCnt).At(CardX, -152),
             CardSumView = new CardSumView().Sized(12, 280).At(49, -29),
             _Plate = new Box(Style.PaperBox).Sized(88, 58).At(0, 154).With(
                 TotalNumText = Style.Print(size: 40),
@@ -162,6 +162,6 @@ public sealed class CardAnswerSlotView : Node
 
     private static BoxStyle Lit(SKColor color) => new(color.WithOpacity(0.12f), TrayBox.Radius, color, 4);
 
-    private static Row LimitSign(int cardMaxCnt) =>
-        new(spacing: 4) { Style.Picture(PropArt.Lock, 26), Style.Bold($"限{cardMaxCnt}张", 18, Palette.DimText) };
+    private static Row LimitSign(int cardMaxCnt) => new Row(spacing: 4) { IsVisible = cardMaxCnt != GameDefine.ANSWER_CARD_MAX_CNT }
+        .With(Style.Picture(PropArt.Lock, 26), Style.Bold($"限{cardMaxCnt}张", 18, Palette.DimText));
 }

@@ -1,6 +1,6 @@
 namespace Sumfire.UI;
 
-/// <summary>The lower half of the battle screen: the answer slots, the places of the hand, and every card that lies on them.</summary>
+/// <summary>The lower half of the battle screen: the answer slots, the hand, and every card that lies on them.</summary>
 public sealed partial class CardTable : Node
 {
     private const float AnswerSlotY = -132;

@@ -1,6 +1,6 @@
 namespace Sumfire.UI;
 
-/// <summary>Something that can be picked up: it rises from the table, leans into its movement and glides to where it is put.</summary>
+/// <summary>Something that can be picked up: it rises, leans into its movement and glides to where it is put.</summary>
 public abstract class MoveItem : Node, IDraggable, IHoverable
 {
     private const float HeldScale = 1.1f;
