@@ -7,6 +7,9 @@ public static class CollectCells
     public static EquipView? Prize(int id, ECollectState state = ECollectState.None, bool isSimple = false) =>
         NewEquipView(id, state, isNew: false, isSimple);
 
+    /// <summary>An item or box outside any run or book.</summary>
+    public static ItemView? PlainItem(int id) => ItemFactory.Create(id) is { } item ? ItemView.Create(new(item)) : null;
+
     public static EquipView? Of(EquipCfg cfg)
     {
         var (state, isNew) = Look(GameMgr.EquipCardCollectMgr, cfg.Id, canBeLocked: true);

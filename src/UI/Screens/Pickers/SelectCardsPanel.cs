@@ -129,8 +129,7 @@ public class SelectCardsPanel : PickerPanel<SelectCardsPanelParam>
 
     private void PlayPutCardToBagAnimation() => mOptions.ForEach(option => option.TweenMove(BagPosition, BagFlight_Duration));
 
-    private void RefreshKeyWords() => _KeyWordContent.Refill(
-        Param.Item.Cfg.KeyWordList.Select(key => new KeyWordView().Set(view => view.SetData(GameMgr.GetKeyWordStr(key)))));
+    private void RefreshKeyWords() => _KeyWordContent.Refill(Param.Item.Cfg.KeyWordList.Select(KeyWordView.Of));
 
     private void GameEngine_OnGameEngineEvent(GameCommand command)
     {

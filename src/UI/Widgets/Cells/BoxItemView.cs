@@ -28,7 +28,7 @@ public sealed class BoxItemView : ItemView
         Sounds.PlayTearCardAudio();
     }
 
-    public void HideNameAndDescText() => _Label.IsVisible = false;
+    public override void HideNameAndDescText() => _Label.IsVisible = false;
 
     protected override void ShowPicture(ItemCfg cfg)
     {

@@ -5,6 +5,8 @@ public sealed class CardFace : Node
 {
     public static readonly Vector2 PlateSize = new(124, 74);
     public static readonly Vector2 PlatePosition = new(0, 44);
+    public static readonly Vector2 TallPlateSize = new(124, 208);
+    public static readonly Vector2 TallPlatePosition = new(0, 2);
     public static readonly Vector2 BadgePosition = new(0, -104);
 
     public CardFace()

@@ -7,8 +7,6 @@ public sealed class EquipView : CardCell<EquipView.Param>
     private const float BackSeconds = 0.2f;
     private const float SimpleStickerZoom = 1.6f;
 
-    private static readonly Vector2 SimplePlateSize = new(124, 208);
-    private static readonly Vector2 SimplePlatePosition = new(0, 2);
     private static readonly Vector2 EdgeOn = new(0, 1);
 
     private readonly RarityView _RarityView = new();
@@ -148,14 +146,14 @@ public sealed class EquipView : CardCell<EquipView.Param>
     {
         _ForntGo.NameText.IsVisible = _ForntGo.DescText.IsVisible = !isSimple;
         _EquipGroupTagContentView.IsVisible = _RarityView.IsVisible = !isSimple;
-        _ForntGo.IconImage.Position = isSimple ? SimplePlatePosition : CardFace.PlatePosition;
+        _ForntGo.IconImage.Position = isSimple ? CardFace.TallPlatePosition : CardFace.PlatePosition;
         _EquipFaceView.Position = isSimple ? new Vector2(40, 82) : new Vector2(52, 58);
         _EquipFaceView.Zoom = isSimple ? SimpleStickerZoom : 1;
     }
 
     private void ShowIcon(Equip equip)
     {
-        var size = GetParam.IsSimpleDisplay ? SimplePlateSize : CardFace.PlateSize;
+        var size = GetParam.IsSimpleDisplay ? CardFace.TallPlateSize : CardFace.PlateSize;
         _ForntGo.IconImage.Sprite = Icons.Plate(equip.Cfg.IconName, width: size.X, height: size.Y);
     }
 

@@ -18,6 +18,17 @@ public class ItemView : CardCell<ItemView.Param>
         return view;
     }
 
+    public static SKColor PlateColorOf(ItemCfg cfg) => ItemArt.ColorOf(cfg.OverallItemType).Darker(0.1f);
+
+    /// <summary>Leaves only the picture, for a card that is shown too small to be read.</summary>
+    public virtual void HideNameAndDescText()
+    {
+        _ForntGo.NameText.IsVisible = _ForntGo.DescText.IsVisible = _CardType.IsVisible = false;
+        _ForntGo.IconImage.Position = CardFace.TallPlatePosition;
+        var cfg = GetParam.Item.Cfg;
+        _ForntGo.IconImage.Sprite = Icons.Plate(cfg.IconName, PlateColorOf(cfg), CardFace.TallPlateSize.X, CardFace.TallPlateSize.Y);
+    }
+
     protected sealed override void Fill(Param param)
     {
         if (Cfgs.GetItemCfg(param.Item.Id) is { } cfg)
@@ -33,7 +44,7 @@ public class ItemView : CardCell<ItemView.Param>
     {
         var kind = cfg.OverallItemType;
         _ForntGo.FrameImage.Sprite = ItemArt.Front(kind);
-        _ForntGo.SetIcon(cfg.IconName, ItemArt.ColorOf(kind).Darker(0.1f));
+        _ForntGo.SetIcon(cfg.IconName, PlateColorOf(cfg));
         _BackImage.Sprite = ItemArt.Back(kind);
         _CardType.Show(OverallItemTypeToName.GetName(kind), ItemArt.ColorOf(kind));
         _CardType.IsVisible = OverallItemTypeToName.GetName(kind) != DefString.WeiZhi;

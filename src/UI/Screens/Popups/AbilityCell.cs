@@ -1,8 +1,0 @@
-namespace Sumfire.UI;
-
-public sealed class AbilityCell : Node
-{
-    public void SetData(int abilityId, int level)
-    {
-    }
-}

@@ -1,0 +1,18 @@
+namespace Sumfire.UI;
+
+/// <summary>Tells how an unlocked equipment card gets into the collection.</summary>
+public sealed class HowToUsedPanel : BasePanel<HowToUsedPanel.Param>
+{
+    private readonly Text _NameText = Style.Bold(size: 32, color: Palette.Gold, width: 408);
+
+    public HowToUsedPanel() => Add(new Dialog(width: 520, "尚未收集", Close)
+    {
+        Style.Picture(ItemArt.EquipBack, 170),
+        _NameText,
+        new Frame(Style.WellBox, Style.Body("这张装备牌已经解锁\n在对局中获得一次，即可收入图鉴", width: 408), new Vector2(24)),
+    });
+
+    protected override void OnOpen(Param param) => _NameText.Content = Cfgs.GetEquipCfg(param.EquipCfgId)?.Name ?? "";
+
+    public sealed record Param(int EquipCfgId);
+}

@@ -1,0 +1,13 @@
+namespace Sumfire.UI;
+
+/// <summary>Announces batteries that have just been earned.</summary>
+public sealed class ShowGetAdWatchCntPanel() : NoticeBanner<ShowGetAdWatchCntPanelParam>("获得电池", y: 0)
+{
+    protected override void OnOpen(ShowGetAdWatchCntPanelParam param)
+    {
+        var batteries = new ItemWithCntView().Zoomed(0.85f);
+        batteries.SetData(Item.FreeWatchAdItemId, param.Cnt);
+        Announce(batteries, "可以用来转动转盘");
+        Sounds.PlayElectricAudio();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Sumfire.UI;
+
+/// <summary>Presents the equipment cards that have just been unlocked.</summary>
+public sealed class ShowUnlockedCardPanel : BasePanel<ShowUnlockedCardPanelParam>
+{
+    private readonly FittedList _List = new(new Column(spacing: 12), Style.EmptyState("padlock-open", "这些装备牌都已经解锁过了"));
+
+    public ShowUnlockedCardPanel() =>
+        Add(new Dialog(FittedList.DialogWidth, "解锁装备牌") { _List, Style.MainButton("确定", Close, width: 260) });
+
+    protected override void OnOpen(ShowUnlockedCardPanelParam param) =>
+        _List.Show(param.List.Select(entry => new ShowUnlockedCardCell(entry.EquipId)));
+}
+
+/// <summary>An unlocked card beside what unlocked it.</summary>
+public sealed class ShowUnlockedCardCell(int equipId) : CardRow(
+    CollectCells.Prize(equipId),
+    new Row(spacing: 4) { new Image(PropArt.Tick), UI.Style.Bold("已解锁", 30, Palette.Hint) },
+    GameMgr.GetHowToUnlockStr(equipId));

@@ -1,0 +1,21 @@
+namespace Sumfire.UI;
+
+/// <summary>The run's protocols, each with the way it is used.</summary>
+public sealed class OwnerProtocolPanel : BasePanel
+{
+    private readonly FittedList _List = new(
+        new Column(spacing: 12), Style.EmptyState("scroll-unfurled", "还没有协议，去商店看看吧"));
+
+    public OwnerProtocolPanel() => Add(new Dialog(FittedList.DialogWidth, "我的协议", Close) { _List });
+
+    public override void OnOpen(object? param) => _List.Show(CurRun.ProtocolMgr.ProtocolList
+        .Select(owned => ProtocolFactory.Create(owned.Id))
+        .OfType<Protocol>()
+        .Select(protocol => new OwnerProtocolView(protocol)));
+}
+
+/// <summary>A protocol card beside its way of use and its effect.</summary>
+public sealed class OwnerProtocolView(Protocol protocol) : CardRow(
+    new ProtocolView().Set(view => view.SetData(new ProtocolView.Param(protocol))),
+    UI.Style.Badge(UI.Style.Bold(ProtocolUseTypeToName.ByType(protocol.Cfg.ProtocolUseType), 24, Palette.Gold)),
+    protocol.GetDynamicDesc(CurRun));

@@ -1,3 +1,0 @@
-namespace Sumfire.UI;
-
-public sealed class ShowAchievePanel : BasePanel;
