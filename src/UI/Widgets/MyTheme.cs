@@ -8,6 +8,7 @@ public sealed class MyTheme : Node
 
     private Sprite? mPicture;
     private SpriteSlot mSlot;
+    private Vector2 mFittedScreen;
 
     /// <summary>The size of the whole background, of which the parent shows the middle.</summary>
     public Vector2 ImageSize { get; private set; }
@@ -48,19 +49,20 @@ public sealed class MyTheme : Node
 
     protected override void Draw(Painter painter)
     {
-        if (mPicture is not null && mPicture.Size != ScreenSize)
+        if (mFittedScreen != ScreenSize)
         {
             RefreshScale();
         }
 
-        mPicture ??= NewPicture(ScreenSize, zoom: Repeats > 0 ? ImageSize.X / (Repeats * RawImageSize.X) : 1);
+        mPicture ??= NewPicture(ScreenSize, zoom: ImageSize.X / (Repeats * RawImageSize.X));
 
         painter.DrawSprite(mPicture, ref mSlot);
     }
 
     private void OnThemeChanged(int themeId) => Refresh();
 
-    private void Resize(Vector2 imageSize, float repeats) => (ImageSize, Repeats, mPicture) = (imageSize, repeats, null);
+    private void Resize(Vector2 imageSize, float repeats) =>
+        (ImageSize, Repeats, mFittedScreen, mPicture) = (imageSize, repeats, ScreenSize, null);
 
     private static Sprite NewPicture(Vector2 size, float zoom)
     {
@@ -80,7 +82,8 @@ public sealed class MyTheme : Node
         using var recorder = new SKPictureRecorder();
         theme.Tile.Paint(recorder.BeginRecording(tileRect));
         using var tile = recorder.EndRecording();
-        using var tiles = tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, SKMatrix.CreateScale(zoom, zoom), tileRect);
+        var scaling = SKMatrix.CreateScale(zoom, zoom);
+        using var tiles = tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, scaling, tileRect);
         paint.Shader = tiles;
         canvas.DrawPaint(paint);
     }

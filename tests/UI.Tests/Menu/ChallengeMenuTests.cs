@@ -61,6 +61,28 @@ public sealed class ChallengeMenuTests : IDisposable
         Assert.True(mDriver.Offers("开始挑战"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_run_stays_lost_when_it_is_given_up_while_its_fight_opens_or_is_being_won(bool isWinning)
+    {
+        mDriver.StartChallenge();
+        mDriver.TapAndGoOn(mDriver.ButtonOf("战斗"));
+        if (isWinning)
+        {
+            mDriver.Settle();
+            GameMgr.TaskManager.Enqueue(new WinGameCommand());
+        }
+
+        UIMgr.Open<SettingInGamePanel>();
+        mDriver.Wait(0.2f);
+        mDriver.TapAndGoOn(mDriver.ButtonOf("放弃本局"));
+        Assert.NotEqual(isWinning ? EGameState.Win : EGameState.Playing, GameMgr.GetState());
+        mDriver.Tap("确定");
+
+        Assert.Equal(EGameState.LoseBefore, GameMgr.GetState());
+    }
+
     [Fact]
     public void A_won_challenge_opens_the_next_difficulty_of_that_bag_only()
     {
@@ -93,12 +115,12 @@ public sealed class ChallengeMenuTests : IDisposable
         var bag = Cfgs._CardBagData.CfgList.First(cfg => cfg is { UnlockType: ECardBagUnlockType.Ad, UnlockValue: > 1 });
         mDriver.OpenNewChallenge();
         mDriver.ChooseBag(bag.GroupId);
-        Assert.Equal(EErrorCode.CardBagNotUnLock, mDriver.RefusalOf(mDriver.FindButton(bag.Name)));
+        Assert.Equal(EErrorCode.CardBagNotUnLock, mDriver.RefusalOf(mDriver.ButtonOf(bag.Name)));
 
         for (var watched = 1; watched < bag.UnlockValue; watched++)
         {
             mDriver.Tap("解锁");
-            Assert.Equal(EErrorCode.WathchAd_OutFight_CD, mDriver.RefusalOf(mDriver.FindButton("解锁")));
+            Assert.Equal(EErrorCode.WathchAd_OutFight_CD, mDriver.RefusalOf(mDriver.ButtonOf("解锁")));
             Assert.Contains($"({watched}/{bag.UnlockValue})", mDriver.Texts());
             Assert.StartsWith("00:02:5", mDriver.Texts(mDriver.All<AdCountDownView>().Single()).Single());
             Assert.False(mDriver.Offers("开始挑战"));

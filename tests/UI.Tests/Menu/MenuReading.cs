@@ -10,14 +10,17 @@ internal static class MenuReading
             .Where(button => driver.CanReach(button) && driver.All<Image>(button).Any(image => image.Sprite == PropArt.RedDot))
             .Select(button => driver.Texts(button).Single());
 
+        public Button ButtonOf(string words, Node? within = null) =>
+            Assert.IsAssignableFrom<Button>(driver.FindButton(words, within));
+
         public bool Offers(string words) => driver.FindButton(words) is { IsInteractable: true };
 
         /// <summary>Taps a button, and answers what the toast then says.</summary>
-        public EErrorCode? RefusalOf(Node? button)
+        public EErrorCode? RefusalOf(Node button)
         {
             EErrorCode? refusal = null;
             GameMgr.OnErrorCodeEvent += code => refusal = code;
-            driver.Tap(Assert.IsAssignableFrom<Node>(button));
+            driver.Tap(button);
             return refusal;
         }
 

@@ -52,7 +52,7 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(EErrorCode.Theme_Not_Owned, mDriver.RefusalOf(Tiles[1]));
         mDriver.Tap("解锁", Tiles[1]);
         Assert.Contains("使用中", mDriver.Texts(Tiles[0]));
-        Assert.Equal(EErrorCode.WathchAd_OutFight_CD, mDriver.RefusalOf(mDriver.FindButton("解锁", Tiles[2])));
+        Assert.Equal(EErrorCode.WathchAd_OutFight_CD, mDriver.RefusalOf(mDriver.ButtonOf("解锁", Tiles[2])));
 
         mDriver.Time.Advance(TimeSpan.FromMinutes(VideoRewardAdManager.WATCH_AD_OUT_FIGHT_CD_DURATION_MINUTE));
         mDriver.Tap("解锁", Tiles[2]);

@@ -26,7 +26,7 @@ public sealed class StageMenuTests : IDisposable
     [InlineData(2, 3, false)]
     [InlineData(3, 4, false)]
     [InlineData(4, 4, true)]
-    public void The_arrows_reach_from_the_first_stage_to_the_one_after_the_last_passed(int passedId, int furthestId, bool isAllPassed)
+    public void The_arrows_reach_the_passed_stages_and_one_more(int passedId, int furthestId, bool isAllPassed)
     {
         GameMgr.CarbonMgr.PassedId = passedId;
         mDriver.Tap("关卡模式");

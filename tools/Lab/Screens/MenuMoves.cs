@@ -41,7 +41,7 @@ public static class MenuMoves
             while (idOf(picker) != id)
             {
                 var arrow = driver.All<ArrowButton>(picker).Single(button => button.IsLeft == id < idOf(picker));
-                driver.Tap(arrow.IsInteractable ? arrow : throw new ScreenException($"The {typeof(T).Name} does not offer {id}."));
+                driver.Tap(arrow.IsInteractable ? arrow : throw new ScreenException($"{typeof(T).Name} stops before {id}."));
             }
         }
     }

@@ -6,7 +6,7 @@ public sealed partial class GameManager
     /// <summary>Returns when the change, and every change that its handlers ask for, is complete.</summary>
     public void ChangeState(EGameState state)
     {
-        if (state != EGameState.SkipWin || CanSkipTurn())
+        if (CanEnter(state))
         {
             mFsm.ChangeState(state);
         }
@@ -17,6 +17,15 @@ public sealed partial class GameManager
     /// <summary>A skip needs a turn to go on to, and only a won fight brings a new round.</summary>
     public bool CanSkipTurn() =>
         GameEngine?.LevelMgr is { } levels && levels.GetCurLevel() is { } level && level != levels.GetCurGroupLevelList()[^1];
+
+    private bool CanEnter(EGameState state) => state switch
+    {
+        EGameState.SkipWin => CanSkipTurn(),
+
+        // A run can be given up while its fight is still opening or ending on screen.
+        EGameState.PlayBegin or EGameState.Win => GetState() != EGameState.LoseBefore,
+        _ => true,
+    };
 
     private StateMachine<EGameState> CreateStateMachine() => new StateMachine<EGameState>()
         .On(EGameState.Ready, ReturnToMainMenu)

@@ -24,7 +24,7 @@ public sealed class UpdateLogPanel : BasePanel
 
     public UpdateLogPanel() => Add(new Dialog(width: 590, "更新日志", Close)
     {
-        new ScrollView(526, 800, _Content),
+        new ScrollView(526, 770, _Content),
         (_VersionText = Style.Caption()),
     });
 
@@ -62,7 +62,7 @@ public sealed class UpdateLogPanel : BasePanel
         var words = new Column(spacing: 6, crossAlign: EAlign.Start)
         {
             Style.Bold(parts[0], 26, Palette.Gold),
-            Style.Body(parts[1], 22, NoteWidth - 2 * padding, align: EAlign.Start),
+            new KeyWordView(NoteWidth - 2 * padding).Set(view => view.SetData(parts[1])),
         };
         return new Frame(Style.WellBox, words, new Vector2(padding));
     }

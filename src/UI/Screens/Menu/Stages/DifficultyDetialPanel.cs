@@ -84,7 +84,8 @@ public sealed class DifficultyDetialPanel : BasePanel
     {
         _LeftBtn.IsInteractable = mStage.Id > 1;
         _RightBtn.IsInteractable = mStage.Id < FurthestId;
-        PassedMaxCarbonIdTipsText.IsVisible = mStage.Id == GameMgr.CarbonMgr.GetMaxId() && mStage.Id == GameMgr.CarbonMgr.PassedId;
+        PassedMaxCarbonIdTipsText.IsVisible =
+            mStage.Id == GameMgr.CarbonMgr.GetMaxId() && mStage.Id == GameMgr.CarbonMgr.PassedId;
     }
 
     private void OnCardBagBtnClicked() => CardBagButton.OpenPreview(mStage.CardBagId);
