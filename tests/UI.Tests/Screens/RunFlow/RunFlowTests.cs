@@ -1,0 +1,159 @@
+namespace Sumfire.UI.Tests;
+
+public sealed class RunFlowTests
+{
+    [Fact]
+    public void Skipping_earns_each_label_and_stops_at_the_boss()
+    {
+        using var driver = ScreenDriver.InChallenge();
+        var levels = CurRun.LevelMgr.GetCurGroupLevelList();
+        levels[0].Label = levels[1].Label = NewBountyLabel();
+
+        driver.SkipTurn();
+        driver.SkipTurn();
+
+        Assert.Equal(2, CurRun.LabelMgr.List.Count);
+        Assert.Equal(2, driver.Texts().Count(words => words == "已通过"));
+        Assert.Empty(driver.All<LabelView>(driver.Panel<SelectCarbonPanel>()));
+        Assert.False(driver.IsSkipOffered);
+        Assert.Contains("BOSS回合", driver.Texts(driver.FindButton("战斗")?.Closest<CarbonView>()));
+    }
+
+    [Fact]
+    public void A_chosen_fight_cannot_be_skipped_while_it_waits_for_the_queue()
+    {
+        using var driver = ScreenDriver.InChallenge();
+        var (fight, skip) = (PlaceOf(driver, "战斗"), PlaceOf(driver, "跳过"));
+        GameMgr.TaskManager.Enqueue(new RefreshCardBagGameCommand { Duration = 1 });
+
+        driver.TapAt(fight);
+        Assert.False(driver.IsOpen<GamePlayFiniteCardPanel>());
+        driver.TapAt(skip);
+        driver.Settle();
+
+        Assert.Equal((EGameState.Playing, 0), (GameMgr.GetState(), CurRun.CurLevel.Turn));
+        Assert.False(driver.IsOpen<SelectCarbonPanel>());
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void Skipping_up_to_a_late_boss_rings_the_phone(int round, bool isRinging)
+    {
+        using var driver = ScreenDriver.InChallenge();
+        while (CurRun.CurLevel.Round < round)
+        {
+            CurRun.LevelMgr.GetCurGroupLevelList().ForEach(level => level.State = ELevelState.Passed);
+            CurRun.CreateNewGroupLevelList(LevelManager.PRE_GROUP_TURN_CNT);
+        }
+
+        CurRun.LevelMgr.SetCurLevelPassed();
+        CurRun.CurLevel.Label = NewBountyLabel();
+        GameMgr.ChangeState(EGameState.PlayContinue);
+        driver.Settle();
+        driver.SkipTurn();
+
+        Assert.Equal(isRinging, driver.All<AdPhoneBtn>(driver.Panel<SelectCarbonPanel>()).Any(driver.CanReach));
+    }
+
+    [Fact]
+    public void The_round_overview_offers_neither_fight_nor_skip()
+    {
+        using var driver = ScreenDriver.InChallenge();
+
+        var panel = UIMgr.Open<ShowCarbonPanel>(new ShowCarbonPanel.Param(CurRun.LevelMgr.GetCurGroupLevelList(), CurRun.CurLevel));
+        driver.Settle();
+
+        Assert.Equal(3, driver.All<CarbonView>(panel).Count);
+        Assert.Empty(driver.Texts(panel).Intersect(["战斗", "跳过"]));
+    }
+
+    [Theory]
+    [InlineData(false, false, 3)]
+    [InlineData(true, true, 4)]
+    public void The_payout_shows_exactly_the_gold_that_is_paid(bool hasLabel, bool isCountSkipped, int lines)
+    {
+        using var driver = ScreenDriver.InChallenge();
+        GameMgr.SettingMgr.IsSkipCountCardAnimation = isCountSkipped;
+        CurRun.AddGold(12, EAddGoldReason.PassedCarbon);
+        if (hasLabel)
+        {
+            CurRun.AddLabel(NewBountyLabel());
+        }
+
+        Win(driver);
+        var panel = driver.Panel<WinPanel>();
+        var amounts = driver.All<Amount>(panel).Select(amount => amount.Value).ToList();
+        var (goldBefore, total) = (CurRun.GoldMgr.Gold, amounts[^1]);
+        driver.CollectWinnings();
+
+        Assert.Equal(lines + 1, amounts.Count);
+        Assert.Equal(total, amounts.SkipLast(1).Sum());
+        Assert.Equal(goldBefore + total, CurRun.GoldMgr.Gold);
+        Assert.True(driver.IsOpen<ShopPanel>());
+    }
+
+    [Theory]
+    [InlineData(false, false, "主菜单", nameof(ChallengeDetialPanel))]
+    [InlineData(false, false, "重新开始", nameof(SelectCarbonPanel))]
+    [InlineData(false, true, "主菜单", nameof(ChallengeDetialPanel))]
+    [InlineData(false, true, "重新开始", nameof(SelectCarbonPanel))]
+    [InlineData(false, true, "无尽模式", nameof(WinPanel))]
+    [InlineData(true, false, "主菜单", nameof(DifficultyDetialPanel))]
+    [InlineData(true, true, "主菜单", nameof(ChallengeDetialPanel))]
+    public void Each_button_at_the_end_of_a_run_leads_on(bool isStage, bool isWon, string button, string nextPanel)
+    {
+        using var driver = ScreenDriver.InChallenge();
+        if (isStage)
+        {
+            NewRun.StartGuide();
+        }
+
+        EndRun(driver, isWon);
+        Assert.Equal(isWon && !isStage, driver.FindButton("无尽模式") is not null);
+        driver.Tap("装备");
+        driver.Tap("牌库");
+        driver.Tap(button);
+
+        Assert.Contains(nextPanel, driver.ShownPanelNames);
+        Assert.Empty(driver.All<RunEndPanel>());
+        Assert.True(isStage || button != "主菜单" || GameMgr.LoadLevelPreviewManager() is null);
+    }
+
+    [Theory]
+    [InlineData(110)]
+    [InlineData(110, 20, -70)]
+    [InlineData(110, 55, 0, -55, -110)]
+    public void Summary_icons_fill_from_the_right_and_overlap_when_crowded(params int[] places) =>
+        Assert.Equal(places.Select(x => (float)x), RstView.CalculatPosition(places.Length));
+
+    private static Vector2 PlaceOf(ScreenDriver driver, string words) => Assert.IsType<LipButton>(driver.FindButton(words)).CanvasPosition;
+
+    private static Label NewBountyLabel() => Assert.IsAssignableFrom<Label>(LabelFactory.Create(id: 80011, GameMgr.Sources));
+
+    private static void Win(ScreenDriver driver)
+    {
+        driver.ChooseFight();
+        GameMgr.KillAllMonster();
+        driver.Settle();
+    }
+
+    private static void EndRun(ScreenDriver driver, bool isWon)
+    {
+        if (isWon)
+        {
+            var rounds = GameMgr.PlayPattern.GetInitGameParam(CurRun).MaxRoundCnt;
+            while (CurRun.LevelMgr.LevelListList.Count < rounds)
+            {
+                CurRun.CreateNewGroupLevelList(LevelManager.PRE_GROUP_TURN_CNT);
+            }
+
+            var levels = CurRun.LevelMgr.LevelListList.SelectMany(round => round).SkipLast(1).ToList();
+            levels.ForEach(level => level.State = ELevelState.Passed);
+        }
+
+        GameMgr.ChangeState(isWon ? EGameState.Win : EGameState.LoseBefore);
+        driver.Settle();
+        UIMgr.Close<ShowUnlockedCardPanel>();
+    }
+}
