@@ -5,6 +5,7 @@ public sealed class RunFlowTour : ITour
 {
     public void Walk(Gallery gallery)
     {
+        WalkLateBoss(gallery);
         using var driver = ScreenDriver.InChallenge(gallery.Seed);
         gallery.Take<SelectCarbonPanel>(driver);
 
@@ -15,7 +16,7 @@ public sealed class RunFlowTour : ITour
         UIMgr.Close<ShowCarbonPanel>();
 
         driver.ChooseFight();
-        GameMgr.ChangeState(EGameState.Win);
+        GameMgr.KillAllMonster();
         driver.Settle();
         gallery.Take<WinPanel>(driver);
 
@@ -35,6 +36,14 @@ public sealed class RunFlowTour : ITour
         gallery.Take<PassedAllLevelPanel>(driver);
         driver.Tap("牌库");
         gallery.Take<PassedAllLevelPanel>(driver, "Cards");
+    }
+
+    private static void WalkLateBoss(Gallery gallery)
+    {
+        using var driver = ScreenDriver.InChallenge(gallery.Seed, hardId: 2);
+        driver.JumpToRound(3);
+        driver.SkipTurn();
+        gallery.Take<SelectCarbonPanel>(driver, "LateBoss");
     }
 
     private static void Equip(ScreenDriver driver)

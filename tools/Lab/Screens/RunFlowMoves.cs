@@ -12,5 +12,20 @@ public static class RunFlowMoves
         public void SkipTurn() => driver.Tap("跳过", driver.Panel<SelectCarbonPanel>());
 
         public void CollectWinnings() => driver.Tap("确定", driver.Panel<WinPanel>());
+
+        /// <summary>Goes round the pointer, to the choice of a later round's elite turn. It has no label to open a picker.</summary>
+        public void JumpToRound(int round)
+        {
+            while (CurRun.CurLevel.Round < round)
+            {
+                CurRun.LevelMgr.GetCurGroupLevelList().ForEach(level => level.State = ELevelState.Passed);
+                CurRun.CreateNewGroupLevelList(LevelManager.PRE_GROUP_TURN_CNT);
+            }
+
+            CurRun.LevelMgr.SetCurLevelPassed();
+            CurRun.CurLevel.Label = null;
+            GameMgr.ChangeState(EGameState.PlayContinue);
+            driver.Settle();
+        }
     }
 }

@@ -10,7 +10,7 @@ public static class TutorialMoves
         /// <summary>From the login of a fresh profile to the tutorial's first turn choice.</summary>
         public void StartTutorial()
         {
-            driver.Tap("登录");
+            driver.LogIn();
             driver.Tap(DefString.TiaoZhanMoShi);
         }
 

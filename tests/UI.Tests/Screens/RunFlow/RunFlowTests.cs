@@ -12,7 +12,7 @@ public sealed class RunFlowTests
         driver.SkipTurn();
         driver.SkipTurn();
 
-        Assert.Equal(2, CurRun.LabelMgr.List.Count);
+        Assert.Equal(2, CurRun.LabelMgr.LabelList.Count);
         Assert.Equal(2, driver.Texts().Count(words => words == "已通过"));
         Assert.Empty(driver.All<LabelView>(driver.Panel<SelectCarbonPanel>()));
         Assert.False(driver.IsSkipOffered);
@@ -24,7 +24,7 @@ public sealed class RunFlowTests
     {
         using var driver = ScreenDriver.InChallenge();
         var (fight, skip) = (PlaceOf(driver, "战斗"), PlaceOf(driver, "跳过"));
-        GameMgr.TaskManager.Enqueue(new RefreshCardBagGameCommand { Duration = 1 });
+        GameMgr.TaskManager.Enqueue(new RefreshCardBagGameCommand());
 
         driver.TapAt(fight);
         Assert.False(driver.IsOpen<GamePlayFiniteCardPanel>());
@@ -41,16 +41,8 @@ public sealed class RunFlowTests
     public void Skipping_up_to_a_late_boss_rings_the_phone(int round, bool isRinging)
     {
         using var driver = ScreenDriver.InChallenge();
-        while (CurRun.CurLevel.Round < round)
-        {
-            CurRun.LevelMgr.GetCurGroupLevelList().ForEach(level => level.State = ELevelState.Passed);
-            CurRun.CreateNewGroupLevelList(LevelManager.PRE_GROUP_TURN_CNT);
-        }
+        driver.JumpToRound(round);
 
-        CurRun.LevelMgr.SetCurLevelPassed();
-        CurRun.CurLevel.Label = NewBountyLabel();
-        GameMgr.ChangeState(EGameState.PlayContinue);
-        driver.Settle();
         driver.SkipTurn();
 
         Assert.Equal(isRinging, driver.All<AdPhoneBtn>(driver.Panel<SelectCarbonPanel>()).Any(driver.CanReach));
