@@ -10,6 +10,7 @@ public sealed class RunFlowTour : ITour
         gallery.Take<SelectCarbonPanel>(driver);
 
         driver.SkipTurn();
+        driver.TakeGifts();
         UIMgr.Open<ShowCarbonPanel>(new ShowCarbonPanel.Param(CurRun.LevelMgr.GetCurGroupLevelList(), CurRun.CurLevel));
         driver.Settle();
         gallery.Take<ShowCarbonPanel>(driver);

@@ -14,7 +14,7 @@ public sealed class CarbonView : Node
     private const string SkipInfo = "【跳过回合】\n1.跳过可以获得：标签\n2.Boss回合不可跳过\n3.Tips:跳过随快，请权衡装备牌，牌组使用。";
 
     private static readonly (string Name, SKColor Color)[] Kinds =
-        [("前哨回合", Hue.Teal), ("精英回合", Hue.Purple), ("BOSS回合", Hue.Red)];
+        [("前哨回合", Hue.Teal.Darker()), ("精英回合", Hue.Purple.Darker()), ("BOSS回合", Hue.Red.Darker(0.5f))];
 
     private readonly Box _Plate, _Band;
     private readonly Image _MonsterImage;
@@ -31,7 +31,7 @@ public sealed class CarbonView : Node
             _Plate = new Box(Style.RaisedBox) { Size = Size },
             _Band = new Box(new BoxStyle(Palette.Raised, 11)).Sized(494, 52).At(0, 104).With(
                 _BuildingCntText = Style.Bold(size: 30, width: 220, align: EAlign.Start).At(-122, 0),
-                _TitleText = Style.Bold(size: 20, width: 160, align: EAlign.End).At(152, 0)),
+                _TitleText = Style.Bold(size: 26, width: 160, align: EAlign.End).At(152, 0)),
             _FightRoot = new Node().At(FightX, -28).With(
                 _MonsterImage = Style.Picture(null, 104).At(-104, 44),
                 _BuildingPreHpText = NewFact(y: 62, SKColors.White),
@@ -47,7 +47,7 @@ public sealed class CarbonView : Node
             _ConditionRoot = NewSideArea().With(
                 Style.Caption("BOSS能力").At(0, 72),
                 _ConditionContent = new GridLayout(columns: 2, new Vector2(72), lastRow: EAlign.Center).At(0, -18)),
-            _AdPhoneBtn = new AdPhoneBtn().Zoomed(0.75f).At(10, 106).Hidden());
+            _AdPhoneBtn = new AdPhoneBtn().Zoomed(0.9f).At(70, 110).Hidden());
         GameMgr.AdDynamicCheckReceiveEvent += Instance_AdDynamicCheckReceiveEvent;
     }
 
@@ -88,11 +88,11 @@ public sealed class CarbonView : Node
         var level = param.Level;
         var isPassed = level.State == ELevelState.Passed;
         var hardFactor = Cfgs.GetCardBagCfg(CurRun.CardBagCfgId, 0)?.MonsterHpHardFactor ?? 1;
-        _Band.Fill = isPassed ? Palette.Panel : Kinds[level.Turn].Color.Darker();
+        _Band.Fill = isPassed ? Palette.Panel : Kinds[level.Turn].Color;
         _MonsterImage.Sprite = MonsterArt.Get(
             FirstMonsterIcon + MonsterIconStep * (level.Turn * MonstersPerKind + Math.Min(level.Round, MonstersPerKind - 1)));
         _MonsterImage.IsGray = _PassedText.IsVisible = isPassed;
-        _TitleText.Content = $"第{level.Id}回合";
+        _TitleText.Content = $"{level.Round + 1}-{level.Turn + 1}";
         _BuildingCntText.Content = GetLevelName(level);
         _BuildingPreHpText.Content = $"敌人总血量:{LevelManager.LevelMonsterTotalHp(level.Id, hardFactor)}";
         _GoldCntText1.Content = $"回合奖励：{level.Info.RewardGoldCnt}金币";
