@@ -13,7 +13,7 @@ public static class RunFlowMoves
 
         public void CollectWinnings() => driver.Tap("确定", driver.Panel<WinPanel>());
 
-        /// <summary>Goes round the pointer, to the choice of a later round's elite turn. It has no label to open a picker.</summary>
+        /// <summary>Goes round the pointer, to the choice of a later round's elite turn, which has no label.</summary>
         public void JumpToRound(int round)
         {
             while (CurRun.CurLevel.Round < round)

@@ -12,7 +12,9 @@ public sealed partial class BattleGuide
 
     private void ShowGuide_AdditionOperation()
     {
-        var nums = OptionCards.Where(option => option.Value is { IsX: false }).ToDictionary(it => it.Key, it => it.Value?.Num ?? 0);
+        var nums = OptionCards
+            .Where(option => option.Value is { IsX: false })
+            .ToDictionary(option => option.Key, option => option.Value?.Num ?? 0);
         foreach (var (answerIdx, answer) in CurRun.CardAnswerMgr.Dic)
         {
             if (Algorithm.FindSubsetSum(nums, answer.SumNum - answer.CurSum()) is { Count: > 0 } terms)
@@ -55,7 +57,8 @@ public sealed partial class BattleGuide
         }
     }
 
-    private void ShowGuide_DragCard(CardDragGuideContent drag) => ShowGuide_Hand(drag.CardOptionIdx, drag.CardAnswerIdx, GuideCheck);
+    private void ShowGuide_DragCard(CardDragGuideContent drag) =>
+        ShowGuide_Hand(drag.CardOptionIdx, drag.CardAnswerIdx, GuideCheck);
 
     private void ShowGuide_Hand(int optionIdx, int answerIdx, Action cb)
     {

@@ -115,7 +115,7 @@ public sealed partial class BattleGuide : Node
         GuideCheck();
     }
 
-    /// <summary>Hands the fight over to the player: after the last step, or at once when a purchase has upset the script.</summary>
+    /// <summary>Hands the fight over to the player: after the last step, or when a purchase has upset the script.</summary>
     private void Finish()
     {
         HideGuide_Hand();

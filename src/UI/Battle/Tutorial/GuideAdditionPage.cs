@@ -28,7 +28,8 @@ public sealed class GuideAdditionPage : Node
 
     private IEnumerable<Wait> Demonstrate(Param param)
     {
-        var places = MidCenterLayout.CalculatePosition(_Content, CellSize, Vector2.Zero, param.CellList.Count, param.CellList.Count);
+        var count = param.CellList.Count;
+        var places = MidCenterLayout.CalculatePosition(_Content, CellSize, Vector2.Zero, count, columnCnt: count);
         _Plate.Size = _Content.Size + new Vector2(48, 32);
         foreach (var (cell, place) in param.CellList.Zip(places))
         {

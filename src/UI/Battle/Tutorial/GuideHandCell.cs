@@ -5,7 +5,8 @@ public sealed class GuideHandCell : Node
 {
     private const float Round = 3.5f;
 
-    private static readonly (float Start, float End) Press = (0, 0.5f), Move = (0.5f, 2), Release = (2, 2.2f), Fade = (2.2f, 2.7f);
+    private static readonly (float Start, float End)
+        Press = (0, 0.5f), Move = (0.5f, 2), Release = (2, 2.2f), Fade = (2.2f, 2.7f);
 
     public GuideHandCell() => Add(new Image(GuideArt.Hand).At(-GuideArt.Fingertip));
 
@@ -25,7 +26,8 @@ public sealed class GuideHandCell : Node
         Scale = new Vector2(1 - 0.2f * (Progress(Press) - Progress(Release)));
         Alpha = 1 - Progress(Fade);
 
-        float Progress((float Start, float End) span) => Ease.OutQuad(Math.Clamp((time - span.Start) / (span.End - span.Start), 0, 1));
+        float Progress((float Start, float End) span) =>
+            Ease.OutQuad(Math.Clamp((time - span.Start) / (span.End - span.Start), 0, 1));
     }
 
     public sealed record Param(Vector2 SrcPos_WorldPoint, Vector2 DesPos_WorldPoint);

@@ -23,7 +23,8 @@ public sealed class RulesLane : Node
     {
         (mType, mHitRows, Size) = (type, hitRows, new Vector2(176, 696));
         var sum = nums.First + nums.Second;
-        _Monsters = [.. Enumerable.Range(0, Map.ROW).Select(row => Style.Picture(MonsterArt.Get(MonsterIcon), 72).At(0, RowY(row)))];
+        var monster = MonsterArt.Get(MonsterIcon);
+        _Monsters = [.. Enumerable.Range(0, Map.ROW).Select(row => Style.Picture(monster, 72).At(0, RowY(row)))];
         _Bursts = [.. hitRows.Select(row => Style.Picture(FxArt.Hit(type), 68).At(0, RowY(row)))];
         _Cards = [NewCard(type, nums.First), NewCard(type, nums.Second)];
         _Sums =

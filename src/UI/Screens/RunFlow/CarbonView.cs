@@ -1,6 +1,6 @@
 namespace Sumfire.UI;
 
-/// <summary>The card of one turn: its enemies and reward, and beside them its label for skipping or its stage conditions.</summary>
+/// <summary>The card of one turn: its enemies and reward, and its label for skipping or its stage conditions.</summary>
 public sealed class CarbonView : Node
 {
     public const float Height = 274;

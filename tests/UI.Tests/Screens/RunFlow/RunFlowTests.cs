@@ -52,8 +52,9 @@ public sealed class RunFlowTests
     public void The_round_overview_offers_neither_fight_nor_skip()
     {
         using var driver = ScreenDriver.InChallenge();
+        var levels = CurRun.LevelMgr.GetCurGroupLevelList();
 
-        var panel = UIMgr.Open<ShowCarbonPanel>(new ShowCarbonPanel.Param(CurRun.LevelMgr.GetCurGroupLevelList(), CurRun.CurLevel));
+        var panel = UIMgr.Open<ShowCarbonPanel>(new ShowCarbonPanel.Param(levels, CurRun.CurLevel));
         driver.Settle();
 
         Assert.Equal(3, driver.All<CarbonView>(panel).Count);
@@ -119,7 +120,8 @@ public sealed class RunFlowTests
     public void Summary_icons_fill_from_the_right_and_overlap_when_crowded(params int[] places) =>
         Assert.Equal(places.Select(x => (float)x), RstView.CalculatPosition(places.Length));
 
-    private static Vector2 PlaceOf(ScreenDriver driver, string words) => Assert.IsType<LipButton>(driver.FindButton(words)).CanvasPosition;
+    private static Vector2 PlaceOf(ScreenDriver driver, string words) =>
+        Assert.IsType<LipButton>(driver.FindButton(words)).CanvasPosition;
 
     private static Label NewBountyLabel() => Assert.IsAssignableFrom<Label>(LabelFactory.Create(id: 80011, GameMgr.Sources));
 

@@ -3,8 +3,9 @@ namespace Sumfire.UI;
 /// <summary>The abilities that the run has raised.</summary>
 public sealed class AbilityContentView : Row
 {
-    public AbilityContentView() =>
-        this.With(CurRun.AbilityMgr.List.Where(ability => ability.Level > 0).Select(ability => new AbilityView(ability, size: 88)));
+    public AbilityContentView() => this.With(CurRun.AbilityMgr.List
+        .Where(ability => ability.Level > 0)
+        .Select(ability => new AbilityView(ability, size: 88)));
 }
 
 /// <summary>An ability's icon with its level.</summary>

@@ -14,7 +14,8 @@ public sealed class RstView : Row
     /// <summary>The x of each icon of a row that fills from the right, and overlaps when it is full.</summary>
     public static IReadOnlyList<float> CalculatPosition(int numberOfCards)
     {
-        var spacing = numberOfCards < 2 ? 0 : Math.Min(WidestSpacing, (RowWidth - IconSize * numberOfCards) / (numberOfCards - 1));
+        var spareWidth = RowWidth - IconSize * numberOfCards;
+        var spacing = numberOfCards < 2 ? 0 : Math.Min(WidestSpacing, spareWidth / (numberOfCards - 1));
         return [.. Enumerable.Range(0, numberOfCards).Select(idx => (RowWidth - IconSize) / 2 - idx * (IconSize + spacing))];
     }
 

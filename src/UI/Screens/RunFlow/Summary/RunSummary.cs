@@ -41,7 +41,8 @@ public sealed class RunSummary : Node
         OrNone(new AbilityContentView()),
     };
 
-    private static Column NewCardsPage() => new(spacing: 24) { new CardBulletTypeCntContentView(), new RstBulletCardContentView() };
+    private static Column NewCardsPage() =>
+        new(spacing: 24) { new CardBulletTypeCntContentView(), new RstBulletCardContentView() };
 
     private static Box NewIconRow(string name, Node icons) => Style.Well(InnerWidth, 86).With(
         Style.Bold(name, 24, width: 160, align: EAlign.Start).At(-170, 0),

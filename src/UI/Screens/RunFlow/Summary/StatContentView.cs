@@ -12,7 +12,8 @@ public sealed class StatContentView : GridLayout
 
     public StatContentView() : base(columns: 2, new Vector2(RunSummary.InnerWidth / 2, 39)) => RefreshStat(CurRun.StatMgr);
 
-    public void RefreshStat(StatManager statMgr) => this.Refill(ShowStatTypeLIst.Select(type => new StatCellView(statMgr.GetStat(type))));
+    public void RefreshStat(StatManager statMgr) =>
+        this.Refill(ShowStatTypeLIst.Select(type => new StatCellView(statMgr.GetStat(type))));
 }
 
 /// <summary>One statistic: its name and its figure.</summary>
