@@ -25,6 +25,13 @@ internal static class DrawPoolEdits
         engine.ChangeCardToDrawPool([.. cards.Select(card => new ChangeCardCell(card.Guid, card))]);
     }
 
+    /// <summary>The ability bonus follows the bullet type, so it is renewed with it.</summary>
+    public static void ChangeBulletType(this GameEngine engine, Card card, EBulletType type)
+    {
+        card.Bullet.ChangeType(type);
+        engine.FiletAbility(card);
+    }
+
     public static Card? FindInDrawPool(this GameEngine engine, string? guid) =>
         engine.CardOptionMgr.DrawCardPool.Find(card => card.Guid == guid);
 }

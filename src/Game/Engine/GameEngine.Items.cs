@@ -85,7 +85,7 @@ public partial class GameEngine
     private List<Card> NewCards(int count) => CardOptionMgr.GetRandomCardListByFree(this, count, false, false);
 
     private List<Item> AbilityItems(int count) =>
-        ItemFactory.CreateList(AbilityMgr.GetRandomAbilityList(count).Select(ability => ability.Cfg?.ItemId).OfType<int>());
+        ItemFactory.CreateList(AbilityMgr.GetRandomAbilityList(count).Select(ability => ability.Cfg.ItemId));
 
     private Picker PickFromPool(Item item, ESelectCardsReason reason, int needCnt) =>
         PickCards(item, reason, CardOptionMgr.GetRandomCardListInDrawPool(PickerPoolCardCnt), needCnt);

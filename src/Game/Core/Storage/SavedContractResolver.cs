@@ -36,11 +36,7 @@ internal sealed class SavedContractResolver : DefaultContractResolver
 
     private static bool FitsDesignData(object saved) => saved switch
     {
-        Equip equip => equip.HasCfg,
-        Protocol protocol => protocol.HasCfg,
-        Label label => label.HasCfg,
-        CarbonCondition condition => condition.Cfg is not null,
-        AbilityBase ability => ability.Cfg is not null,
+        Effect effect => effect.HasCfg,
         WeightDecay offer => offer.Weight is >= 0 and <= MaxWeight,
         _ => true,
     };

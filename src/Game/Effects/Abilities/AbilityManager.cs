@@ -40,8 +40,8 @@ public sealed class AbilityManager
         }
     }
 
-    public int GetBulletAtk(EBulletType type) =>
-        List.OfType<CardBulletAddAtkAbility>().FirstOrDefault(ability => ability.Cfg?.BulletType == type)?.GetAtkCnt() ?? 0;
+    public int GetBulletAtk(EBulletType type) => List.OfType<CardBulletAddAtkAbility>()
+        .FirstOrDefault(ability => ability.HasCfg && ability.Cfg.BulletType == type)?.GetAtkCnt() ?? 0;
 
     /// <summary>The same for every row.</summary>
     public float GetEquipHurtAddPercent(int row) => First<EquipHurtAddPercentAbility>()?.GetHurtPercent() ?? 0;
@@ -57,7 +57,7 @@ public sealed class AbilityManager
     {
         var weights = List.Where(ability => !ability.IsMaxLevel)
             .OrderBy(ability => ability.Id)
-            .ToDictionary(ability => ability.Id, ability => ability.Cfg?.Weight ?? 0);
+            .ToDictionary(ability => ability.Id, ability => ability.Cfg.Weight);
         var drawn = RandomUtility.GetDiffElmtListFromDic(weights, needCnt, SrlzRandom);
         return [.. List.Where(ability => drawn.Contains(ability.Id))];
     }

@@ -7,7 +7,7 @@ public sealed class CardBulletAddAtkAbility() : Ability<CardBulletAddAtkAbilityC
 
     public override void Run(GameEngine engine)
     {
-        if (Cfg is not { } cfg)
+        if (!HasCfg)
         {
             return;
         }
@@ -18,7 +18,7 @@ public sealed class CardBulletAddAtkAbility() : Ability<CardBulletAddAtkAbilityC
             Source = EAtkSource.Ability,
             EffectRange = EAtkEffectRange.AddOrRemove,
         };
-        foreach (var card in engine.CardOptionMgr.GetCardListByBulletType(cfg.BulletType))
+        foreach (var card in engine.CardOptionMgr.GetCardListByBulletType(Cfg.BulletType))
         {
             card.Bullet.CleanAtkBySource(EAtkSource.Ability, EAtkEffectRange.AddOrRemove);
             card.Bullet.AddAtk(bonus);

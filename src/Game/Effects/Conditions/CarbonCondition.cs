@@ -3,32 +3,29 @@ using Newtonsoft.Json;
 namespace Sumfire.Game.Effects;
 
 /// <summary>A handicap of a boss turn. Most write into the context from which the fight is built.</summary>
-public abstract class CarbonCondition
+public abstract class CarbonCondition : Effect
 {
-    public int Id { get; set; }
-
-    [JsonIgnore]
-    public CarbonConditionCfg? Cfg => CfgManager.Instance.GetCarbonConditionCfg(Id);
-
     [JsonIgnore]
     public abstract ECarbonConditionType ConditionType { get; }
+
+    [JsonIgnore]
+    public override CarbonConditionCfg Cfg => (CarbonConditionCfg)base.Cfg;
 
     public virtual IReadOnlyList<ETiming> GetTimingList() => [ETiming.FightInit];
 
     public abstract void Run(GameEngine engine, CarbonContext ctx);
+
+    internal bool RespondsTo(CarbonContext ctx) => GetTimingList().Contains(ctx.Timing) && HasCfg;
+
+    protected sealed override CarbonConditionCfg? FindCfg() => CfgManager.Instance.GetCarbonConditionCfg(Id);
 }
 
-/// <summary>A condition that reads its figures from a record of its own class, and does nothing without one.</summary>
-public abstract class CarbonCondition<TCfg> : CarbonCondition
-    where TCfg : CarbonConditionCfg
+/// <summary>A condition that knows the class of its record.</summary>
+public abstract class CarbonCondition<TCfg> : CarbonCondition where TCfg : CarbonConditionCfg
 {
-    public sealed override void Run(GameEngine engine, CarbonContext ctx)
-    {
-        if (Cfg is TCfg cfg)
-        {
-            Run(engine, ctx, cfg);
-        }
-    }
+    [JsonIgnore]
+    public sealed override TCfg Cfg => (TCfg)base.Cfg;
 
-    protected abstract void Run(GameEngine engine, CarbonContext ctx, TCfg cfg);
+    [JsonIgnore]
+    public sealed override bool HasCfg => FindCfg() is TCfg;
 }

@@ -20,7 +20,7 @@ public sealed class CarbonConditionManager()
 
     public void Run(GameEngine engine, CarbonContext ctx)
     {
-        foreach (var condition in List.Where(condition => condition.GetTimingList().Contains(ctx.Timing)))
+        foreach (var condition in List.Where(condition => condition.RespondsTo(ctx)))
         {
             condition.Run(engine, ctx);
         }

@@ -1,8 +1,7 @@
 namespace Sumfire.Game.Effects;
 
 /// <summary>Strengthens one kind of chip: those already in the bag, and those set while it is owned.</summary>
-public abstract class ChipCountEquip<TCfg> : WhileOwnedEquip<TCfg>
-    where TCfg : EquipCfg
+public abstract class ChipCountEquip<TCfg> : WhileOwnedEquip<TCfg> where TCfg : EquipCfg
 {
     protected abstract int Count { get; }
 

@@ -1,8 +1,7 @@
 namespace Sumfire.Game.Effects;
 
 /// <summary>Acts on each card that is placed into a slot.</summary>
-public abstract class PlacedCardEquip<TCfg> : Equip<TCfg>
-    where TCfg : EquipCfg
+public abstract class PlacedCardEquip<TCfg> : Equip<TCfg> where TCfg : EquipCfg
 {
     public sealed override IReadOnlyList<ETiming> GetTimingList() => [ETiming.AfterPlayingCard];
     public override bool IsTrigger(GameEngine engine, EquipContext ctx) => ctx.Card is { } card && Accepts(engine, card);
@@ -11,8 +10,7 @@ public abstract class PlacedCardEquip<TCfg> : Equip<TCfg>
 }
 
 /// <summary>Gives a placed card one point for every full step of some amount in the run.</summary>
-public abstract class ScalingEquip<TCfg> : PlacedCardEquip<TCfg>
-    where TCfg : EquipCfg
+public abstract class ScalingEquip<TCfg> : PlacedCardEquip<TCfg> where TCfg : EquipCfg
 {
     protected abstract int Step { get; }
 
@@ -31,8 +29,7 @@ public abstract class ScalingEquip<TCfg> : PlacedCardEquip<TCfg>
 }
 
 /// <summary>Keeps a change to the run in force from its arrival until it leaves.</summary>
-public abstract class WhileOwnedEquip<TCfg> : Equip<TCfg>
-    where TCfg : EquipCfg
+public abstract class WhileOwnedEquip<TCfg> : Equip<TCfg> where TCfg : EquipCfg
 {
     public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.AddEquip, ETiming.RemoveEquip];
 

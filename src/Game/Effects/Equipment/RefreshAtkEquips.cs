@@ -8,8 +8,7 @@ public enum EChargeState
 }
 
 /// <summary>Is charged by a refresh of the hand and spends the charge on the next placed card.</summary>
-public abstract class ChargedByRefreshEquip<TCfg> : Equip<TCfg>
-    where TCfg : EquipCfg
+public abstract class ChargedByRefreshEquip<TCfg> : Equip<TCfg> where TCfg : EquipCfg
 {
     public EChargeState State { get; set; } = EChargeState.Idle;
 
@@ -86,8 +85,6 @@ public sealed class AddAtkByRefreshCardOptionCntEquip : Equip<EquipCfg>
 /// <summary>Each bullet type gains a multiplier for its cards that were refreshed away in this fight.</summary>
 public sealed class AddMultiplyAtkByRefreshCardBulletTypeEquip : Equip<AddMultiplyAtkByRefreshCardBulletTypeEquipCfg>
 {
-    private static readonly EBulletType[] Types = [EBulletType.StraightLine, EBulletType.Parabola, EBulletType.Laser];
-
     public Dictionary<EBulletType, int> AddAtkDic { get; private set; } = Zeros();
 
     public override EEquipType EquipType => EEquipType.AddMultiplyAtkByRefreshCardBulletType;
@@ -118,13 +115,15 @@ public sealed class AddMultiplyAtkByRefreshCardBulletTypeEquip : Equip<AddMultip
     }
 
     public override string GetDynamicDesc(GameEngine? engine) => Describe(
-        [.. Types.SelectMany(type => new object[] { BulletTypeToName.ByType(type), AddAtkDic.GetValueOrDefault(type) })]);
+        [.. BulletTypes.All.SelectMany(type => new object[] { BulletTypeToName.ByType(type), BonusOf(type) })]);
 
     protected override void OnCloned() => AddAtkDic = Zeros();
 
-    private static Dictionary<EBulletType, int> Zeros() => Types.ToDictionary(type => type, _ => 0);
+    private static Dictionary<EBulletType, int> Zeros() => BulletTypes.All.ToDictionary(type => type, _ => 0);
 
-    private int BonusOf(Card? card) => card is null ? 0 : AddAtkDic.GetValueOrDefault(card.Bullet.Type);
+    private int BonusOf(Card? card) => card is null ? 0 : BonusOf(card.Bullet.Type);
+
+    private int BonusOf(EBulletType type) => AddAtkDic.GetValueOrDefault(type);
 }
 
 /// <summary>Whether an equipment card that a refresh switches off still works; the values are those of its light.</summary>

@@ -104,8 +104,6 @@ public enum EUpGradeState
 /// <summary>The first refresh of a fight raises the ability of the bullet type that it discards most.</summary>
 public sealed class UpGradeAbilityByRefreshEquip : Equip<EquipCfg>
 {
-    private static readonly EBulletType[] Types = [EBulletType.StraightLine, EBulletType.Parabola, EBulletType.Laser];
-
     public EUpGradeState State { get; set; } = EUpGradeState.Idle;
 
     public override EEquipType EquipType => EEquipType.UpGradeAbilityByRefresh;
@@ -131,7 +129,7 @@ public sealed class UpGradeAbilityByRefreshEquip : Equip<EquipCfg>
     /// <summary>None when all three types are level; a tie of two goes to the earlier type.</summary>
     private static EBulletType? MostFrequentType(List<Card> hand)
     {
-        var counts = Array.ConvertAll(Types, type => CardsShape.GetBulletTypeCnt(type, hand));
-        return counts.Min() == counts.Max() ? null : Types[Array.IndexOf(counts, counts.Max())];
+        var counts = BulletTypes.All.Select(type => CardsShape.GetBulletTypeCnt(type, hand)).ToList();
+        return counts.Min() == counts.Max() ? null : BulletTypes.All[counts.IndexOf(counts.Max())];
     }
 }

@@ -55,8 +55,7 @@ public sealed class AddAtkWeakenByTrunEquip : Equip<AddAtkWeakenByTrunEquipCfg>
 }
 
 /// <summary>Counts one kind of moment for the rest of the run and, once it has seen one, rewards every placed card.</summary>
-public abstract class TallyEquip<TCfg>(ETiming counted) : Equip<TCfg>
-    where TCfg : EquipCfg
+public abstract class TallyEquip<TCfg>(ETiming counted) : Equip<TCfg> where TCfg : EquipCfg
 {
     protected abstract int Tally { get; }
 

@@ -1,8 +1,13 @@
 namespace Sumfire.Game.Effects;
 
 /// <summary>Raises an ability by one level.</summary>
-public sealed class AbilityItem : ChangeItem<AbilityItemCfg>
+public sealed class AbilityItem : Item<AbilityItemCfg>
 {
     public override EItemType ItemType => EItemType.Ability;
-    protected override void Apply(GameEngine engine, UseItemContext ctx) => engine.UpGradeAbility(Cfg.AbilityId);
+
+    public override bool UseItem(GameEngine engine, UseItemContext ctx)
+    {
+        engine.UpGradeAbility(Cfg.AbilityId);
+        return true;
+    }
 }

@@ -3,20 +3,14 @@ using Newtonsoft.Json;
 namespace Sumfire.Game.Effects;
 
 /// <summary>The reward for skipping a turn: it waits for its moment, acts once and is gone.</summary>
-public abstract class Label
+public abstract class Label : Effect
 {
     public string Guid { get; set; } = "";
 
-    public int Id { get; set; }
-
-    [JsonIgnore]
-    public virtual LabelCfg Cfg => FindCfg() ?? throw new InvalidOperationException($"Label {Id} has no record.");
-
-    /// <summary>False when a saved run holds a label that the design data has dropped; it then does nothing.</summary>
-    [JsonIgnore]
-    public abstract bool HasCfg { get; }
-
     public abstract ELabelType LabelType { get; }
+
+    [JsonIgnore]
+    public override LabelCfg Cfg => (LabelCfg)base.Cfg;
 
     public abstract IReadOnlyList<ETiming> GetTimingList();
 
@@ -24,17 +18,21 @@ public abstract class Label
 
     public abstract void Run(GameEngine engine, LabelContext ctx);
 
-    protected LabelCfg? FindCfg() => CfgManager.Instance.GetLabelCfg(Id);
+    internal bool RespondsTo(GameEngine engine, LabelContext ctx) =>
+        GetTimingList().Contains(ctx.Timing) && HasCfg && IsTrigger(engine, ctx);
 
-    protected static void AddGold(GameEngine engine, int offset) =>
-        engine.AddGold(new AddGoldContext { Offset = offset, Reason = EAddGoldReason.Label });
+    protected sealed override LabelCfg? FindCfg() => CfgManager.Instance.GetLabelCfg(Id);
+
+    protected static void AddGold(GameEngine engine, int gold) =>
+        engine.AddGold(new AddGoldContext { Offset = gold, Reason = EAddGoldReason.Label });
 }
 
-/// <summary>A label that reads its figures from a record of its own class.</summary>
+/// <summary>A label that knows the class of its record.</summary>
 public abstract class Label<TCfg> : Label where TCfg : LabelCfg
 {
     [JsonIgnore]
-    public override TCfg Cfg => (TCfg)base.Cfg;
+    public sealed override TCfg Cfg => (TCfg)base.Cfg;
 
-    public override bool HasCfg => FindCfg() is TCfg;
+    [JsonIgnore]
+    public sealed override bool HasCfg => FindCfg() is TCfg;
 }

@@ -5,15 +5,14 @@ public static class LabelFactory
 {
     private static readonly EffectRegistry<ELabelType, Label> Registry = new(label => label.LabelType);
 
-    public static Label? Create(int id, Sources sources)
-    {
-        if (CfgManager.Instance.GetLabelCfg(id) is not { } cfg || Registry.Create(cfg.LabelType) is not { } label)
-        {
-            return null;
-        }
+    public static Label? Create(int id, Sources sources) =>
+        CfgManager.Instance.GetLabelCfg(id) is { } cfg ? Create(cfg.LabelType, id, sources) : null;
 
-        label.Id = id;
-        label.Guid = sources.NewGuid();
+    public static Label? Create(ELabelType type, int id, Sources sources)
+    {
+        var label = Registry.Create(type);
+        label?.Id = id;
+        label?.Guid = sources.NewGuid();
         return label;
     }
 }

@@ -19,7 +19,7 @@ public sealed class LabelManager
         var spent = new Stack<Label>();
         foreach (var label in LabelList)
         {
-            if (label.GetTimingList().Contains(ctx.Timing) && label.HasCfg && label.IsTrigger(engine, ctx))
+            if (label.RespondsTo(engine, ctx))
             {
                 label.Run(engine, ctx);
                 spent.Push(label);

@@ -5,14 +5,18 @@ public sealed class TimesCopyLabel : Label<TimesCopyLabelCfg>
 {
     public override ELabelType LabelType => ELabelType.TimesCopy;
     public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.AddLabel];
-    public override bool IsTrigger(GameEngine engine, LabelContext ctx) => Arrival(engine, ctx) is not TimesCopyLabel;
+    public override bool IsTrigger(GameEngine engine, LabelContext ctx) => Arrival(engine, ctx) is not null;
 
     public override void Run(GameEngine engine, LabelContext ctx)
     {
-        var id = Arrival(engine, ctx).Id;
+        if (Arrival(engine, ctx) is not { } arrival)
+        {
+            return;
+        }
+
         for (var i = 0; i < Cfg.CopyCnt; i++)
         {
-            switch (LabelFactory.Create(id, engine.Sources))
+            switch (LabelFactory.Create(arrival.Id, engine.Sources))
             {
                 // Run here, a copied box joins the first one in a single panel.
                 case FreeBoxLabel box:
@@ -25,6 +29,6 @@ public sealed class TimesCopyLabel : Label<TimesCopyLabelCfg>
         }
     }
 
-    private static Label Arrival(GameEngine engine, LabelContext ctx) =>
-        engine.LabelMgr.LabelList.First(label => label.Guid == ctx.AddLabelGuid);
+    private static Label? Arrival(GameEngine engine, LabelContext ctx) =>
+        engine.LabelMgr.LabelList.Find(label => label.Guid == ctx.AddLabelGuid && label is not TimesCopyLabel);
 }

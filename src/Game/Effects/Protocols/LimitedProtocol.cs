@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Effects;
 
+/// <summary>Whether a protocol has uses left in this fight; the values are those of its light.</summary>
 public enum EProtocolState
 {
     Disable = -1,

@@ -3,28 +3,20 @@ using Newtonsoft.Json;
 namespace Sumfire.Game.Effects;
 
 /// <summary>A rule bought in the shop that holds for the rest of the run and takes no slot.</summary>
-public abstract class Protocol
+public abstract class Protocol : Effect
 {
     /// <summary>Given when the protocol joins a run.</summary>
     public string Guid { get; set; } = "";
 
-    public int Id { get; set; }
-
-    [JsonIgnore]
-    public virtual ProtocolCfg Cfg => FindCfg() ?? throw new InvalidOperationException($"Protocol {Id} has no record.");
-
-    /// <summary>False when a saved run holds a protocol that the design data has dropped; it then does nothing.</summary>
-    [JsonIgnore]
-    public abstract bool HasCfg { get; }
-
     public bool Label_IsSellFree { get; set; }
 
+    /// <summary>The fraction taken off the buy price.</summary>
     public float Discount { get; set; }
 
     public abstract EProtocolType ProtocolType { get; }
 
-    /// <summary>The values that fill the description.</summary>
-    protected virtual object[] DescArgs => [];
+    [JsonIgnore]
+    public override ProtocolCfg Cfg => (ProtocolCfg)base.Cfg;
 
     public abstract IReadOnlyList<ETiming> GetTimingList();
 
@@ -37,21 +29,29 @@ public abstract class Protocol
     {
     }
 
-    public string GetDynamicDesc(GameEngine? engine) => HasCfg ? string.Format(Cfg.Desc, DescArgs) : "";
+    public virtual string GetDynamicDesc(GameEngine? engine) => Cfg.Desc;
 
     public int GetBuyPrice() => Label_IsSellFree ? 0 : Pricing.Discounted(Cfg.Price, Discount);
 
-    protected ProtocolCfg? FindCfg() => CfgManager.Instance.GetProtocolCfg(Id);
+    internal bool RespondsTo(GameEngine engine, EquipContext ctx) =>
+        GetTimingList().Contains(ctx.Timing) && HasCfg && IsTrigger(engine, ctx);
 
-    protected static void AddGold(GameEngine engine, int offset) =>
-        engine.AddGold(new AddGoldContext { Offset = offset, Reason = EAddGoldReason.ByProtocol });
+    protected sealed override ProtocolCfg? FindCfg() => CfgManager.Instance.GetProtocolCfg(Id);
+
+    protected static void AddGold(GameEngine engine, int gold) =>
+        engine.AddGold(new AddGoldContext { Offset = gold, Reason = EAddGoldReason.ByProtocol });
+
+    /// <summary>Attack that lasts until the fight ends.</summary>
+    protected static AtkWithSource Plus(int bonus) =>
+        new() { AtkPlusOffset = bonus, Source = EAtkSource.Protocol, EffectRange = EAtkEffectRange.OneTurn };
 }
 
-/// <summary>A protocol that reads its figures from a record of its own class.</summary>
+/// <summary>A protocol that knows the class of its record.</summary>
 public abstract class Protocol<TCfg> : Protocol where TCfg : ProtocolCfg
 {
     [JsonIgnore]
-    public override TCfg Cfg => (TCfg)base.Cfg;
+    public sealed override TCfg Cfg => (TCfg)base.Cfg;
 
-    public override bool HasCfg => FindCfg() is TCfg;
+    [JsonIgnore]
+    public sealed override bool HasCfg => FindCfg() is TCfg;
 }

@@ -5,14 +5,13 @@ public static class ProtocolFactory
 {
     private static readonly EffectRegistry<EProtocolType, Protocol> Registry = new(protocol => protocol.ProtocolType);
 
-    public static Protocol? Create(int id)
-    {
-        if (CfgManager.Instance.GetProtocolCfg(id) is not { } cfg || Registry.Create(cfg.ProtocolType) is not { } protocol)
-        {
-            return null;
-        }
+    public static Protocol? Create(int id) =>
+        CfgManager.Instance.GetProtocolCfg(id) is { } cfg ? Create(cfg.ProtocolType, id) : null;
 
-        protocol.Id = id;
+    public static Protocol? Create(EProtocolType type, int id)
+    {
+        var protocol = Registry.Create(type);
+        protocol?.Id = id;
         return protocol;
     }
 }

@@ -43,7 +43,7 @@ public sealed class ProtocolManager(int seed)
     {
         foreach (var protocol in ProtocolList)
         {
-            if (protocol.GetTimingList().Contains(ctx.Timing) && protocol.HasCfg && protocol.IsTrigger(engine, ctx))
+            if (protocol.RespondsTo(engine, ctx))
             {
                 protocol.Run(engine, ctx);
             }

@@ -1,15 +1,13 @@
-using System.Globalization;
 using Newtonsoft.Json;
 
 namespace Sumfire.Game.Engine;
 
 /// <summary>An equipment card, owned or on offer: an effect that acts at the moments it listens to.</summary>
-public abstract class Equip
+public abstract class Equip : Effect
 {
     private const float SellDiscount = 0.5f;
 
     public string Guid { get; set; } = "";
-    public int Id { get; set; }
 
     /// <summary>The sticker on the card.</summary>
     public EquipFace? Face { get; set; }
@@ -29,11 +27,7 @@ public abstract class Equip
     public abstract EEquipType EquipType { get; }
 
     [JsonIgnore]
-    public virtual EquipCfg Cfg => FindCfg() ?? throw new InvalidOperationException($"Equipment {Id} has no record.");
-
-    /// <summary>False for a saved card whose record has since left the design data.</summary>
-    [JsonIgnore]
-    public virtual bool HasCfg => FindCfg() is not null;
+    public override EquipCfg Cfg => (EquipCfg)base.Cfg;
 
     private int Price => (FindCfg()?.Price ?? 0) + (Face?.Price() ?? 0);
 
@@ -93,7 +87,5 @@ public abstract class Equip
     {
     }
 
-    protected EquipCfg? FindCfg() => CfgManager.Instance.GetEquipCfg(Id);
-
-    protected string Describe(params object[] values) => string.Format(CultureInfo.InvariantCulture, Cfg.Desc, values);
+    protected sealed override EquipCfg? FindCfg() => CfgManager.Instance.GetEquipCfg(Id);
 }

@@ -1,13 +1,14 @@
+using Newtonsoft.Json;
+
 namespace Sumfire.Game.Engine;
 
 /// <summary>An equipment card that knows the class of its record, with the actions that the kinds are built from.</summary>
-public abstract class Equip<TCfg> : Equip
-    where TCfg : EquipCfg
+public abstract class Equip<TCfg> : Equip where TCfg : EquipCfg
 {
-    [Newtonsoft.Json.JsonIgnore]
+    [JsonIgnore]
     public sealed override TCfg Cfg => (TCfg)base.Cfg;
 
-    [Newtonsoft.Json.JsonIgnore]
+    [JsonIgnore]
     public sealed override bool HasCfg => FindCfg() is TCfg;
 
     /// <summary>How many whole steps fit into an amount; none when the step is 0.</summary>
