@@ -13,7 +13,7 @@ public sealed class PopupsTour : ITour
 
         Show<TipsForEquipPanel>(new TipsForEquipPanel.Param(equip));
         Show<TipsForItemPanel>(new TipsForItemPanel.Param(Wordiest(Cfgs.GetItemList()).Id));
-        Show<TipsForItemPanel>(new TipsForItemPanel.Param(ItemCfgId: -1), "Gold");
+        Show<TipsForItemPanel>(new TipsForItemPanel.Param(Item.GoldItemId), "Gold");
         Show<TipsForLabelPanel>(new TipsForLabelPanel.Param(Wordiest(Cfgs._LabelData.LabelCfgList).Id));
         Show<TipsForProtocolPanel>(new TipsForProtocolPanel.Param(Protocols().First()));
         Show<TipsForCarbonConditionPanel>(new TipsForCarbonConditionPanel.Param(Wordiest(Cfgs._CarbonConditionData.CfgList).Id));
@@ -25,7 +25,8 @@ public sealed class PopupsTour : ITour
         Show<HowToUnlockPanel>(new HowToUnlockPanel.Param(earned[0].Id));
         Show<HowToUsedPanel>(new HowToUsedPanel.Param(equip.Id));
         Show<InfoPanel>(new InfoPanel.Param(string.Format(DefString.AdFreeStr, VideoRewardAdManager.AD_FREE_DURATION_MINUTE)));
-        Show<ShowUnlockedCardPanel>(new ShowUnlockedCardPanelParam([.. earned.Take(4).Select(cfg => new ShowUnlockedCardCellParam(cfg.Id, ""))]));
+        Show<ShowUnlockedCardPanel>(
+            new ShowUnlockedCardPanelParam([.. earned.Take(4).Select(cfg => new ShowUnlockedCardCellParam(cfg.Id, ""))]));
         Show<ShowUnlockedCardPanel>(new ShowUnlockedCardPanelParam([]), "Empty");
         Show<GameGMPanel>();
 
@@ -96,7 +97,8 @@ public sealed class PopupsTour : ITour
         var statistics = GameMgr.GameStatisticsMgr;
         statistics.ItemCardUsedStatisticsDic = Cfgs.GetItemList().Where(cfg => cfg.Id > 0).Index()
             .ToDictionary(it => it.Item.Id, it => 1 + 90 / (1 + it.Index % 9 + it.Index / 9));
-        statistics.EquipCardFinishTurnStatisticsDic = Cfgs.GetEquipList().Index().ToDictionary(it => it.Item.Id, it => 1200 / (it.Index + 1));
+        statistics.EquipCardFinishTurnStatisticsDic = Cfgs.GetEquipList().Index()
+            .ToDictionary(it => it.Item.Id, it => 1200 / (it.Index + 1));
         foreach (var (idx, bag) in Cfgs._CardBagData.CfgList.Where((_, idx) => idx % 3 == 0).Index())
         {
             statistics.AddToWinLoseGameStatisticsListQueue(new WinLoseGameStatistics

@@ -74,7 +74,7 @@ public sealed partial class HeadPanel : BasePanel<HeadPanelParam>
         }
     }
 
-    private static void OnGoldBtnClicked() => UIMgr.Open<TipsForItemPanel>(new TipsForItemPanel.Param(ItemCfgId: -1));
+    private static void OnGoldBtnClicked() => UIMgr.Open<TipsForItemPanel>(new TipsForItemPanel.Param(Item.GoldItemId));
 
     private static void OnFreeAdInfoBtnClicked() => UIMgr.Open<InfoPanel>(
         new InfoPanel.Param(string.Format(DefString.AdFreeStr, VideoRewardAdManager.AD_FREE_DURATION_MINUTE)));

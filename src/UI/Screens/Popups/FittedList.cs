@@ -1,6 +1,6 @@
 namespace Sumfire.UI;
 
-/// <summary>A dialog's list, as high as its entries until it has to scroll, with something to show while there are none.</summary>
+/// <summary>A dialog's list, as high as its entries until it has to scroll, with an empty state.</summary>
 public sealed class FittedList : Column
 {
     public const float DialogWidth = 600;

@@ -12,7 +12,8 @@ public sealed class GameGMPanel : BasePanel
     private readonly Dropdown _CardNumDropdown = Style.Dropdown(86);
     private readonly Dropdown _CardTypeDropdown = Style.Dropdown(86);
     private readonly Dropdown _CardIsXDropdown = Style.Dropdown(114);
-    private readonly TextField _GoldInputField = new(new Vector2(188, 52), Style.RaisedBox with { Fill = Palette.Ink }, Style.BodyText);
+    private readonly TextField _GoldInputField =
+        new(new Vector2(188, 52), Style.RaisedBox with { Fill = Palette.Ink }, Style.BodyText);
 
     public GameGMPanel() => Add(new Dialog(width: 600, "调试", Close)
     {

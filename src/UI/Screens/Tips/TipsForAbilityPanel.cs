@@ -8,7 +8,8 @@ public sealed class TipsForAbilityPanel : TipsPanel<TipsForAbilityPanel.Param>
         if (Cfgs.GetAbilityCfg(param.AbilityCfgId) is { } cfg)
         {
             ShowHead(cfg.Name, Icons.Plate(cfg.IconName));
-            AddSection(new Column(spacing: 6).With(cfg.LevelDescs().Select((desc, idx) => new AbilityAndLevelCell(idx + 1, desc))));
+            var levels = cfg.LevelDescs().Select((desc, idx) => new AbilityAndLevelCell(idx + 1, desc));
+            AddSection(new Column(spacing: 6).With(levels));
         }
     }
 

@@ -20,7 +20,8 @@ public sealed class TipsForEquipPanel : TipsPanel<TipsForEquipPanel.Param>
     private static Row NewBadges(EquipCfg cfg) => new Row(spacing: 6)
     {
         new RarityView().Set(view => view.SetData(cfg.CardRarity)),
-        new EquipGroupTagContentView { IsVisible = cfg.EquipGroupTagList.Count > 0 }.Set(view => view.SetData(cfg.EquipGroupTagList)),
+        new EquipGroupTagContentView { IsVisible = cfg.EquipGroupTagList.Count > 0 }
+            .Set(view => view.SetData(cfg.EquipGroupTagList)),
     }.Zoomed(1.3f);
 
     private static Frame NewFaceBlock(EquipFace face)

@@ -12,10 +12,17 @@ public sealed class TipsForItemPanel : TipsPanel<TipsForItemPanel.Param>
 
         // Gold and batteries have no place in the collection, so they are never missing from it.
         var isCollected = cfg.ItemType == EItemType.NoFunction || GameMgr.ItemCardCollectMgr.IsUsedId(cfg.Id);
-        ShowHead(cfg.Name, Icons.Plate(cfg.IconName, ItemView.PlateColorOf(cfg)), isCollected);
+        ShowHead(cfg.Name, PictureOf(cfg), isCollected);
         AddDesc(ItemFactory.Create(cfg.Id)?.GetDynamicDesc(GameMgr.GameEngine) ?? cfg.Desc);
         AddKeyWords(cfg);
     }
+
+    private static Sprite PictureOf(ItemCfg cfg) => cfg.Id switch
+    {
+        Item.GoldItemId => PropArt.Coin,
+        Item.FreeWatchAdItemId => PropArt.Battery,
+        _ => Icons.Plate(cfg.IconName, ItemView.PlateColorOf(cfg)),
+    };
 
     public sealed record Param(int ItemCfgId);
 }

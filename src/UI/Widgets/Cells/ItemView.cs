@@ -25,8 +25,8 @@ public class ItemView : CardCell<ItemView.Param>
     {
         _ForntGo.NameText.IsVisible = _ForntGo.DescText.IsVisible = _CardType.IsVisible = false;
         _ForntGo.IconImage.Position = CardFace.TallPlatePosition;
-        var cfg = GetParam.Item.Cfg;
-        _ForntGo.IconImage.Sprite = Icons.Plate(cfg.IconName, PlateColorOf(cfg), CardFace.TallPlateSize.X, CardFace.TallPlateSize.Y);
+        var (cfg, size) = (GetParam.Item.Cfg, CardFace.TallPlateSize);
+        _ForntGo.IconImage.Sprite = Icons.Plate(cfg.IconName, PlateColorOf(cfg), size.X, size.Y);
     }
 
     protected sealed override void Fill(Param param)

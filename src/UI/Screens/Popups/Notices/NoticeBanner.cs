@@ -1,33 +1,30 @@
 namespace Sumfire.UI;
 
-/// <summary>A piece of good news that slides in from the side and leaves by itself, while play goes on around it.</summary>
+/// <summary>Good news that slides in and leaves by itself or at a tap, while play goes on around it.</summary>
 public abstract class NoticeBanner<TParam> : BasePanel<TParam>
 {
     private const float ShowSeconds = 3;
     private const float SlideSeconds = 0.3f;
-    private const float WordsWidth = 230;
+    private const float Width = 470;
     private static readonly Vector2 OffScreen = new(GameApp.CanvasSize.X, 0);
 
-    private readonly Frame _Banner;
+    private readonly Button _Banner;
+    private readonly Node _Content = new();
+    private readonly Text _DescText = Style.Body(size: 21, width: 260);
     private Action? mOnClosed;
 
-    /// <param name="y">Each kind of news has a height of its own, because several can come at once.</param>
-    protected NoticeBanner(string heading, float y) => _Banner = Add(new Frame(
-        Style.PanelBox with { Border = Palette.Gold },
-        new Row(spacing: 20)
+    /// <param name="y">Each kind of news has a place of its own, because several can come at once.</param>
+    protected NoticeBanner(string heading, float y, float height = 168) => _Banner = Add(new Button(Close)
+    {
+        new Box(Style.PanelBox with { Border = Palette.Gold }).Sized(Width, height),
+        _Content.At(-140, 0),
+        new Column(spacing: 10)
         {
-            _Content,
-            new Column(spacing: 8)
-            {
-                new Row(spacing: 8) { Style.Picture(PropArt.GoldStar, 32), Style.Bold(heading, 30, Palette.Gold) },
-                _DescText,
-            },
-        },
-        new Vector2(20, 16)).At(0, y).Blocking());
-
-    private Row _Content { get; } = new();
-
-    private Text _DescText { get; } = Style.Body(size: 21, width: WordsWidth);
+            new Row(spacing: 8) { Style.Picture(PropArt.GoldStar, 32), Style.Bold(heading, 30, Palette.Gold) },
+            _DescText,
+        }.At(82, 0),
+        Style.Bold("×", 30, Palette.DimText).At(Width / 2 - 26, height / 2 - 24),
+    }.Sized(Width, height).At(0, y));
 
     public override void OnClose()
     {

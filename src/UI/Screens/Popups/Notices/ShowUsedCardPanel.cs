@@ -1,7 +1,7 @@
 namespace Sumfire.UI;
 
 /// <summary>Announces an equipment card or item that has just entered the collection.</summary>
-public sealed class ShowUsedCardPanel() : NoticeBanner<ShowUsedCardPanelParam>("首次收集", y: 246)
+public sealed class ShowUsedCardPanel() : NoticeBanner<ShowUsedCardPanelParam>("首次收集", y: 248, height: 268)
 {
     protected override void OnOpen(ShowUsedCardPanelParam param)
     {

@@ -1,0 +1,89 @@
+namespace Sumfire.UI.Tests;
+
+public sealed class NoticeTests : IDisposable
+{
+    private readonly ScreenDriver mDriver = ScreenDriver.Veteran();
+
+    private static int EquipId => Cfgs.GetEquipList()[0].Id;
+
+    private static int BoxId => Cfgs.GetItemList().First(cfg => cfg.OverallItemType == EOverallItemType.Box).Id;
+
+    public void Dispose() => mDriver.Dispose();
+
+    [Fact]
+    public void Cards_collected_together_are_announced_in_turn_for_three_seconds_each()
+    {
+        GameMgr.AddUsedEquipCardCollect(EquipId);
+        GameMgr.AddUsedItemCardCollect(BoxId);
+
+        mDriver.Wait(2.9f);
+        Assert.Equal(EquipId, Assert.Single(mDriver.All<EquipView>(mDriver.Panel<ShowUsedCardPanel>())).Equip.Id);
+        mDriver.Wait(3);
+        Assert.Equal(BoxId, Assert.Single(mDriver.All<BoxItemView>(mDriver.Panel<ShowUsedCardPanel>())).GetParam.Item.Id);
+        mDriver.Wait(0.3f);
+        Assert.False(mDriver.IsOpen<ShowUsedCardPanel>());
+    }
+
+    [Theory]
+    [InlineData("tapped")]
+    [InlineData("swept away")]
+    [InlineData("replaced")]
+    public void A_notice_that_ends_early_reports_its_end_once(string ending)
+    {
+        var reports = 0;
+        var achieve = GameMgr.AchieveMgr.List[0];
+        UIMgr.Open<ShowAchievePanel>(new ShowAchievePanelParam(achieve, () => reports++));
+        mDriver.Wait(1);
+
+        switch (ending)
+        {
+            case "tapped":
+                mDriver.TapAndGoOn(mDriver.All<Button>(mDriver.Panel<ShowAchievePanel>())[0]);
+                break;
+            case "swept away":
+                UIMgr.ColseAllPanel();
+                break;
+            default:
+                UIMgr.Open<ShowAchievePanel>(new ShowAchievePanelParam(achieve, () => { }));
+                break;
+        }
+
+        Assert.Equal(1, reports);
+        mDriver.Settle();
+        UIMgr.ColseAllPanel();
+        Assert.Equal(1, reports);
+    }
+
+    [Fact]
+    public void Notice_words_start_anew_when_they_come_again()
+    {
+        UIMgr.Open<NoticeWordsPanel>(new NoticeWordsPanel.Param("一"));
+        mDriver.Wait(1.3f);
+        UIMgr.Open<NoticeWordsPanel>(new NoticeWordsPanel.Param("二"));
+
+        mDriver.Wait(0.9f);
+        var words = Assert.Single(mDriver.All<Text>(mDriver.Panel<NoticeWordsPanel>()));
+        Assert.Equal(("二", 1f), (words.Content, words.Alpha));
+        mDriver.Wait(0.7f);
+        Assert.False(mDriver.IsOpen<NoticeWordsPanel>());
+    }
+
+    [Fact]
+    public void An_unlock_waits_for_the_player_and_shows_a_card_only_the_first_time()
+    {
+        var locked = Cfgs.GetEquipList().First(cfg => !GameMgr.EquipCardCollectMgr.IsUnlockedId(cfg.Id));
+
+        Assert.Contains(locked.Name, Unlock());
+        Assert.Equal(["解锁装备牌", "这些装备牌都已经解锁过了", "确定"], Unlock());
+        Assert.False(mDriver.IsOpen<ShowUnlockedCardPanel>());
+
+        IReadOnlyList<string> Unlock()
+        {
+            GameMgr.AddUnlockedEquipCardCollect([new ShowUnlockedCardCellParam(locked.Id, "")]);
+            mDriver.Wait(4);
+            var texts = mDriver.Texts(mDriver.Panel<ShowUnlockedCardPanel>());
+            mDriver.AcknowledgeUnlocks();
+            return texts;
+        }
+    }
+}
