@@ -148,6 +148,13 @@ public partial class GameEngine
     private void WeakenCardsForThisTurn()
     {
         const EAtkEffectRange range = EAtkEffectRange.OneTurn;
+
+        // The advert's shop may have changed cards since this level was first set up.
+        foreach (var card in CardOptionMgr.AllCards)
+        {
+            card.Bullet.CleanAtkBySource(EAtkSource.LevelDifficult, range);
+        }
+
         var (bulletType, bulletRate) = CarbonCtx.WeakenAtkByTypeRate;
         var (numType, numRate) = CarbonCtx.WeakenAtkByNumRate;
         CardOptionMgr.WeakenAtkByBulletType(this, bulletType, bulletRate > 0, range);

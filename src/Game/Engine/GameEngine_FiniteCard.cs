@@ -17,31 +17,22 @@ public sealed class GameEngine_FiniteCard(IRunHost host) : GameEngine(host)
 
     public override bool CheckLose()
     {
-        if (CardOptionMgr.DrawPoolCount() > 0)
+        if (CardOptionMgr.DrawPoolCount() == 0)
         {
-            if (base.CheckLose())
-            {
-                Enqueue(new NoCardOptionCanBeChooseGameCommand());
-            }
-
-            return false;
+            return CheckLose_WhenDrawPoolIsEmpty() && LoseUnlessSaved();
         }
 
-        if (!CheckLose_WhenDrawPoolIsEmpty())
+        if (IsCornered())
         {
-            return false;
+            return LoseUnlessSaved();
         }
 
-        // A last strike of the equipment may still clear the grid.
-        RunEquips(ETiming.BeforeLose);
-        if (MapMgr.IsAllEnemyDead())
+        if (base.CheckLose())
         {
-            return false;
+            Enqueue(new NoCardOptionCanBeChooseGameCommand());
         }
 
-        Host.ImmediateRun(new ImmediatelyLoseNotTouchCommand(), 0);
-        Enqueue(new FsmLoseBeforeGameCommand());
-        return true;
+        return false;
     }
 
     /// <summary>Whether the hand alone can complete no slot that still faces a monster.</summary>
@@ -66,6 +57,31 @@ public sealed class GameEngine_FiniteCard(IRunHost host) : GameEngine(host)
         Enqueue(new RefreshCardOptionsGameCommand([.. gaps.Select(Draw)]));
         Enqueue(new RefreshCardBagGameCommand());
     }
+
+    private bool LoseUnlessSaved()
+    {
+        // A last strike of the equipment may still clear the grid.
+        RunEquips(ETiming.BeforeLose);
+        if (MapMgr.IsAllEnemyDead())
+        {
+            return false;
+        }
+
+        Host.ImmediateRun(new ImmediatelyLoseNotTouchCommand(), 0);
+        Enqueue(new FsmLoseBeforeGameCommand());
+        return true;
+    }
+
+    /// <summary>A priced refresh can put the rest of the pool out of reach, and the fight would then never end.</summary>
+    private bool IsCornered() =>
+        !IsWin
+        && !IsGoldEnough(CarbonCtx.RefreshCardOptionCost)
+        && !CardAnswerMgr.Dic.Values.Any(slot => Hand.Any(card => slot.CheckCard(card) == EErrorCode.Succeed))
+        && !HasSomethingToSell();
+
+    private bool HasSomethingToSell() =>
+        EquipMgr.CurCnt > 0
+        || (Hand.Any() && ProtocolMgr.ProtocolList.Any(owned => owned is ActiveSaleCardProtocol { State: EProtocolState.Able }));
 
     private bool HandCompletes(CardAnswer slot)
     {

@@ -52,6 +52,18 @@ public sealed class FightSetUpTests
     }
 
     [Fact]
+    public void Setting_a_level_up_again_weakens_the_cards_as_they_are_by_then()
+    {
+        var fight = Fight.With(new WeakenCardByBulletTypeCarbonConditionCfg { BulletType = EBulletType.Laser });
+        var lasers = fight.Engine.CardOptionMgr.GetCardListByBulletType(EBulletType.Laser)[..2];
+        lasers[0].Bullet.ChangeType(EBulletType.Parabola);
+
+        fight.Engine.FightInit();
+
+        Assert.Equal([false, true], lasers.Select(card => card.Bullet.IsPlusWeakness()));
+    }
+
+    [Fact]
     public void Beginning_runs_the_opening_moments_and_then_deals_the_hand()
     {
         var fight = Fight.With(new CarbonConditionCfg(ECarbonConditionType.LessCardOptionCnt)).Pool(Numbers(4, 7, 2));

@@ -58,6 +58,43 @@ public sealed class WinAndLossTests
         Assert.Equal(isLost ? [ECmdHead.ImmediatelyLoseNotTouch, ECmdHead.FsmLoseBefore] : [], fight.Heads);
     }
 
+    public static TheoryData<int, int, EffectCfg[], bool> Corners => new()
+    {
+        { 0, 5, [], true },
+        { 0, 3, [], true },
+        { 0, 4, [], false },
+        { 1, 5, [], false },
+        { 0, 5, [new AddAtkWhenLastAnswerCardEquipCfg()], false },
+        { 0, 5, [new ActiveSaleCardProtocolCfg()], false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Corners))]
+    public void A_fight_is_lost_with_no_card_to_place_no_gold_for_a_refresh_and_nothing_to_sell(
+        int gold, int num, EffectCfg[] owned, bool isLost)
+    {
+        var fight = Fight.With([new CarbonConditionCfg(ECarbonConditionType.NoFreeRefreshCard), .. owned])
+            .Gold(gold).Targets(10, 2, 2).Placed(0, Numbers(1, 2, 3)).Hand(Straight(num));
+
+        Assert.Equal(isLost, fight.Engine.CheckLose());
+
+        Assert.Equal(isLost, fight.Heads.Contains(ECmdHead.FsmLoseBefore));
+    }
+
+    [Theory]
+    [InlineData(0, ECmdHead.FsmLoseBefore)]
+    [InlineData(1, ECmdHead.UpdateProtocolState)]
+    public void Selling_the_last_card_that_could_complete_a_slot_loses_the_fight(int handIdx, ECmdHead ending)
+    {
+        var hand = Numbers(5, 2);
+        var fight = Fight.With(new ActiveSaleCardProtocolCfg()).Pool().Hand(hand).Target(0, 5);
+
+        fight.Engine.RunProtocols(
+            new EquipContext { Timing = ETiming.ProtocolActiveSaleCard, PtotocolTargetCard = hand[handIdx] });
+
+        Assert.Equal(ending, fight.Heads[^1]);
+    }
+
     [Fact]
     public void An_X_card_keeps_a_fight_with_an_empty_pool_alive() =>
         Assert.False(Fight.With().Pool().Hand(XCard()).Engine.CheckLose());

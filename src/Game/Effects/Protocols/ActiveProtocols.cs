@@ -41,6 +41,16 @@ public sealed class ActiveSaleCardProtocol : ActiveProtocol<ActiveSaleCardProtoc
 
     public override string GetDynamicDesc(GameEngine? engine) => Describe(Cfg.UseCntPerTurn, Cfg.PerCardPrice);
 
+    public override void Run(GameEngine engine, EquipContext ctx)
+    {
+        base.Run(engine, ctx);
+        if (ctx.Timing == UseTiming)
+        {
+            // The sold card may have been the last one that could complete a slot.
+            engine.CheckLose();
+        }
+    }
+
     protected override void UseOn(GameEngine engine, Card card)
     {
         engine.RemoveCard(card.Guid, isReorder: true);
