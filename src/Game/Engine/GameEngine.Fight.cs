@@ -83,8 +83,7 @@ public partial class GameEngine
         var hpList = LevelManager.GetMonsterHpList(count, LevelManager.LevelMonsterTotalHp(level.Id, bag.MonsterHpHardFactor));
         foreach (var (pos, hp) in LevelManager.GetMonsterPosDistribution[count].Zip(hpList))
         {
-            var scaledHp = Math.Max(1, (int)(hp * CarbonCtx.BuildingHpRate));
-            MapMgr.GridDic[pos.ToId()].SetMonster(new Monster(WaveMonsterId, scaledHp, 0));
+            MapMgr.GridDic[pos.ToId()].SetMonster(new Monster(WaveMonsterId, (int)(hp * CarbonCtx.BuildingHpRate)));
         }
 
         if (isCmd)

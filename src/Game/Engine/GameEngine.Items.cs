@@ -48,9 +48,8 @@ public partial class GameEngine
     public List<Item> GetRandomItemList(int needCnt, EOverallItemType type) =>
         ItemFactory.CreateList(GetRandomItemIdList(needCnt, type));
 
-    public List<int> GetRandomItemIdList(int needCnt, EOverallItemType type) => DrawIds(
-        CfgManager.Instance.GetItemListByOverallType(type).Where(cfg => cfg.IsDrawable).Select(cfg => (cfg.Id, cfg.Weight)),
-        needCnt);
+    public List<int> GetRandomItemIdList(int needCnt, EOverallItemType type) =>
+        ShopManager.GetRandomItemIdList(needCnt, Data.SrlzRandom, type);
 
     /// <summary>New equipment cards of one rarity among the unlocked ones, with the run's odds of a sticker.</summary>
     public List<Equip> DrawUnlockedEquips(int needCnt, ECardRarity rarity) => EquipMgr.GetRandomEquipList(

@@ -11,7 +11,7 @@ public partial class GameEngine
 
     public List<Label> GetLabelList(int needCnt)
     {
-        var ids = DrawIds(CfgManager.Instance._LabelData.LabelCfgList.Select(cfg => (cfg.Id, cfg.Weight)), needCnt);
+        var ids = DrawIds(CfgManager.Instance._LabelData.LabelCfgList, needCnt);
         return [.. ids.Select(id => LabelFactory.Create(id, Sources)).OfType<Label>()];
     }
 
@@ -21,13 +21,11 @@ public partial class GameEngine
         var boss = LevelMgr.GetCurGroupLevelList().Find(level => level.CarbonConditionMgr != null);
         if (boss?.CarbonConditionMgr is { } old)
         {
-            var candidates = CfgManager.Instance._CarbonConditionData.CfgList
-                .Where(cfg => cfg.RoundIdxMin <= boss.Round && boss.Round < cfg.RoundIdxMax)
-                .Select(cfg => (cfg.Id, cfg.Weight));
+            var candidates = CfgManager.Instance._CarbonConditionData.CfgList.Where(cfg => cfg.CoversRound(boss.Round));
             boss.CarbonConditionMgr = new CarbonConditionManager(DrawIds(candidates, old.List.Count));
         }
     }
 
-    private List<int> DrawIds(IEnumerable<(int Id, int Weight)> candidates, int needCnt) =>
-        RandomUtility.GetDiffElmtListFromDic(candidates.OrderBy(entry => entry.Id).ToDictionary(), needCnt, Data.SrlzRandom);
+    private List<int> DrawIds(IEnumerable<EffectCfg> candidates, int needCnt) => RandomUtility.GetDiffElmtListFromDic(
+        candidates.OrderBy(cfg => cfg.Id).ToDictionary(cfg => cfg.Id, cfg => cfg.Weight), needCnt, Data.SrlzRandom);
 }

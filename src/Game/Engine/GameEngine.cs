@@ -90,6 +90,14 @@ public partial class GameEngine(IRunHost host)
 
     public EquipContext RunEquipsAndProtocols(ETiming timing) => RunProtocols(RunEquips(timing));
 
+    public LabelContext RunLabels(LabelContext ctx)
+    {
+        LabelMgr.Run(this, ctx);
+        return ctx;
+    }
+
+    public LabelContext RunLabels(ETiming timing) => RunLabels(new LabelContext { Timing = timing });
+
     /// <summary>Builds the managers and the first round of a new run.</summary>
     public void GameInit()
     {

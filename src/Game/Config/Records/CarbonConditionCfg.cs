@@ -5,6 +5,8 @@ public record CarbonConditionCfg(ECarbonConditionType CarbonConditionType = defa
 {
     public int RoundIdxMin { get; init; }
     public int RoundIdxMax { get; init; } = 99;
+
+    public bool CoversRound(int roundIdx) => RoundIdxMin <= roundIdx && roundIdx < RoundIdxMax;
 }
 
 /// <summary>Gives monsters more hit points; the rate is added to a base of 1.</summary>

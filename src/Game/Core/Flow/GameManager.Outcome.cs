@@ -126,7 +126,7 @@ public sealed partial class GameManager
 
         var interest = GetInterest(Run.GoldMgr.Gold);
         var remainingCardsGold = CalculateRemainingCardsGold();
-        var labelGold = RunLabels(ETiming.AfterWinGame).TrunPassedGoldCnt;
+        var labelGold = Run.RunLabels(ETiming.AfterWinGame).TrunPassedGoldCnt;
         SettleTurn(interest + TmpCarbonReward.CardbonGoldCnt + remainingCardsGold + labelGold);
     }
 
@@ -141,7 +141,7 @@ public sealed partial class GameManager
     private void OpenShop()
     {
         var ctx = Run.RunEquipsAndProtocols(ETiming.EnterShop);
-        var isRerollFromZero = RunLabels(ETiming.EnterShop).IsShopRerollCostFrom0;
+        var isRerollFromZero = Run.RunLabels(ETiming.EnterShop).IsShopRerollCostFrom0;
         Run.ShopMgr.Enter(ctx.FreeTimes, isRerollFromZero ? 0 : ctx.ShopRerollEquipCostFrom);
         Screens.Open(EPanel.ShopPanel, PlayPattern.GetShopPanelParam(Run));
     }
@@ -206,11 +206,4 @@ public sealed partial class GameManager
 
     private int CalculateRemainingCardsGold() =>
         GetRemainingCardsGoldCnt(Run.RunEquips(ETiming.CalculateRemainingRate).RemainingRate);
-
-    private LabelContext RunLabels(ETiming timing)
-    {
-        var ctx = new LabelContext { Timing = timing };
-        Run.LabelMgr.Run(Run, ctx);
-        return ctx;
-    }
 }

@@ -75,9 +75,7 @@ public sealed class Card
         }
 
         Impression.Run(engine, new ImpressionContext { Card = this, Timing = ETiming.SetImpression });
-        var ctx = new EquipContext { Timing = ETiming.SetImpression };
-        engine.EquipMgr.Run(engine, ctx);
-        TakeImpressionCnt(ctx);
+        TakeImpressionCnt(engine.RunEquips(ETiming.SetImpression));
     }
 
     public void SetFaceType(GameEngine engine, EFaceType type)

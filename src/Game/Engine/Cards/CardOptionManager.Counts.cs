@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Engine;
 
+// What the bag holds, for the effects and the screens that ask.
 public sealed partial class CardOptionManager
 {
     public void AddECardStatus(ECardStatus status) => CardStatusList.Add(status);

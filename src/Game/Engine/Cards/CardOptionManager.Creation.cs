@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Engine;
 
+// Making cards, and the bag that a run starts with.
 public sealed partial class CardOptionManager
 {
     private const int RandomImpressionTypeCnt = 5;

@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Engine;
 
+// Changes to every card of the bag at once.
 public sealed partial class CardOptionManager
 {
     public void CleanAllCards(GameEngine engine, EAtkEffectRange range)

@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Engine;
 
+// How many monsters a level has, where they stand and how they share its hit points.
 public sealed partial class LevelManager
 {
     private const int EndlessLevelFactorStep = 30;

@@ -72,14 +72,8 @@ public sealed class ChallengePlayPattern(int seed) : PlayPatternBase(seed)
         }
 
         var forced = GetForcedConditions(roundIdx);
-        var weights = GetConditionWeights(engine.CardOptionMgr, roundIdx);
-        var drawn = RandomUtility.GetDiffElmtListFromDic(weights, GetConditionCnt(roundIdx) - forced.Length, SrlzRandom);
-        foreach (var id in drawn)
-        {
-            mWeightDecayMgr.Decay(new WeightDecay(id, weights[id]));
-        }
-
-        return [.. forced, .. drawn];
+        var candidates = DynamicFiltering(GetCandidates(roundIdx), engine.CardOptionMgr);
+        return [.. forced, .. mWeightDecayMgr.Draw(candidates, GetConditionCnt(roundIdx) - forced.Length, SrlzRandom)];
     }
 
     private static CardBagCfg GetBag(GameEngine engine)
@@ -107,22 +101,18 @@ public sealed class ChallengePlayPattern(int seed) : PlayPatternBase(seed)
         _ => 4,
     };
 
+    private static IEnumerable<CarbonConditionCfg> GetCandidates(int roundIdx) => CfgManager.Instance._CarbonConditionData.CfgList
+        .Where(cfg => cfg.CarbonConditionType != ECarbonConditionType.StrengthsMonster && cfg.CoversRound(roundIdx))
+        .OrderBy(cfg => cfg.Id);
+
     /// <summary>A condition is left out when it would touch no card of the bag, or the bag's only bullet type.</summary>
-    private static bool Suits(CarbonConditionCfg condition, CardOptionManager bag) => condition switch
-    {
-        WeakenCardByImpressionTypeCarbonConditionCfg cfg =>
-            cfg.WeakenTypeList.Any(type => bag.GetImpressionCardCntByType(type) > 0),
-        WeakenCardByFaceTypeCarbonConditionCfg cfg => cfg.WeakenTypeList.Any(type => bag.GetFaceCardCntByType(type) > 0),
-        WeakenCardByBulletTypeCarbonConditionCfg cfg => !bag.GetCantWeakenessBulletTypeList().Contains(cfg.BulletType),
-        _ => true,
-    };
-
-    private Dictionary<int, int> GetConditionWeights(CardOptionManager bag, int roundIdx) =>
-        CfgManager.Instance._CarbonConditionData.CfgList
-            .Where(cfg => cfg.CarbonConditionType != ECarbonConditionType.StrengthsMonster)
-            .Where(cfg => cfg.RoundIdxMin <= roundIdx && roundIdx < cfg.RoundIdxMax)
-            .OrderBy(cfg => cfg.Id)
-            .ToDictionary(cfg => cfg.Id, cfg => Suits(cfg, bag) ? WeightLeft(cfg) : 0);
-
-    private int WeightLeft(CarbonConditionCfg cfg) => mWeightDecayMgr.Dic.GetValueOrDefault(cfg.Id)?.Weight ?? cfg.Weight;
+    private static IEnumerable<CarbonConditionCfg> DynamicFiltering(
+        IEnumerable<CarbonConditionCfg> candidates, CardOptionManager bag) => candidates.Where(condition => condition switch
+        {
+            WeakenCardByImpressionTypeCarbonConditionCfg cfg =>
+                cfg.WeakenTypeList.Any(type => bag.GetImpressionCardCntByType(type) > 0),
+            WeakenCardByFaceTypeCarbonConditionCfg cfg => cfg.WeakenTypeList.Any(type => bag.GetFaceCardCntByType(type) > 0),
+            WeakenCardByBulletTypeCarbonConditionCfg cfg => !bag.GetCantWeakenessBulletTypeList().Contains(cfg.BulletType),
+            _ => true,
+        });
 }

@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Engine;
 
+// Stocking the three rows of the shop.
 public partial class PlayPatternBase
 {
     private static readonly EOverallItemType[] EquipRowItemTypes =
@@ -13,14 +14,13 @@ public partial class PlayPatternBase
 
     public override ShopPanelParam GetShopPanelParam(GameEngine engine)
     {
-        var labelCtx = new LabelContext { Timing = ETiming.CalculateEnterShopItem };
-        engine.LabelMgr.Run(engine, labelCtx);
-        var equipRow = GetShopEquipListParam(engine, labelCtx.IsShopFreeBox);
+        var isFree = engine.RunLabels(ETiming.CalculateEnterShopItem).IsShopFreeBox;
+        var equipRow = GetShopEquipListParam(engine, isFree);
         return new ShopPanelParam
         {
             EquipList = equipRow.EquipList,
             ItemInEquipList = equipRow.ItemInEquipList,
-            ItemList = GetShopItemListParam(engine, labelCtx.IsShopFreeBox),
+            ItemList = GetShopItemListParam(engine, isFree),
             ProtocolList = OfferProtocol(engine),
         };
     }
@@ -32,7 +32,7 @@ public partial class PlayPatternBase
         var equips = OfferEquips(engine, makesRoomForItem ? ShopManager.EQUIP_CNT - 1 : ShopManager.EQUIP_CNT, discount);
         var itemCnt = ShopManager.EQUIP_CNT - equips.Count;
         var items = itemCnt > 0 ? OfferEquipRowItems(engine, itemCnt, discount, isItemFree) : [];
-        engine.LabelMgr.Run(engine, new LabelContext { Timing = ETiming.AfterCreateEquip, AfterCreateEquipList = equips });
+        engine.RunLabels(new LabelContext { Timing = ETiming.AfterCreateEquip, AfterCreateEquipList = equips });
         return new ShopEquipGoodsParam(equips, items);
     }
 
@@ -53,18 +53,13 @@ public partial class PlayPatternBase
         return boxes;
     }
 
-    private static float GetDiscount(GameEngine engine)
-    {
-        var ctx = new EquipContext { Timing = ETiming.CalculateBuyPrice };
-        engine.ProtocolMgr.Run(engine, ctx);
-        return ctx.ShopDiscount;
-    }
+    private static float GetDiscount(GameEngine engine) => engine.RunProtocols(ETiming.CalculateBuyPrice).ShopDiscount;
 
     /// <summary>What the labels promise comes first; random cards fill the rest.</summary>
     private static List<Equip> OfferEquips(GameEngine engine, int wantedCnt, float discount)
     {
-        var labelCtx = new LabelContext { Timing = ETiming.BeforeCreateEquip, EnterShopEquipNeedCnt = wantedCnt };
-        engine.LabelMgr.Run(engine, labelCtx);
+        var labelCtx = engine.RunLabels(
+            new LabelContext { Timing = ETiming.BeforeCreateEquip, EnterShopEquipNeedCnt = wantedCnt });
         List<Equip> equips = [.. labelCtx.BeforeCreateEquipList];
         equips.ForEach(equip => equip.Discount = discount);
         if (equips.Count < wantedCnt)
@@ -83,8 +78,7 @@ public partial class PlayPatternBase
 
     private static List<Item> OfferEquipRowItems(GameEngine engine, int needCnt, float discount, bool isFree)
     {
-        var ctx = new EquipContext { Timing = ETiming.CalculateCreateItemProbability };
-        engine.ProtocolMgr.Run(engine, ctx);
+        var ctx = engine.RunProtocols(ETiming.CalculateCreateItemProbability);
         return engine.ShopMgr.GetRandomItemListByTypeList(needCnt, new CreateItemAdditionalInfo
         {
             ItemTypeList = EquipRowItemTypes,

@@ -48,7 +48,7 @@ public abstract class Equip : Effect
 
     public virtual int GetSellPrice() => Pricing.Discounted(Price, SellDiscount);
 
-    public int GetBuyPrice() => Label_IsSellFree_Animation ? 0 : Pricing.Discounted(Price, Discount);
+    public virtual int GetBuyPrice() => Label_IsSellFree_Animation ? 0 : Pricing.Discounted(Price, Discount);
 
     /// <summary>A copy with a new identity, and without the sticker and the marks of an offer.</summary>
     public Equip Clone(Sources sources)

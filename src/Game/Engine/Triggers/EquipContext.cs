@@ -82,7 +82,7 @@ public sealed class EquipContext
         InterestPreAddGoldCntEquip = InterestManager.DEFAULT_PRE_ADD_GOLD_CNT;
         RemainingRate = CardOptionManager.REMAINING_RATE;
 
-        ShopRerollEquipCostFrom = 5;
+        ShopRerollEquipCostFrom = ShopManager.DEFAULT_REROLL_Equip_COST;
         FreeTimes = 0;
         ShopDiscount = 0;
         IncreaseWithEquipFaceProbabilityMultip = 0;

@@ -8,6 +8,7 @@ public readonly record struct CreateEquipAdditionalInfo(
     int IncreaseWithEquipFaceProbabilityMultip = 0,
     float Discount = 0);
 
+// The equipment cards that shops, boxes and labels offer.
 public sealed partial class EquipManager
 {
     public const float WITH_EQUIP_FACE_PROBABILITY = 0.03f;
@@ -25,11 +26,10 @@ public sealed partial class EquipManager
     public List<Equip> GetRandomEquipList(
         int needCnt, IEnumerable<int> randomRangeList, CreateEquipAdditionalInfo additionalInfo, Sources sources)
     {
-        var weights = GetCandidates([.. randomRangeList], additionalInfo.RarityScopeList).ToDictionary(cfg => cfg.Id, WeightOf);
+        var candidates = GetCandidates([.. randomRangeList], additionalInfo.RarityScopeList);
         var offers = new List<Equip>();
-        foreach (var id in RandomUtility.GetDiffElmtListFromDic(weights, needCnt, SrlzRandom))
+        foreach (var id in mEquipOptionWeightDecayMgr.Draw(candidates, needCnt, SrlzRandom))
         {
-            mEquipOptionWeightDecayMgr.Decay(new WeightDecay(id, weights[id]));
             if (EquipFactory.Create(id, sources) is { } equip)
             {
                 equip.Face = EquipFaceFactory.Create(GetRandomEquipFace(additionalInfo.IncreaseWithEquipFaceProbabilityMultip));
@@ -55,9 +55,6 @@ public sealed partial class EquipManager
         cfg.Id != EquipGroupTag_FightBack_Core_Card_Id && cfg.EquipGroupTagList.Contains(EEquipGroupTag.FightBack);
 
     private bool Owns(int id) => EquipList.Exists(equip => equip.Id == id);
-
-    private int WeightOf(EquipCfg cfg) =>
-        mEquipOptionWeightDecayMgr.Dic.TryGetValue(cfg.Id, out var decayed) ? decayed.Weight : cfg.Weight;
 
     private EEquipFaceType GetRandomEquipFace(int multiplier)
     {
