@@ -203,6 +203,8 @@ public partial class GameEngine
 
     private void Unequip(Equip equip)
     {
+        // A disabled card would sleep through its own removal and leave behind what it changed on arrival.
+        equip.IsInvalid = false;
         RunEquips(new EquipContext { Timing = ETiming.RemoveEquip, RemoveEquipGuid = equip.Guid });
         EquipMgr.RemoveEquip(this, equip.Guid);
     }

@@ -77,6 +77,18 @@ public sealed class EconomyEquipTests
     }
 
     [Fact]
+    public void A_card_sold_while_it_is_disabled_still_takes_its_credit_along()
+    {
+        var outage = new InvalidEquipCarbonConditionCfg { InvalidCnt = 1 };
+        var fight = Fight.With(outage, new IndebtedEquipCfg { IndebtedGoldCnt = 10 }).Begin();
+        Assert.Equal((true, 10), (fight.Equips[0].IsInvalid, fight.Engine.GoldMgr.IndebtedGold));
+
+        fight.Engine.SellEquip(fight.Equips[0]);
+
+        Assert.Equal(0, fight.Engine.GoldMgr.IndebtedGold);
+    }
+
+    [Fact]
     public void An_antique_gains_value_with_every_turn_and_says_so()
     {
         var fight = Fight.With(new AddSelfSellPriceEquipCfg { Price = 4, AddPriceGoldCnt = 3, Desc = "{0} {1}" });
