@@ -34,7 +34,21 @@ public sealed class ShippedGoodsTests
             label => Assert.Contains($">{FigureOf(label.Cfg)}<", label.Cfg.Desc));
     }
 
-    private static object? FigureOf(LabelCfg cfg) => cfg switch
+    [Fact]
+    public void A_text_that_spells_a_figure_out_agrees_with_its_record() => Assert.All(
+        Data.GetEquipList().Concat<EffectCfg>(Data._CarbonConditionData.CfgList).Where(cfg => FigureOf(cfg) != null),
+        cfg => Assert.Contains($">{FigureOf(cfg)}<", cfg.Desc));
+
+    /// <summary>These kinds show a figure of their record, but act as if it were 1.</summary>
+    [Fact]
+    public void A_figure_that_is_only_shown_is_the_one_that_acts() => Assert.All(
+        Data.GetEquipList().Concat<EffectCfg>(Data._ItemData.ItemCfgList),
+        cfg => Assert.False(cfg
+            is AddAtkWeakenByTrunEquipCfg { WeakenCnt: not 1 }
+            or AddMultiplyAtkByEquipEmptySlotCntEquipCfg { PreEmptySlotAddCnt: not 1 }
+            or ItemBoxCfg { TargetCount: not 1, BoxType: not (EBoxType.Equip or EBoxType.Ability) }));
+
+    private static object? FigureOf(EffectCfg cfg) => cfg switch
     {
         TurnPassedGoldLabelCfg win => win.GoldCnt,
         CurGoldDoubleLabelCfg doubler => doubler.MaxGoldCnt,
@@ -44,6 +58,10 @@ public sealed class ShippedGoodsTests
         FreeBoxCfg box => Data.GetItemCfg(box.BoxId)?.Name,
         ShopFreeEquipWithRarityLabelCfg offer => CardRarityColor.GetName(offer.Rarity),
         ShopFreeEquipWithEquipFaceLabelCfg sticker => EquipFaceTypeToName.ByType(sticker.FaceType),
+        AddAtkByNumListEquipCfg numbers => string.Join('、', numbers.NumList),
+        StrengthsBuildingCarbonConditionCfg tougher => $"+{tougher.StrengthsBuildingRate:0%}",
+        MoreWaveMonsterCarbonConditionCfg waves => waves.WaveCnt,
+        InvalidEquipCarbonConditionCfg outage => (int)outage.InvalidCnt,
         _ => null,
     };
 
