@@ -5,8 +5,6 @@ public sealed class DrawCardPoolPanel : BasePanel<DrawCardPoolPanel.Param>
 {
     private const float ContentWidth = 572;
 
-    private static readonly EBulletType[] CardTypes = [EBulletType.StraightLine, EBulletType.Parabola, EBulletType.Laser];
-
     private readonly Dialog _Dialog;
     private readonly Row _CheckTypeToggleList;
     private readonly Dictionary<EBulletType, CardTypeToggle> _CardTypeToggleList;
@@ -20,7 +18,8 @@ public sealed class DrawCardPoolPanel : BasePanel<DrawCardPoolPanel.Param>
     public DrawCardPoolPanel()
     {
         var (checkTypes, cardTypes) = (new ToggleGroup(), new ToggleGroup());
-        _CardTypeToggleList = CardTypes.ToDictionary(type => type, type => new CardTypeToggle(type, cardTypes, OnCardTypeChosen));
+        _CardTypeToggleList = BulletTypes.All.ToDictionary(
+            type => type, type => new CardTypeToggle(type, cardTypes, OnCardTypeChosen));
         _Dialog = Add(new Dialog(width: 604, onClose: Close)
         {
             (_CheckTypeToggleList = new Row(spacing: 8)

@@ -20,12 +20,9 @@ public sealed class AbilityLevelUpDisplay : Node
 
     public void SetData(AbilityBase ability)
     {
-        if (ability.Cfg is { } cfg)
-        {
-            _DescText.Content = $"{cfg.Name}: <color=#00FF00>Lv.{ability.Level}</color>";
-            _CarImage.Sprite = Icons.Plate(cfg.IconName);
-            _Animator.Play(PlayClip);
-        }
+        _DescText.Content = $"{ability.Cfg.Name}: <color=#00FF00>Lv.{ability.Level}</color>";
+        _CarImage.Sprite = Icons.Plate(ability.Cfg.IconName);
+        _Animator.Play(PlayClip);
     }
 
     private Tween DriveBy()

@@ -12,6 +12,6 @@ public sealed class AbilityContentView : Row
 public sealed class AbilityView : Node
 {
     public AbilityView(AbilityBase ability, float size) => this.Sized(size, size).With(
-        Style.Picture(ability.Cfg is { } cfg ? Icons.Plate(cfg.IconName) : null, size),
+        Style.Picture(Icons.Plate(ability.Cfg.IconName), size),
         Style.Bold($"Lv.{ability.Level}", 8 + size / 8, Palette.Gold).At(0, -size / 2));
 }

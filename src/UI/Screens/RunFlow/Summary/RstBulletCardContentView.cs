@@ -15,7 +15,7 @@ public sealed class RstBulletCardContentView : Column
 public sealed class CardBulletTypeCntContentView : Row
 {
     public CardBulletTypeCntContentView() : base(spacing: 9) => this.With(
-        from type in new[] { EBulletType.StraightLine, EBulletType.Parabola, EBulletType.Laser }
+        from type in BulletTypes.All
         select new CardBulletTypeCntView(type, CurRun.CardOptionMgr.GetCardCntByBulletType(type)));
 }
 
