@@ -69,6 +69,7 @@ public sealed partial class GameManager
     private void PlayContinue_Enter()
     {
         SaveGame();
+        Run.LabelMgr.FreeBoxIdList.Clear();
         Run.FightInit();
         OpenTurnChoice(TmpCarbonReward.IsSkip);
         InvokeAdDynamicCheckReceiveEvent();
@@ -87,6 +88,7 @@ public sealed partial class GameManager
         if (TryResumeRun())
         {
             OpenRunScreens();
+            Run.LabelMgr.ShowSavedFreeBoxes(Run);
         }
         else
         {

@@ -6,6 +6,9 @@ public sealed class LabelManager
     /// <summary>In the order of arrival, which is the order they act in.</summary>
     public List<Label> LabelList { get; set; } = [];
 
+    /// <summary>The boxes given for the skip just made. They are opened after the run is saved, so the save keeps them.</summary>
+    public List<int> FreeBoxIdList { get; set; } = [];
+
     public EErrorCode AddLabel(GameEngine engine, Label label)
     {
         LabelList.Add(label);
@@ -38,8 +41,20 @@ public sealed class LabelManager
 
         if (ctx.FreeBoxList.Count > 0)
         {
+            FreeBoxIdList = [.. ctx.FreeBoxList.Select(box => box.Id)];
             engine.ShowLabelUseItemPanel(ctx.FreeBoxList);
         }
+    }
+
+    /// <summary>Hands out the boxes that were still unopened when the run was saved.</summary>
+    public void ShowSavedFreeBoxes(GameEngine engine)
+    {
+        if (ItemFactory.CreateList(FreeBoxIdList) is [_, ..] boxes)
+        {
+            engine.ShowLabelUseItemPanel(boxes);
+        }
+
+        FreeBoxIdList.Clear();
     }
 
     /// <summary>What the waiting labels will add to the next win.</summary>

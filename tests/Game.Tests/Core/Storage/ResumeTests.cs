@@ -13,6 +13,34 @@ public sealed class ResumeTests
         Assert.Equal(Play(seed, isInterrupted: false), Play(seed, isInterrupted: true));
     }
 
+    [Fact]
+    public void A_labels_free_box_is_kept_by_the_save_of_its_skip_and_by_no_later_one()
+    {
+        var box = new CardBoxItemCfg { Id = 990001 };
+        var label = new FreeBoxCfg { Id = 990002, BoxId = box.Id };
+        CfgManager.Instance = CfgManager.With(box, label);
+        var game = new HeadlessGame(seed: 1);
+        game.StartChallenge(CfgManager.Instance._CardBagData.CfgList[0].GroupId);
+        game.Engine.CurLevel.Label = LabelFactory.Create(label.Id, game.Manager.Sources);
+        game.Request(EGameState.SkipWin);
+
+        Resume(game);
+
+        Assert.Equal(box.Id, Assert.Single(game.Screens.ParamOf<LabelUseItemPanelParam>(EPanel.LabelUseItemPanel).List).Id);
+
+        game.Engine.CurLevel.Label = null;
+        game.Request(EGameState.SkipWin);
+        Resume(game);
+
+        Assert.False(game.Screens.IsOpen(EPanel.LabelUseItemPanel));
+    }
+
+    private static void Resume(HeadlessGame game)
+    {
+        game.Request(EGameState.GameSave);
+        game.Request(EGameState.GameLoad);
+    }
+
     private static List<string> Play(int seed, bool isInterrupted)
     {
         var game = new HeadlessGame(seed);
@@ -20,20 +48,15 @@ public sealed class ResumeTests
         var bags = CfgManager.Instance._CardBagData.CfgList;
         var log = CommandLog.Of(game);
         var rolls = new Rolls();
-        var hasOpenedBox = false;
         game.Manager.Sources.Random = rolls;
-        game.Screens.Opened += (panel, _) => hasOpenedBox |= panel == EPanel.LabelUseItemPanel;
         game.Manager.UnlockAllEquipCard();
         game.StartChallenge(bags[seed % bags.Count].GroupId, bags[seed % bags.Count].HardId);
         for (var turn = 0; !player.IsRunOver; turn++)
         {
             var targets = game.Engine.CardAnswerMgr.Dic.ToDictionary(slot => slot.Key, slot => slot.Value.SumNum);
-
-            // A label's free box is opened after the save, so it belongs to the turn that follows.
-            if (isInterrupted && !hasOpenedBox)
+            if (isInterrupted)
             {
-                game.Request(EGameState.GameSave);
-                game.Request(EGameState.GameLoad);
+                Resume(game);
             }
 
             // The targets and the unseeded rolls are not saved, so both runs are handed the same ones.
@@ -43,7 +66,6 @@ public sealed class ResumeTests
             }
 
             rolls.Restart((seed * 100) + turn);
-            hasOpenedBox = false;
             player.PlayTurn();
         }
 
