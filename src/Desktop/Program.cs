@@ -13,7 +13,8 @@ if (save is null)
 try
 {
     using var window = GameWindow.Open(GameApp.Title);
-    using var app = new GameApp(DesktopPlatform.Create(new Sources(TimeProvider.System, new Random()), save.Preferences, GameWindow.SetClipboard));
+    var sources = new Sources(TimeProvider.System, new Random());
+    using var app = new GameApp(DesktopPlatform.Create(sources, save.Preferences, GameWindow.SetClipboard));
     using var speaker = Speaker.TryOpen(app.Mixer);
     new GameLoop(window, app.Scene).Run(afterFrame: save.EndFrame);
     return 0;

@@ -25,17 +25,3 @@ public static class Log
         }
     }
 }
-
-/// <summary>Collects the errors that are logged while it lives.</summary>
-public sealed class ErrorTrap : IDisposable
-{
-    private readonly System.Collections.Concurrent.ConcurrentQueue<string> mErrors = new();
-
-    public ErrorTrap() => Log.Failed += mErrors.Enqueue;
-
-    public IReadOnlyCollection<string> Errors => mErrors;
-
-    public void Clear() => mErrors.Clear();
-
-    public void Dispose() => Log.Failed -= mErrors.Enqueue;
-}

@@ -1,14 +1,5 @@
 namespace Sumfire.UI;
 
-/// <summary>What the machine lends to the game.</summary>
-public sealed record Platform(
-    Sources Sources,
-    Preferences Preferences,
-    Func<IScreens, IAdSdk> AdSdk,
-    IAccountSdk AccountSdk,
-    ServiceSettings ServiceSettings,
-    Action<string> SetClipboard);
-
 /// <summary>The whole game with its picture and sound, ready for a window, or a test, to move and draw.</summary>
 public sealed class GameApp : IDisposable
 {
@@ -28,7 +19,7 @@ public sealed class GameApp : IDisposable
         Platform = platform;
         Scene = new SceneTree(CanvasSize, WorldUnit, new Random(platform.Sources.TickSeed()));
         UIManager = new UIManager(Scene.Root);
-        SoundManager.Instance = new SoundManager(Mixer);
+        SoundManager = new SoundManager(Mixer);
 
         var screens = new GameScreens(UIManager);
         var ad = new MervoAd(platform.AdSdk(screens), platform.ServiceSettings, Scene.Clock);
@@ -46,6 +37,8 @@ public sealed class GameApp : IDisposable
     public SceneTree Scene { get; }
 
     public UIManager UIManager { get; }
+
+    public SoundManager SoundManager { get; }
 
     public ViewPool UIPoolMgr { get; } = new();
 

@@ -21,7 +21,8 @@ internal sealed unsafe class CpuWindow(SDL_Window* handle) : GameWindow(handle)
         if (mCanvas is null || mWrapped != (target->pixels, target->w, target->h))
         {
             mSurface?.Dispose();
-            var isRedFirst = target->format is SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+            var isRedFirst =
+                target->format is SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
             var info = new SKImageInfo(target->w, target->h, isRedFirst ? SKColorType.Rgba8888 : SKColorType.Bgra8888);
             mSurface = SKSurface.Create(info, target->pixels, target->pitch);
             (mCanvas, mWrapped) = (mSurface.Canvas, (target->pixels, target->w, target->h));

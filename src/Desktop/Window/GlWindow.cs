@@ -62,5 +62,6 @@ internal sealed unsafe class GlWindow(SDL_Window* handle, SDL_GLContextState* gl
     }
 
     // GLX answers every name with an address, and Skia would take the made-up EGL functions for real ones.
-    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 }

@@ -1,6 +1,6 @@
 namespace Sumfire.UI;
 
-/// <summary>A screen, dialog or toast that the panel manager opens. Closing only hides it, so it rebuilds itself at every opening.</summary>
+/// <summary>A screen, dialog or toast. Closing only hides it, so it rebuilds itself at every opening.</summary>
 public abstract class BasePanel : Node
 {
     protected BasePanel() => Size = GameApp.CanvasSize;

@@ -33,6 +33,8 @@ public sealed class UManagerHelper
             typeof(WinPanel), typeof(SelectCarbonPanel), typeof(ShopPanel),
             typeof(DifficultyDetialPanel), typeof(ChallengeDetialPanel), typeof(VideoRewardAdPanel), typeof(AddEnergyPanel),
             typeof(CheckInRewardPanel));
+
+        // Every picker can be reached from a label's free box, and must open in front of it.
         Register(
             EUIGroup.MidMid,
             typeof(LabelUseItemPanel), typeof(SelectCardsPanel), typeof(SelectEquipCardsPanel), typeof(SelectItemCardsPanel),

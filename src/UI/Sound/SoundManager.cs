@@ -49,8 +49,7 @@ public sealed class SoundManager(Mixer mixer)
 
     private AudioClip? mLastShot;
 
-    /// <summary>Until one is set, a manager that nobody listens to.</summary>
-    public static SoundManager Instance { get; set; } = new(new Mixer());
+    public static SoundManager Instance => GameApp.Instance.SoundManager;
 
     /// <summary>Applies from the next effect on.</summary>
     public float SoundVolume { get; set; } = 1;

@@ -38,7 +38,7 @@ public sealed record GuideContent
     public string Param { get; init; } = "";
 
     public CardDragGuideContent GetDrag() =>
-        JsonConvert.DeserializeObject<CardDragGuideContent>(Param) ?? throw new JsonException("A drag step names no card and slot.");
+        JsonConvert.DeserializeObject<CardDragGuideContent>(Param) ?? throw new JsonException("A drag step has no parameter.");
 }
 
 /// <summary>Which card of the hand a tutorial step wants in which slot.</summary>

@@ -4,7 +4,6 @@ namespace Sumfire.Game.Core;
 public sealed partial class GameManager
 {
     private const int BossTurn = 2;
-    private const float CardReturnDuration = 1.5f;
 
     private float mPlayCard4Garbage2BagAnimation_Duration;
     private TimedTask? mShopOpening;
@@ -121,7 +120,7 @@ public sealed partial class GameManager
         if (!SettingMgr.IsSkipCountCardAnimation)
         {
             InvokePlayCard4Garbage2BagAnimationEvent();
-            mPlayCard4Garbage2BagAnimation_Duration = CardReturnDuration;
+            mPlayCard4Garbage2BagAnimation_Duration = GameDefine.PlayCard4Garbage2BagAnimation_Duration;
         }
 
         var interest = GetInterest(Run.GoldMgr.Gold);

@@ -84,22 +84,50 @@ public sealed partial class GameManager
 
     private void LoadRecords()
     {
-        GameCardMgr = LoadRecord(RecordKey.GameCard, () => new GameCardManager());
-        SettingMgr = LoadRecord(RecordKey.Setting, () => new SettingManager());
-        CarbonMgr = LoadRecord(RecordKey.Carbon, () => new CarbonManager());
+        GameCardMgr = LoadGameCardMgr();
+        SettingMgr = LoadSettingMgr();
+        CarbonMgr = LoadCarbonMgr();
         EquipCardCollectMgr = LoadEquipCardCollectMgr();
-        ItemCardCollectMgr = LoadRecord(RecordKey.ItemCardCollect, () => new CollectManager());
-        CarbonConditionCollectMgr = LoadRecord(RecordKey.CarbonConditionCollect, () => new CollectManager());
-        VideoRewardAdMgr = LoadRecord(RecordKey.VideoRewardAd, () => new VideoRewardAdManager(this));
-        Player = LoadRecord(RecordKey.Player, () => new GamePlayer(Sources));
+        ItemCardCollectMgr = LoadItemCardCollectMgr();
+        CarbonConditionCollectMgr = LoadCarbonConditionCollectMgr();
+        VideoRewardAdMgr = LoadVideoRewardAdMgr();
+        Player = LoadPlayer();
         AchieveMgr = LoadAchieveMgr();
-        ChallengeMgr = LoadRecord(RecordKey.Challenge, () => new ChallengeManager(this));
-        GameStatisticsMgr = LoadRecord(RecordKey.GameStatistics, () => new GameStatisticsManager());
-        ThemeMgr = LoadRecord(RecordKey.Theme, CreateThemeManager);
-        CheckInRewardMgr = LoadRecord(RecordKey.CheckInReward, () => new CheckInRewardManager(Sources));
+        ChallengeMgr = LoadChallengeMgr();
+        GameStatisticsMgr = LoadGameStatisticsMgr();
+        ThemeMgr = LoadThemeManager();
+        CheckInRewardMgr = LoadCheckInRewardMgr();
         ProtocolCollectMgr = LoadProtocolCollectMgr();
-        LabelCollectMgr = LoadRecord(RecordKey.LabelCollect, () => new CollectManager());
+        LabelCollectMgr = LoadLabelCollectMgr();
     }
+
+    private GameCardManager LoadGameCardMgr() => LoadRecord(RecordKey.GameCard, () => new GameCardManager());
+
+    private SettingManager LoadSettingMgr() => LoadRecord(RecordKey.Setting, () => new SettingManager());
+
+    private CarbonManager LoadCarbonMgr() => LoadRecord(RecordKey.Carbon, () => new CarbonManager());
+
+    private CollectManager LoadItemCardCollectMgr() => LoadRecord(RecordKey.ItemCardCollect, () => new CollectManager());
+
+    private CollectManager LoadCarbonConditionCollectMgr() =>
+        LoadRecord(RecordKey.CarbonConditionCollect, () => new CollectManager());
+
+    private VideoRewardAdManager LoadVideoRewardAdMgr() =>
+        LoadRecord(RecordKey.VideoRewardAd, () => new VideoRewardAdManager(this));
+
+    private GamePlayer LoadPlayer() => LoadRecord(RecordKey.Player, () => new GamePlayer(Sources));
+
+    private ChallengeManager LoadChallengeMgr() => LoadRecord(RecordKey.Challenge, () => new ChallengeManager(this));
+
+    private GameStatisticsManager LoadGameStatisticsMgr() =>
+        LoadRecord(RecordKey.GameStatistics, () => new GameStatisticsManager());
+
+    private ThemeManager LoadThemeManager() => LoadRecord(RecordKey.Theme, CreateThemeManager);
+
+    private CheckInRewardManager LoadCheckInRewardMgr() =>
+        LoadRecord(RecordKey.CheckInReward, () => new CheckInRewardManager(Sources));
+
+    private CollectManager LoadLabelCollectMgr() => LoadRecord(RecordKey.LabelCollect, () => new CollectManager());
 
     private CollectManager LoadEquipCardCollectMgr() => LoadBook(
         RecordKey.EquipCardCollect,

@@ -39,6 +39,9 @@ public sealed partial class GameManager
         ChangeState(EGameState.PlayContinue);
     }
 
+    /// <summary>Stages cost no energy, so the energy offer's video pays nothing beyond its battery.</summary>
+    public void WatchVideoRewardAdAddEnergy() { }
+
     /// <summary>Claims a milestone of the videos watched.</summary>
     public EErrorCode ReceiveVideoReward(int id)
     {

@@ -28,8 +28,8 @@ public sealed partial class GameManager
     };
 
     private StateMachine<EGameState> CreateStateMachine() => new StateMachine<EGameState>()
-        .On(EGameState.Ready, ReturnToMainMenu)
-        .On(EGameState.GameSave, ReturnToMainMenu)
+        .On(EGameState.Ready, Ready_Enter)
+        .On(EGameState.GameSave, GameSave_Enter)
         .On(EGameState.SelectDeifficult, SelectDeifficult_Enter)
         .On(EGameState.SelectChallenge, SelectChallenge_Enter)
         .On(EGameState.PlayRestart, PlayRestart_Enter)
@@ -42,6 +42,11 @@ public sealed partial class GameManager
         .On(EGameState.Shop, Shop_Enter, Shop_Exit)
         .On(EGameState.LoseBefore, LoseBefore_Enter)
         .On(EGameState.Lose, Lose_Enter);
+
+    private void Ready_Enter() => ReturnToMainMenu();
+
+    // There is nothing to write: the run was saved at its last turn choice.
+    private void GameSave_Enter() => ReturnToMainMenu();
 
     private void SelectDeifficult_Enter()
     {

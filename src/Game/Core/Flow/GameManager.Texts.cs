@@ -8,13 +8,13 @@ public sealed partial class GameManager
 
     public string GetHowToUnlockStr(int equipId) => Cfgs.GetEquipCfg(equipId)?.UnlockedStyle switch
     {
-        null => "未知",
-        EEquipUnlockedStyle.Auto => "自动解锁",
-        EEquipUnlockedStyle.VideoRewardAd => "广告奖励解锁",
+        null => DefString.WeiZhi,
+        EEquipUnlockedStyle.Auto => DefString.ZiDongJieSuo,
+        EEquipUnlockedStyle.VideoRewardAd => DefString.AdRewardWheelJieSuo,
         EEquipUnlockedStyle.Achieve =>
             AchieveMgr.List.Find(achieve => achieve.Cfg?.UnlockedEquipId == equipId)?.GetDynamicDesc() ?? "",
         EEquipUnlockedStyle.CheckIn when Cfgs._CheckInRewardData.List.Any(cfg => cfg.UnlockedEquipId == equipId) =>
-            "登录奖励领取后解锁",
+            DefString.CheckInUnlockEquip,
         _ => "",
     };
 }

@@ -27,7 +27,7 @@ public abstract class BaseAdOperator(IAdSdk sdk, EAdFormat format, AdPlacement p
 
     public virtual void loadAd()
     {
-        setStatusText("Loading...");
+        setLoading("Loading...");
         sdk.Load(format, PlacementId, LoadExtras);
     }
 
@@ -63,7 +63,7 @@ public abstract class BaseAdOperator(IAdSdk sdk, EAdFormat format, AdPlacement p
                 setLoadSuccess();
                 break;
             case EAdEvent.LoadFailed:
-                setStatusText("Load failed.");
+                setLoadFailed("Load failed.");
                 retryAdAttempt();
                 break;
             default:
@@ -73,6 +73,10 @@ public abstract class BaseAdOperator(IAdSdk sdk, EAdFormat format, AdPlacement p
     }
 
     private void setStatusText(string text) => statusChangeEvent?.Invoke(this, text);
+
+    private void setLoading(string text) => setStatusText(text);
+
+    private void setLoadFailed(string text) => setStatusText(text);
 
     private void setAdReadyStatus(bool isReady) => setStatusText(isReady ? "Ad is ready." : "Ad not ready.");
 

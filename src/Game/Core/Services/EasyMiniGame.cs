@@ -5,6 +5,9 @@ namespace Sumfire.Game.Core;
 /// <summary>Words the ranking reports for a mini-game platform.</summary>
 public static class EasyMiniGame
 {
+    /// <summary>With no platform attached there is nobody to ask.</summary>
+    public static void AuthorizeUserInfo() { }
+
     /// <summary>Returns the message as JSON; no platform is attached to send it to.</summary>
     public static string ReportRanking_Difficulty(int difficultyId)
     {

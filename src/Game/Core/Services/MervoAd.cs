@@ -8,7 +8,13 @@ public sealed class MervoAd(IAdSdk sdk, ServiceSettings settings, Clock clock) :
     private readonly TaskScope mRetries = new(clock);
     private bool mIsInited;
 
-    public void Init()
+    public void Init() => InitializeSDK();
+
+    public void InterstitialShow() => ShowInterstitialAd();
+
+    public void VideoRewardShow(Action<bool> callback) => ShowRewardedAd(callback);
+
+    private void InitializeSDK()
     {
         Log.Trace("SDK Start InitializeSdk");
         Log.Trace($"Runtime version : {Environment.Version}");
@@ -19,9 +25,9 @@ public sealed class MervoAd(IAdSdk sdk, ServiceSettings settings, Clock clock) :
         sdk.Init(settings.SdkAppId, settings.SdkKey, initSuccess, initFail);
     }
 
-    public void InterstitialShow() => mInterstitial.showAd();
+    private void ShowInterstitialAd() => mInterstitial.showAd();
 
-    public void VideoRewardShow(Action<bool> callback)
+    private void ShowRewardedAd(Action<bool> callback)
     {
         mRewardVideo.ShowAdCb = callback;
         mRewardVideo.showAd();
@@ -61,19 +67,37 @@ public sealed class MervoAd(IAdSdk sdk, ServiceSettings settings, Clock clock) :
         }
 
         mIsInited = true;
-        Log.Trace("LoadInterstitialAd() >>> ");
-        Start(mInterstitial);
-        Start(mRewardVideo);
+        InitializeInterstitialAds();
+        InitializeRewardedAds();
     }
 
     private static void initFail(string message) => Log.Trace($"Developer callback SDK initFail:{message}");
 
-    private void Start(BaseAdOperator adOperator)
+    private void InitializeInterstitialAds()
+    {
+        Attach(mInterstitial);
+        LoadInterstitialAd();
+    }
+
+    private void InitializeRewardedAds()
+    {
+        Attach(mRewardVideo);
+        LoadRewardVideoAd();
+    }
+
+    private void LoadInterstitialAd()
+    {
+        Log.Trace("LoadInterstitialAd() >>> ");
+        mInterstitial.loadAd();
+    }
+
+    private void LoadRewardVideoAd() => mRewardVideo.loadAd();
+
+    private void Attach(BaseAdOperator adOperator)
     {
         adOperator.statusChangeEvent += statusChange;
         adOperator.retryLoadAdAttemptEvent += retryLoadAdAttempt;
         adOperator.initializeAd();
-        adOperator.loadAd();
     }
 
     private static void statusChange(BaseAdOperator sender, string text) =>

@@ -19,4 +19,11 @@ public sealed class SecondStoreLoginPanel : BasePanel
             Close();
         }
     };
+
+    // With no service to ask, every step of the login is over at once.
+    public void InitSdk() { }
+
+    public Task ComplianceStartup() => Task.CompletedTask;
+
+    public Task OnLoginBtnClecked() => Task.CompletedTask;
 }

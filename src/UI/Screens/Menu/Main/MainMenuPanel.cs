@@ -17,6 +17,7 @@ public sealed partial class MainMenuPanel : BasePanel
 
     public MainMenuPanel() => this.With(
         new TitleScene(),
+        new MiniGameSystemBtns(),
         Style.Badge(new Row(spacing: 8)
         {
             Style.Icon("film-projector", 26).Tinted(Palette.Hint),

@@ -21,6 +21,7 @@ public sealed class AddEnergyPanel : BasePanel
         {
             GameMgr.VideoRewardAdMgr.WatchAd_OutFight();
             Close();
+            GameMgr.WatchVideoRewardAdAddEnergy();
         }
     }
 }
