@@ -48,7 +48,9 @@ public sealed class ResumeTests
         var bags = CfgManager.Instance._CardBagData.CfgList;
         var log = CommandLog.Of(game);
         var rolls = new Rolls();
+        var isNewTurn = false;
         game.Manager.Sources.Random = rolls;
+        game.Screens.Opened += (panel, _) => isNewTurn |= panel == EPanel.SelectCarbonPanel;
         game.Manager.UnlockAllEquipCard();
         game.StartChallenge(bags[seed % bags.Count].GroupId, bags[seed % bags.Count].HardId);
         for (var turn = 0; !player.IsRunOver; turn++)
@@ -66,7 +68,8 @@ public sealed class ResumeTests
             }
 
             rolls.Restart((seed * 100) + turn);
-            player.PlayTurn();
+            isNewTurn = false;
+            player.PlayUntil(() => isNewTurn);
         }
 
         game.Engine.GameSave();
