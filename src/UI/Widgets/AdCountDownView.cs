@@ -8,12 +8,13 @@ public sealed class AdCountDownView : Node
     private const float WarningSeconds = 2;
 
     private readonly Box _BgImage = new(new BoxStyle(Palette.Alert, 100));
-    private readonly Text _CoundDownText = Style.Bold(size: 22);
+    private readonly Text _CoundDownText = Style.Bold(size: 22, width: 104);
+    private readonly Node _WaitMark = Style.Icon("stopwatch", 26).Tinted(Palette.DimText);
 
     public AdCountDownView()
     {
-        Size = _BgImage.Size = new Vector2(136, 36);
-        this.With(_BgImage.Faded(0), _CoundDownText);
+        Size = _BgImage.Size = new Vector2(168, 36);
+        this.With(_BgImage.Faded(0), _WaitMark.At(-56, 0).Hidden(), _CoundDownText.At(16, 0));
     }
 
     public void Enter()
@@ -61,16 +62,18 @@ public sealed class AdCountDownView : Node
     {
         for (; remainingTime > 0; remainingTime--)
         {
-            _CoundDownText.Content = $@"{TimeSpan.FromSeconds(remainingTime):hh\:mm\:ss}";
+            Show($@"{TimeSpan.FromSeconds(remainingTime):hh\:mm\:ss}");
             yield return Wait.Seconds(1);
         }
 
-        _CoundDownText.Content = "";
+        Show("");
     }
+
+    private void Show(string time) => (_CoundDownText.Content, _WaitMark.IsVisible) = (time, time.Length > 0);
 
     private void StopCountDown()
     {
         Tasks.StopAll();
-        _CoundDownText.Content = "";
+        Show("");
     }
 }

@@ -1,6 +1,6 @@
 namespace Sumfire.UI;
 
-/// <summary>Fills its parent with the player's theme. All such backgrounds line up, so one can lie on another without a seam.</summary>
+/// <summary>Fills its parent with the player's theme, lined up so that one can lie on another without a seam.</summary>
 public sealed class MyTheme : Node
 {
     /// <summary>One repetition of a theme's texture.</summary>

@@ -153,11 +153,13 @@ public sealed class ChallengeMenuTests : IDisposable
         Assert.Equal(new Challenge(1, 0), GameMgr.LoadLevelPreviewManager() is { } saved ? new(saved.BagId, saved.HardId) : null);
     }
 
-    // The fight itself is another screen's matter.
+    // The monsters are made feeble, so that the outcome does not hang on the balance.
     private void WinTurn()
     {
-        GameMgr.ChangeState(EGameState.Win);
-        mDriver.Settle();
+        Loadout.SetConditions();
+        Loadout.SetMonsterHp(1);
+        mDriver.ChooseFight();
+        Assert.True(mDriver.PlayFight());
         if (!mDriver.IsOpen<PassedAllLevelPanel>())
         {
             mDriver.CollectWinnings();

@@ -5,7 +5,7 @@ public sealed class CollectionPanel : BasePanel
 {
     private readonly List<CollectionEntryView> mEntries =
     [
-        new("装备牌", Icons.Plate("spanner", Hue.Red), Open<CollectionEquipPanel2>)
+        new("装备牌", Icons.Plate("spanner", Hue.Red), OnEquipCardBtnClicked)
         {
             Count = () => CountUsed(GameMgr.EquipCardCollectMgr, Cfgs.GetEquipList()),
             IsNew = () => GameMgr.IsNewEquipCard(),
@@ -16,23 +16,23 @@ public sealed class CollectionPanel : BasePanel
         ItemEntry(EOverallItemType.Face, "oak-leaf"),
         ItemEntry(EOverallItemType.Ability, "battle-tank"),
         ItemEntry(EOverallItemType.Box, "cardboard-box"),
-        new("关卡条件", Icons.Plate("hazard-sign", CarbonConditionView.PlateColor), Open<CollectionCarbonConditionPanel>)
+        new("关卡条件", Icons.Plate("hazard-sign", CarbonConditionView.PlateColor), OnCarbonConditionBtnClicked)
         {
             Count = () => (GameMgr.CarbonConditionCollectMgr.UsedIdList.Count, Cfgs._CarbonConditionData.CfgList.Count),
             IsNew = () => GameMgr.IsNewCarbonCondition(),
         },
-        new("标签", Icons.Plate("price-tag", Hue.Green), Open<CollectionLabelPanel>)
+        new("标签", Icons.Plate("price-tag", Hue.Green), OnLabelBtnClicked)
         {
             Count = () => (GameMgr.LabelCollectMgr.UsedIdList.Count, Cfgs._LabelData.LabelCfgList.Count),
             IsNew = () => GameMgr.IsNewLabel(),
         },
-        new("协议", Icons.Plate("scroll-unfurled", Hue.Purple), Open<CollectionProtocolPanel>)
+        new("协议", Icons.Plate("scroll-unfurled", Hue.Purple), OnProtocolBtnClicked)
         {
             Count = () => (GameMgr.ProtocolCollectMgr.UsedIdList.Count, Cfgs.GetGetProtocolCfgList().Count),
             IsNew = () => GameMgr.IsNewProtocol(),
         },
-        new("成就", Icons.Plate("trophy-cup", Hue.Orange), Open<CollectionAchievePanel>) { Note = "达成解锁装备" },
-        new("敌人血量", MonsterArt.Get(40300), Open<CollectionMonsterHpPanel>) { Note = "各回合一览" },
+        new("成就", Icons.Plate("trophy-cup", Hue.Orange), OnAchievementsBtnClicked) { Note = "达成解锁装备" },
+        new("敌人血量", MonsterArt.Get(40300), OnMonsterHpBtnClicked) { Note = "各回合一览" },
     ];
 
     public CollectionPanel() => Add(new Page("图鉴", Close) { new GridLayout(2, new Vector2(306, 166)).With(mEntries).At(0, -42) });
@@ -58,7 +58,17 @@ public sealed class CollectionPanel : BasePanel
     private static (int, int) CountUsed(CollectManager book, IReadOnlyList<IdCfg> cfgs) =>
         (cfgs.Count(cfg => book.IsUsedId(cfg.Id)), cfgs.Count);
 
-    private static void Open<T>() where T : BasePanel => UIMgr.Open<T>();
+    private static void OnEquipCardBtnClicked() => UIMgr.Open<CollectionEquipPanel2>();
+
+    private static void OnCarbonConditionBtnClicked() => UIMgr.Open<CollectionCarbonConditionPanel>();
+
+    private static void OnLabelBtnClicked() => UIMgr.Open<CollectionLabelPanel>();
+
+    private static void OnProtocolBtnClicked() => UIMgr.Open<CollectionProtocolPanel>();
+
+    private static void OnAchievementsBtnClicked() => UIMgr.Open<CollectionAchievePanel>();
+
+    private static void OnMonsterHpBtnClicked() => UIMgr.Open<CollectionMonsterHpPanel>();
 
     private void Instance_OnCardCollectNewEvent() => mEntries.ForEach(entry => entry.RefreshRedPoint());
 }

@@ -17,7 +17,10 @@ public sealed class ProtocolView : CardCell<ProtocolView.Param>
         {
             _ForntGo.SetIcon(protocol.Cfg.IconName);
             _ForntGo.NameText.Content = protocol.Cfg.Name;
-            _ForntGo.DescText.Content = protocol.GetDynamicDesc(GameMgr.GameEngine);
+
+            // Coloured words would turn too dark to read on the grey face.
+            var desc = protocol.GetDynamicDesc(GameMgr.GameEngine);
+            _ForntGo.DescText.Content = IsUnknown ? RichText.WithoutTags(desc) : desc;
             RefreshState();
         }
     }

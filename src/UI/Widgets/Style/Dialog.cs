@@ -1,6 +1,6 @@
 namespace Sumfire.UI;
 
-/// <summary>A popup that dims and blocks the screen and pops in when shown. What is added to it is stacked inside, top to bottom.</summary>
+/// <summary>A popup that dims and blocks the screen, and stacks what is added to it from top to bottom.</summary>
 public sealed class Dialog : Node
 {
     private const float Padding = 32;

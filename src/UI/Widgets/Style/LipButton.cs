@@ -14,7 +14,8 @@ public class LipButton : SoundButton
         Size = new Vector2(width, height);
         Add(new Box(new BoxStyle(Palette.Ink, Radius)).Sized(width, height).At(0, -Lip));
         Face = Add(new Node { IsFlattened = true, Size = Size }.With(_Plate, _Glow.Hidden()));
-        _Glow.Sprite = new BoxStyle(SKColors.White.WithOpacity(0.1f), Radius).ToSprite(Size - new Vector2(2 * Style.OutlineWidth));
+        var glow = new BoxStyle(SKColors.White.WithOpacity(0.1f), Radius);
+        _Glow.Sprite = glow.ToSprite(Size - new Vector2(2 * Style.OutlineWidth));
         Color = color;
     }
 

@@ -1,6 +1,6 @@
 namespace Sumfire.UI;
 
-/// <summary>A whole screen on the player's theme, under a bar with its title and a way back. Its content is placed freely.</summary>
+/// <summary>A whole screen on the player's theme, with freely placed content under its title and a way back.</summary>
 public sealed class Page : Node
 {
     /// <summary>Where the bar ends.</summary>
@@ -29,6 +29,8 @@ public sealed class Page : Node
     public static Box NewBar()
     {
         var height = GameApp.CanvasSize.Y / 2 - ContentTop;
-        return new Box(new BoxStyle(Palette.Ink.WithOpacity(0.6f))).Sized(GameApp.CanvasSize.X, height).At(0, ContentTop + height / 2);
+        return new Box(new BoxStyle(Palette.Ink.WithOpacity(0.6f)))
+            .Sized(GameApp.CanvasSize.X, height)
+            .At(0, ContentTop + height / 2);
     }
 }

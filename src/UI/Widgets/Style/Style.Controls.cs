@@ -20,7 +20,8 @@ public static partial class Style
 
     /// <summary>A button that is marked as playing a reward video.</summary>
     public static LipButton VideoButton(string text, Action? onClick, float width = 200, float height = 76) => Button(
-        new Row(spacing: 8) { Icon("film-projector", height * 0.46f), Bold(text, height * 0.36f) }, onClick, width, height, Palette.Purchase);
+        new Row(spacing: 8) { Icon("film-projector", height * 0.46f), Bold(text, height * 0.36f) },
+        onClick, width, height, Palette.Purchase);
 
     public static LipButton CloseButton(Action onClick) =>
         Button(Bold("×", 44).At(0, 1), onClick, 58, 58, Palette.Raised);
@@ -50,7 +51,8 @@ public static partial class Style
         return new Slider(bar, bar.Bar, Knob(44), min, max).Set(slider => slider.Changed += onChanged);
     }
 
-    public static Dropdown Dropdown(float width) => new(new Vector2(width, 52), RaisedBox, BodyText with { FontSize = 22, Wraps = false });
+    public static Dropdown Dropdown(float width) =>
+        new(new Vector2(width, 52), RaisedBox, BodyText with { FontSize = 22, Wraps = false });
 
     private static Box Knob(float size) => new Box(PaperBox with { Radius = size }).Sized(size, size);
 

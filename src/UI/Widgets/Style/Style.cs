@@ -19,10 +19,12 @@ public static partial class Style
     public static readonly BoxStyle RaisedBox = new(Palette.Raised, 16, Palette.Ink, OutlineWidth);
     public static readonly BoxStyle PaperBox = new(Palette.Paper, 14, Palette.Ink, OutlineWidth);
     public static readonly BoxStyle BadgeBox = new(Palette.Ink, 100, Palette.Raised, 2);
-    public static readonly BoxStyle VacantBox = new(SKColors.Transparent, 12, Palette.DimText.WithOpacity(0.3f), 2, IsDashed: true);
+    public static readonly BoxStyle VacantBox =
+        new(SKColors.Transparent, 12, Palette.DimText.WithOpacity(0.3f), 2, IsDashed: true);
 
     /// <summary>One heavy, outlined line: a title, a name or a number. It shrinks to fit a given width.</summary>
-    public static Text Bold(string text = "", float size = 28, SKColor? color = null, float width = 0, EAlign align = EAlign.Center) =>
+    public static Text Bold(
+        string text = "", float size = 28, SKColor? color = null, float width = 0, EAlign align = EAlign.Center) =>
         new Text(BoldText with { FontSize = size, Color = color ?? SKColors.White, Align = align }, text).Sized(width, 0);
 
     /// <summary>Heavy and without an outline, for paper and badges.</summary>

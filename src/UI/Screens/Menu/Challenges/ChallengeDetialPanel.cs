@@ -7,6 +7,7 @@ public sealed class ChallengeDetialPanel : BasePanel
     private readonly ChallengeLoadGameView _ChallengeLoadGameView = new();
     private readonly Toggle _NewToggle;
     private readonly Toggle _ContinueToggle;
+    private ENewContinue mCurType;
 
     public ChallengeDetialPanel()
     {
@@ -15,8 +16,8 @@ public sealed class ChallengeDetialPanel : BasePanel
         {
             new Row(spacing: 12)
             {
-                (_NewToggle = Style.Tab("新的挑战", group, () => RefreshView(ENewContinue.New), 290, 62)),
-                (_ContinueToggle = Style.Tab("上次进度", group, () => RefreshView(ENewContinue.Continue), 290, 62)),
+                (_NewToggle = Style.Tab("新的挑战", group, () => OnToggleChange(ENewContinue.New), 290, 62)),
+                (_ContinueToggle = Style.Tab("上次进度", group, () => OnToggleChange(ENewContinue.Continue), 290, 62)),
             }.At(0, 426),
             _ChallengeNewGameView,
             _ChallengeLoadGameView,
@@ -40,13 +41,24 @@ public sealed class ChallengeDetialPanel : BasePanel
             _ChallengeLoadGameView.SetData(preview);
         }
 
-        RefreshView(preview is null ? ENewContinue.New : ENewContinue.Continue);
+        mCurType = preview is null ? ENewContinue.New : ENewContinue.Continue;
+        InitToggles();
+        RefreshView();
     }
 
-    private void RefreshView(ENewContinue type)
+    private void InitToggles() =>
+        (_NewToggle.IsOn, _ContinueToggle.IsOn) = (mCurType == ENewContinue.New, mCurType == ENewContinue.Continue);
+
+    private void OnToggleChange(ENewContinue type)
     {
-        _NewToggle.IsOn = _ChallengeNewGameView.IsVisible = type == ENewContinue.New;
-        _ContinueToggle.IsOn = _ChallengeLoadGameView.IsVisible = type == ENewContinue.Continue;
+        mCurType = type;
+        RefreshView();
+    }
+
+    private void RefreshView()
+    {
+        _ChallengeNewGameView.IsVisible = mCurType == ENewContinue.New;
+        _ChallengeLoadGameView.IsVisible = mCurType == ENewContinue.Continue;
 
         // Its countdown runs only while it is shown.
         _ChallengeNewGameView.RefreshAdUnlock();

@@ -31,7 +31,7 @@ public sealed class ChallengeNewGameView : Node
                 (_AdUnlockBtn = Style.Button(adFace, OnAdUnlockBtnClicked, 288, 92, Palette.Purchase)),
                 (_Btn = Style.MainButton("开始挑战", OnStartBtnClicked, 288, 92)),
             }.At(0, -440),
-            _AdCountDownView.At(-152, -520),
+            _AdCountDownView.At(-152, -524),
             _OverwriteText = Style.Caption("新的挑战会覆盖上次的进度").At(0, -520));
     }
 

@@ -4,14 +4,18 @@ namespace Sumfire.UI;
 public sealed class ChallengeSelectCardBag : StepPicker
 {
     private static readonly TextStyle DescStyle = Style.BodyText with { FontSize = 23 };
+    private static readonly TextStyle LockStyle = Style.BoldText with { Outline = 0 };
 
     private readonly CardBagButton _CardBagView;
+    private readonly Box _LockPaper = new(Style.PaperBox);
     private readonly Text _ChallengeSelectCardText;
 
     public ChallengeSelectCardBag() : base(height: 460, arrowY: 60) => this.At(0, 146).With(
         Style.Picture(FxArt.Rays, 380).Faded(0.1f).At(0, 50),
         _CardBagView = new CardBagButton(OnCardBagBtnClicked).Zoomed(1.16f).At(-4, 62),
-        Style.Well(544, 82).At(0, -148).With(_ChallengeSelectCardText = Style.Body(width: 512, height: 74)));
+        Style.Well(544, 82).At(0, -148).With(
+            _LockPaper.Sized(380, 60),
+            _ChallengeSelectCardText = Style.Body(width: 512, height: 74)));
 
     public int CurBagGroupId => CurId;
 
@@ -31,7 +35,10 @@ public sealed class ChallengeSelectCardBag : StepPicker
         {
             _CardBagView.SetData(cfg, isLocked: !IsOpen);
             _CardBagView.PunchScale(0.05f, 0.25f);
-            _ChallengeSelectCardText.Style = IsOpen ? DescStyle : Style.BoldText;
+
+            // What unlocks a bag is written in red, which only reads well on paper.
+            _LockPaper.IsVisible = !IsOpen;
+            _ChallengeSelectCardText.Style = IsOpen ? DescStyle : LockStyle;
             _ChallengeSelectCardText.Content = IsOpen ? cfg.Desc : GameMgr.ChallengeMgr.GetOpenDesc(CurBagGroupId, CurHardId);
         }
     }

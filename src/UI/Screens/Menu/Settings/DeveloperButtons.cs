@@ -6,18 +6,36 @@ public sealed class DeveloperButtons : GridLayout
     private const int LastTracedLevelId = 47;
 
     public DeveloperButtons() : base(columns: 4, new Vector2(130, 60), EAlign.Center) => this.With(
-        Shortcut("解锁装备", GameMgr.UnlockAllEquipCard),
-        Shortcut("收集道具", GameMgr.UsedAllItemCard),
-        Shortcut("收集协议", GameMgr.UsedAllProtocol),
-        Shortcut("收集条件", GameMgr.CollectAllCarbonCondition),
-        Shortcut("电池+1", () => GameMgr.VideoRewardAdMgr.AddWatchVideoCnt(1)),
-        Shortcut("电池-1", () => GameMgr.VideoRewardAdMgr.AddWatchVideoCnt(-1)),
+        Shortcut("解锁装备", OnUnlockAllEquipCardBtnClicked),
+        Shortcut("收集道具", OnUnlockAllItemCardBtnClicked),
+        Shortcut("收集协议", OnUnlockAllProtocolBtnClicked),
+        Shortcut("收集条件", OnCollectAllCarbonConditionBtnClicked),
+        Shortcut("电池+1", OnAddAdWatchCntBtnClicked),
+        Shortcut("电池-1", OnSubAdWatchCntBtnClicked),
         Shortcut("血量测试", OnHpTestBtnClicked),
-        Shortcut("引导关卡", NewRun.StartGuide),
-        Shortcut("清空成就", ClearAchieveMgr),
-        Shortcut("清空存档", GameMgr.Storage.DeleteAll));
+        Shortcut("引导关卡", OnGuideCarbonBtnClicked),
+        Shortcut("清空成就", OnAchieveMgrClearBtnClicked),
+        Shortcut("清空存档", OnCleanAllDataBtnClicked));
 
     private static LipButton Shortcut(string name, Action action) => Style.QuietButton(name, action, 122, 48);
+
+    private static void OnUnlockAllEquipCardBtnClicked() => GameMgr.UnlockAllEquipCard();
+
+    private static void OnUnlockAllItemCardBtnClicked() => GameMgr.UsedAllItemCard();
+
+    private static void OnUnlockAllProtocolBtnClicked() => GameMgr.UsedAllProtocol();
+
+    private static void OnCollectAllCarbonConditionBtnClicked() => GameMgr.CollectAllCarbonCondition();
+
+    private static void OnAddAdWatchCntBtnClicked() => GameMgr.VideoRewardAdMgr.AddWatchVideoCnt(1);
+
+    private static void OnSubAdWatchCntBtnClicked() => GameMgr.VideoRewardAdMgr.AddWatchVideoCnt(-1);
+
+    private static void OnGuideCarbonBtnClicked() => NewRun.StartGuide();
+
+    private static void OnAchieveMgrClearBtnClicked() => ClearAchieveMgr();
+
+    private static void OnCleanAllDataBtnClicked() => GameMgr.Storage.DeleteAll();
 
     private static void OnHpTestBtnClicked()
     {

@@ -9,16 +9,16 @@ public class SettingPanel : BasePanel
     private readonly Slider _BGMScrollbar = Style.Slider(OnBGMScrollbarValueChanged, width: 240);
 
     private readonly Slider _AnimationSpeedScrollbar = Style.Slider(
-        speed => Settings.AddAtkAnimationSpeed = speed,
+        OnAnimationSpeedScrollbarValueChanged,
         width: 240,
         SettingManager.AddAtkAnimationSpeedMin,
         SettingManager.AddAtkAnimationSpeedMax);
 
     private readonly Toggle _HelpHeightLightEliminatOptionCardToggle =
-        Style.Switch(isOn => Settings.IsHelp_HeightLightEliminatOptionCard = isOn);
+        Style.Switch(OnHelpHeightLightEliminatOptionCardToggleValueChanged);
 
-    private readonly Toggle _SkipCountCardAnimationToggle = Style.Switch(isOn => Settings.IsSkipCountCardAnimation = isOn);
-    private readonly Toggle _FPSToggle = Style.Switch(isOn => Settings.IsOpenFPS = isOn);
+    private readonly Toggle _SkipCountCardAnimationToggle = Style.Switch(OnSkipCountCardAnimationToggleValueChanged);
+    private readonly Toggle _FPSToggle = Style.Switch(OnFPSToggleValueChanged);
     private readonly Node _GameKeyWordsLearnRedPoint = Style.RedPoint();
     private readonly Node _UpdateLogRedPoint = Style.RedPoint();
 
@@ -33,15 +33,15 @@ public class SettingPanel : BasePanel
             Line("musical-notes", "音乐", _BGMScrollbar),
             Line("fast-forward-button", "加攻速度", _AnimationSpeedScrollbar)),
         Group(
-            Line("light-bulb", "高亮能凑满的弹药牌", _HelpHeightLightEliminatOptionCardToggle),
+            Line("light-bulb", "高亮能凑齐的弹药牌", _HelpHeightLightEliminatOptionCardToggle),
             Line("next-button", "跳过剩余卡牌的清点", _SkipCountCardAnimationToggle),
             Line("speedometer", "显示帧率", _FPSToggle)),
         new Row(spacing: 48, crossAlign: EAlign.Start)
         {
             new MenuButton("graduate-cap", "玩法", OnGuideBtnClicked, redPoint: _GameKeyWordsLearnRedPoint),
-            new MenuButton("palette", "主题", () => UIMgr.Open<ThemePanel>()),
+            new MenuButton("palette", "主题", OnThemeBtnClicked),
             new MenuButton("newspaper", "更新", OnUpdateLogBtnClicked, redPoint: _UpdateLogRedPoint),
-            new MenuButton("chat-bubble", "联系我们", OnCopyBtnClicked) { IsVisible = ContactNumber.Length > 0 },
+            new MenuButton("chat-bubble", "复制联系号", OnCopyBtnClicked) { IsVisible = ContactNumber.Length > 0 },
         }.Sized(0, 114),
         footer,
     });
@@ -91,6 +91,17 @@ public class SettingPanel : BasePanel
         Settings.BGMVolume = volume;
         Sounds.SetBGMVolume(volume);
     }
+
+    private static void OnAnimationSpeedScrollbarValueChanged(float speed) => Settings.AddAtkAnimationSpeed = speed;
+
+    private static void OnHelpHeightLightEliminatOptionCardToggleValueChanged(bool isOn) =>
+        Settings.IsHelp_HeightLightEliminatOptionCard = isOn;
+
+    private static void OnSkipCountCardAnimationToggleValueChanged(bool isOn) => Settings.IsSkipCountCardAnimation = isOn;
+
+    private static void OnFPSToggleValueChanged(bool isOn) => Settings.IsOpenFPS = isOn;
+
+    private static void OnThemeBtnClicked() => UIMgr.Open<ThemePanel>();
 
     private static void OnCopyBtnClicked()
     {

@@ -3,19 +3,27 @@ namespace Sumfire.UI;
 /// <summary>A tile for every theme: an owned one can be chosen, any other unlocked by a video.</summary>
 public sealed class FrontThemeContentView() : GridLayout(columns: 2, new Vector2(296, 304))
 {
-    public void Init() => this.Refill(Cfgs._ThemeCfgData.List.Select(cfg => new FrontThemeCell(new(
-        cfg.Id,
-        IsOwner: GameMgr.ThemeMgr.OwnerIdList.Contains(cfg.Id),
-        IsSelected: GameMgr.ThemeMgr.CurId == cfg.Id,
-        OnAdBtnClicked,
-        OnSelectedBtnClicked))));
+    private readonly Dictionary<int, FrontThemeCell> Dic = [];
+
+    private static ThemeManager Themes => GameMgr.ThemeMgr;
+
+    public void Init()
+    {
+        DestroyChildren();
+        Dic.Clear();
+        foreach (var id in Cfgs._ThemeCfgData.List.Select(cfg => cfg.Id))
+        {
+            var (isOwner, isSelected) = (Themes.OwnerIdList.Contains(id), Themes.CurId == id);
+            Dic[id] = Add(new FrontThemeCell(new(id, isOwner, isSelected, OnAdBtnClicked, OnSelectedBtnClicked)));
+        }
+    }
 
     private void OnSelectedBtnClicked(int id)
     {
         var result = GameMgr.SelectTheme(id);
         if (result == EErrorCode.Succeed)
         {
-            Init();
+            RefreshSelectedId(id);
         }
         else
         {
@@ -23,10 +31,18 @@ public sealed class FrontThemeContentView() : GridLayout(columns: 2, new Vector2
         }
     }
 
+    private void RefreshSelectedId(int selectedId)
+    {
+        foreach (var (id, cell) in Dic)
+        {
+            cell.SetSelectedFlag(id == selectedId);
+        }
+    }
+
     private void OnAdBtnClicked(int themeId) => OutFightVideo.Watch(() =>
     {
-        GameMgr.ThemeMgr.AddOwnerId(themeId);
+        Themes.AddOwnerId(themeId);
+        Dic[themeId].SetIsOwner(true);
         GameMgr.SaveThemeManager();
-        Init();
     });
 }

@@ -30,12 +30,16 @@ public sealed class CheckInRewardCell : RewardCell
         ShowReward(mCfg.Desc, isReceived, card, batteries);
         _ReceiveBtn.IsVisible = _CountdownRoot.IsVisible = isCurrent;
         _LockedMark.IsVisible = !isReceived && !isCurrent;
-        Tasks.StopAll();
+        StopCountdown();
         if (isCurrent)
         {
-            Tasks.StartBackground(Countdown());
+            StartCountdown();
         }
     }
+
+    private void StartCountdown() => Tasks.StartBackground(Countdown());
+
+    private void StopCountdown() => Tasks.StopAll();
 
     // The clock is read anew at each tick, so that the button is never offered before the record would accept it.
     private IEnumerable<Wait> Countdown()

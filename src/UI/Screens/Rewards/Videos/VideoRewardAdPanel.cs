@@ -13,7 +13,9 @@ public sealed class VideoRewardAdPanel : RewardPagesPanel
     {
         _DealyVideoRewardAdProcessView.Refersh();
         var milestones = Cfgs.GetVideoRewardList().Where(cfg => cfg.RewardType == EVideoRewardType.EquipCard).ToList();
-        OpenPages([.. milestones.Select(cfg => new TotalVideoRewardAdCell(cfg, Record.TotalCnt))], GetDefaultNeviIdx(milestones));
+        OpenPages(
+            [.. milestones.Select(cfg => new TotalVideoRewardAdCell_EquipCard(new(cfg, Record.TotalCnt)))],
+            GetDefaultNeviIdx(milestones));
     }
 
     private static int GetDefaultNeviIdx(List<VideoRewardCfg> milestones) => milestones.FindIndex(cfg =>

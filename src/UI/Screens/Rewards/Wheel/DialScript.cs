@@ -15,7 +15,10 @@ public sealed class DialScript : Node
 
     private readonly Image _Plate = new(WheelArt.Plate);
     private readonly Image _Pointer = new Image(WheelArt.Pointer).At(0, 282);
+    private Action? mCompCb;
     private float mPreZ;
+    private float mZ;
+    private float mCurrentValue;
     private DateTime mLastTS = GameMgr.Sources.Now;
 
     public DialScript() => this.With(_Plate, new Image(WheelArt.Rim), new Image(WheelArt.Hub), _Pointer);
@@ -25,7 +28,7 @@ public sealed class DialScript : Node
     /// <summary>Lays the slots out clockwise from the plate's top, each upright towards the rim.</summary>
     public void SetData(IReadOnlyList<Node> transList)
     {
-        this.KillTweens();
+        Reset();
         _Plate.Refill(transList);
         foreach (var (idx, slot) in transList.Index())
         {
@@ -34,16 +37,31 @@ public sealed class DialScript : Node
         }
     }
 
+    /// <summary>Forgets the last spin. The plate stays as it is turned until the next.</summary>
+    public void Reset()
+    {
+        this.KillTweens();
+        mCurrentValue = mPreZ = mZ = 0;
+    }
+
     public void RoundToIdx(int idx, Action compCb)
     {
         var random = SceneTree.Current.Random;
         var turns = random.Next(MinTurn, MaxTurn);
         var jitter = random.Next(-2, 2) / 10f;
-        var z = turns * FullTurn + (jitter + Math.Min(idx, _Plate.Children.Count - 1)) * SlotAngle;
-        mPreZ = 0;
-        this.TweenValue(0, z, z / DegreesPerSecond, OnUpdate)
-            .WithEase(Ease.OutQuint)
-            .OnComplete(() => Tasks.After(CallbackDelay, compCb));
+        mZ = turns * FullTurn + (jitter + Math.Min(idx, _Plate.Children.Count - 1)) * SlotAngle;
+        (mCompCb, mPreZ) = (compCb, 0);
+        this.TweenValue(mCurrentValue, mZ, CalculateDuration(), OnUpdate).WithEase(Ease.OutQuint).OnComplete(OnComplete);
+    }
+
+    private float CalculateDuration() => Math.Abs(mZ) / DegreesPerSecond;
+
+    private void OnComplete() => Tasks.Start(DelayInvokeCallback());
+
+    private IEnumerable<Wait> DelayInvokeCallback()
+    {
+        yield return Wait.Seconds(CallbackDelay);
+        mCompCb?.Invoke();
     }
 
     private void OnUpdate(float angle)
@@ -54,7 +72,7 @@ public sealed class DialScript : Node
             Tick();
         }
 
-        _Plate.Rotation = angle;
+        _Plate.Rotation = mCurrentValue = angle;
     }
 
     private void Tick()
