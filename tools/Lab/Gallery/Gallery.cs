@@ -6,7 +6,7 @@ public interface ITour
     void Walk(Gallery gallery);
 }
 
-/// <summary>The verb <c>gallery DIR [--only TOUR] [--width W --height H]</c>: a picture of every panel, filled from a real game.</summary>
+/// <summary>The verb <c>gallery DIR [--only TOUR] [--width W --height H]</c>: every panel, pictured in a real game.</summary>
 public sealed class Gallery
 {
     /// <summary>The size below which running text is not comfortable to read, less what one step of shrinking takes.</summary>
@@ -21,7 +21,8 @@ public sealed class Gallery
     {
         Seed = args.Seed;
         mFolder = Directory.CreateDirectory(args.Subject ?? "artifacts/gallery").FullName;
-        mPixelSize = new Vector2(args.Number("width", (int)GameApp.CanvasSize.X), args.Number("height", (int)GameApp.CanvasSize.Y));
+        mPixelSize = new Vector2(
+            args.Number("width", (int)GameApp.CanvasSize.X), args.Number("height", (int)GameApp.CanvasSize.Y));
     }
 
     public int Seed { get; }
@@ -56,7 +57,8 @@ public sealed class Gallery
         Console.WriteLine($"{name,-48}{(tiny.Count > 0 ? $"{tiny.Count} small texts, such as “{tiny[0].Content}”" : "")}");
     }
 
-    private static float SeenSize(Text text) => Vector2.Distance(text.ToCanvas(new Vector2(0, text.FittedFontSize)), text.CanvasPosition);
+    private static float SeenSize(Text text) =>
+        Vector2.Distance(text.ToCanvas(new Vector2(0, text.FittedFontSize)), text.CanvasPosition);
 
     private static IEnumerable<ITour> Tours() => typeof(Gallery).Assembly.GetTypes()
         .Where(type => type.IsClass && type.IsAssignableTo(typeof(ITour)))

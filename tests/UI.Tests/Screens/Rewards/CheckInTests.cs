@@ -26,6 +26,22 @@ public sealed class CheckInTests : RewardsTest
         Assert.Equal(Rewards.Take(2).Sum(cfg => cfg.FreeWatchAdCnt), Videos.WatchVideoCnt);
     }
 
+    [Fact]
+    public void The_news_of_batteries_leaves_a_card_won_on_the_same_day_in_view()
+    {
+        var earlier = Rewards.TakeWhile(cfg => cfg is not { UnlockedEquipId: not 0, FreeWatchAdCnt: > 0 });
+        Record.ReceivedRewardIdList.AddRange(earlier.Select(cfg => cfg.Id));
+        Driver.Time.Advance(Record.GetCurCheckInTime() - GameMgr.Sources.Now);
+        Driver.Tap("签到");
+
+        Driver.TapAndGoOn(Driver.ButtonOf("领取"));
+        Driver.Wait(1);
+
+        var card = Driver.All<EquipView>(Driver.Panel<ShowUnlockedCardPanel>()).Single();
+        var banner = Driver.Panel<ShowGetAdWatchCntPanel>().Children.Single();
+        Assert.False(banner.Contains(card.CanvasPosition));
+    }
+
     [Theory]
     [InlineData(90, "00:01:30")]
     [InlineData(30 * 3600, "30:00:00")]
