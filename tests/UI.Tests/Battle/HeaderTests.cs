@@ -20,14 +20,14 @@ public sealed class HeaderTests : IDisposable
         Gain(1);
         CurRun.LabelMgr.AddLabel(CurRun, WaitingLabel());
         CurRun.AddGold(77, EAddGoldReason.GM);
-        Assert.Throws<ScreenException>(mDriver.CheckHeader);
+        Assert.Throws<ScreenException>(mDriver.Audit);
 
         mDriver.Wait(0.6f);
         Gain(2);
         mDriver.Settle();
-        mDriver.CheckHeader();
+        mDriver.Audit();
         mDriver.CollectWinnings();
-        mDriver.CheckHeader();
+        mDriver.Audit();
     }
 
     [Fact]
@@ -44,7 +44,7 @@ public sealed class HeaderTests : IDisposable
         CurRun.SellEquip(last);
         mDriver.Settle();
 
-        mDriver.CheckHeader();
+        mDriver.Audit();
         Assert.All(mDriver.All<EquipSeat>(), seat =>
             Assert.Equal((Vector2.One, Vector2.One, true), (seat.Scale, seat.View.Scale, seat.View.GetParam.IsSimpleDisplay)));
     }
@@ -89,7 +89,7 @@ public sealed class HeaderTests : IDisposable
             mDriver.Settle();
             mDriver.CollectWinnings();
             mDriver.LeaveShop();
-            mDriver.CheckHeader();
+            mDriver.Audit();
         }
     }
 
@@ -116,7 +116,7 @@ public sealed class HeaderTests : IDisposable
 
         Assert.Equal(CurRun.CardOptionMgr.DrawPoolCount() / CardOptionManager.REMAINING_RATE, coins.Count);
         Assert.Empty(mDriver.All<CardFlyView>());
-        mDriver.CheckHeader();
+        mDriver.Audit();
     }
 
     [Theory]

@@ -45,7 +45,7 @@ public sealed class OfferTests : IDisposable
         Assert.Empty(Countdown);
         Assert.True(TakeNeedsVideo("third"));
         Assert.Equal(gold + 3 * FixedOffer.GoldReward.FixCnt, CurRun.GoldMgr.Gold);
-        mDriver.CheckHeader();
+        mDriver.Audit();
     }
 
     [Fact]

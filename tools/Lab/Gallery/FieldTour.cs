@@ -8,9 +8,10 @@ public sealed class FieldTour : ITour
     public void Walk(Gallery gallery)
     {
         using var driver = ScreenDriver.InChallenge(gallery.Seed);
-        driver.GrantProtocols(
+        Loadout.AddProtocols(
             EProtocolType.ActiveAddAtkToCard, EProtocolType.ActiveSaleCard, EProtocolType.AccumulatePlayCardToAddCard,
             EProtocolType.ChangeBulletTypeStraightLineHurtRange, EProtocolType.ChangeBulletTypeParabolaHurtRange);
+        driver.Settle();
         driver.ChooseFight();
         TakeShot(gallery, driver, EBulletType.StraightLine, atk: 60, 0.42f, 0.12f, 0.16f);
         TakeShot(gallery, driver, EBulletType.Parabola, atk: 49, 0.38f, 0.55f, 0.3f);

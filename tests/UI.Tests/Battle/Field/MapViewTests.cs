@@ -6,8 +6,9 @@ public sealed class MapViewTests : IDisposable
 
     public MapViewTests()
     {
-        mDriver.GrantProtocols(
+        Loadout.AddProtocols(
             EProtocolType.ChangeBulletTypeStraightLineHurtRange, EProtocolType.ChangeBulletTypeParabolaHurtRange);
+        mDriver.Settle();
         mDriver.ChooseFight();
     }
 

@@ -11,9 +11,11 @@ public sealed class ProtocolBarTests : IDisposable
     [Fact]
     public void Only_protocols_that_act_in_a_fight_get_a_cell_also_when_gained_later()
     {
-        mDriver.GrantProtocols(EProtocolType.ActiveSaleCard, EProtocolType.BuyDiscount);
+        Loadout.AddProtocols(EProtocolType.ActiveSaleCard, EProtocolType.BuyDiscount);
+        mDriver.Settle();
         mDriver.ChooseFight();
-        mDriver.GrantProtocols(EProtocolType.AccumulatePlayCardToAddCard);
+        Loadout.AddProtocols(EProtocolType.AccumulatePlayCardToAddCard);
+        mDriver.Settle();
         var counting = CurRun.ProtocolMgr.ProtocolList.OfType<AccumulatePlayCardToAddCardProtocol>().Single();
 
         CurRun.RunProtocols(ETiming.AfterPlayingCard);
@@ -27,7 +29,8 @@ public sealed class ProtocolBarTests : IDisposable
     [Fact]
     public void A_protocol_is_dragged_onto_cards_until_it_is_used_up_and_a_miss_costs_nothing()
     {
-        mDriver.GrantProtocols(EProtocolType.ActiveAddAtkToCard);
+        Loadout.AddProtocols(EProtocolType.ActiveAddAtkToCard);
+        mDriver.Settle();
         mDriver.ChooseFight();
         var protocol = CurRun.ProtocolMgr.ProtocolList.OfType<ActiveAddAtkToCardProtocol>().Single();
         var cell = mDriver.All<ProtocolActiveUseView>().Single();

@@ -10,8 +10,25 @@ public sealed partial class ScreenDriver
         ?? throw new ScreenException($"{typeof(T).Name} is not open, but {string.Join(", ", ShownPanelNames)}.");
 
     /// <summary>The shown views of a class, on the whole screen or within one node, from the back to the front.</summary>
-    public IReadOnlyList<T> All<T>(Node? within = null) where T : Node =>
-        [.. (within ?? App.Scene.Root).Descendants().OfType<T>().Where(node => node.IsShown)];
+    public IReadOnlyList<T> All<T>(Node? within = null) where T : Node
+    {
+        List<T> found = [];
+        Search(within ?? App.Scene.Root);
+        return found;
+
+        void Search(Node parent)
+        {
+            foreach (var child in parent.Children.Where(child => child.IsShown))
+            {
+                if (child is T view)
+                {
+                    found.Add(view);
+                }
+
+                Search(child);
+            }
+        }
+    }
 
     /// <summary>What can be read, without colour tags.</summary>
     public IReadOnlyList<string> Texts(Node? within = null) => [.. All<Text>(within).Select(text => RichText.WithoutTags(text.Content))];

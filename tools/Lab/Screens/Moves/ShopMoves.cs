@@ -39,14 +39,5 @@ public static class ShopMoves
 
             driver.LeaveShop();
         }
-
-        /// <summary>Goes round the pointer, from a turn choice into the shop with so much gold.</summary>
-        public void EnterShop(int gold)
-        {
-            UIMgr.Close<SelectCarbonPanel>();
-            CurRun.AddGold(gold - CurRun.GoldMgr.Gold, EAddGoldReason.PassedCarbon);
-            GameMgr.ChangeState(EGameState.Shop);
-            driver.Settle();
-        }
     }
 }

@@ -19,10 +19,11 @@ public sealed class Loadout(Random random)
         }
     }
 
+    /// <summary>The first protocol of each of these kinds.</summary>
     public static void AddProtocols(params EProtocolType[] types)
     {
         var protocols = Cfgs.GetGetProtocolCfgList().Select(cfg => ProtocolFactory.Create(cfg.Id)).OfType<Protocol>();
-        foreach (var protocol in protocols.Where(each => types.Contains(each.ProtocolType)).DistinctBy(each => each.ProtocolType))
+        foreach (var protocol in types.SelectMany(type => protocols.Where(each => each.ProtocolType == type).Take(1)))
         {
             CurRun.ProtocolMgr.Add(CurRun, protocol);
         }

@@ -37,27 +37,29 @@ public sealed class ScreenAudit(ScreenDriver driver)
         Compare("bag", Read<CardBagView>(header), $"{bag.DrawPoolCount()}/{bag.AllCardPoolCount()}");
         Compare(
             "labels",
-            Join(driver.All<LabelView>(header).Select(view => view.GetParam.Label.Guid)),
+            Join(driver.All<LabelView>(header).OrderBy(view => view.X).Select(view => view.GetParam.Label.Guid)),
             Join(CurRun.LabelMgr.LabelList.Select(label => label.Guid)));
 
         // The first stages hide the equipment column.
         foreach (var column in driver.All<EquipColumn>(header))
         {
             var equips = CurRun.EquipMgr;
-            var seats = driver.All<EquipSeat>(column).OrderByDescending(seat => seat.CanvasPosition.Y);
-            Compare("equipment", Join(seats.Select(seat => seat.Equip.Guid)), Join(equips.EquipList.Select(equip => equip.Guid)));
+            var places = EquipColumn.GetCardPositions(equips.CurCnt);
+            Compare(
+                "equipment",
+                Join(driver.All<EquipSeat>(column).Select(seat => $"{seat.Equip.Guid} at {seat.Position + seat.Offset}")),
+                Join(equips.EquipList.Zip(places, (equip, place) => $"{equip.Guid} at {place}")));
             Compare("equipment count", driver.Texts(column)[0], $"{equips.CurCnt}/{equips.MaxCnt}");
         }
     }
 
     private void CheckMonsters(MapView map)
     {
-        var monsters = driver.All<MonsterView>(map);
-        Compare("monsters", monsters.Count, CurRun.MapMgr.MonsterGrids.Count());
+        var shown = driver.ShownMonsters();
+        Compare("monsters", driver.All<MonsterView>(map).Count, CurRun.MapMgr.MonsterGrids.Count());
         foreach (var grid in CurRun.MapMgr.GridDic.Values)
         {
-            var there = monsters.Where(monster => IsAt(monster, map.GetGridView(grid.Id)?.WorldPosition));
-            Compare($"monster at {grid.Id}", Join(there.SelectMany(driver.Texts)), $"{grid.Monster?.Hp}");
+            Compare($"monster at {grid.Id}", shown.GetValueOrDefault(grid.Id), grid.Monster?.Hp ?? 0);
         }
     }
 
@@ -125,8 +127,8 @@ public sealed class ScreenAudit(ScreenDriver driver)
     }
 
     /// <summary>A card under the pointer rises a little; its place is that of what carries it.</summary>
-    private static bool IsAt(Node view, Vector2? place) =>
-        place is { } point && Vector2.Distance((view.Closest<CardDrag>() ?? view).WorldPosition, point) < Tolerance;
+    private static bool IsAt(CardView view, Vector2 place) =>
+        Vector2.Distance((view.Closest<CardDrag>() ?? (Node)view).WorldPosition, place) < Tolerance;
 
     private static string Join(IEnumerable<string> parts) => string.Join(" ", parts);
 }

@@ -68,17 +68,6 @@ public static class FightMoves
             return GameMgr.GetState() is not (EGameState.LoseBefore or EGameState.Playing);
         }
 
-        /// <summary>Waits for rest, and throws if the screen then differs from the model.</summary>
-        public void SettleAndAudit()
-        {
-            driver.Settle();
-            driver.Step();
-            if (new ScreenAudit(driver).Differences() is [_, ..] differences)
-            {
-                throw new ScreenException(string.Join(Environment.NewLine, differences));
-            }
-        }
-
         private bool TryTap(Node view)
         {
             var canReach = driver.CanReach(view);

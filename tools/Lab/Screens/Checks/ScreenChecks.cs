@@ -1,0 +1,31 @@
+namespace Sumfire.Lab;
+
+/// <summary>What must hold whenever the screen is at rest.</summary>
+public static class ScreenChecks
+{
+    extension(ScreenDriver driver)
+    {
+        /// <summary>The hit points that the living monsters show, by grid id.</summary>
+        public Dictionary<string, int> ShownMonsters() => (
+            from place in driver.All<GridView>()
+            from monster in driver.All<MonsterView>()
+            where monster.Position == place.Position && monster.GetHp() > 0
+            select (place.Id, int.Parse(driver.Texts(monster).Single()))).ToDictionary();
+
+        /// <summary>Throws if the screen differs from the model.</summary>
+        public void Audit()
+        {
+            if (new ScreenAudit(driver).Differences() is [_, ..] differences)
+            {
+                throw new ScreenException(string.Join(Environment.NewLine, differences));
+            }
+        }
+
+        public void SettleAndAudit()
+        {
+            driver.Settle();
+            driver.Step();
+            driver.Audit();
+        }
+    }
+}

@@ -1,0 +1,32 @@
+namespace Sumfire.Lab;
+
+/// <summary>Takes a run, round the pointer, to where a test or a picture needs it.</summary>
+public static class RunJumps
+{
+    extension(ScreenDriver driver)
+    {
+        /// <summary>To the choice of a later round's elite turn, which has no label.</summary>
+        public void JumpToRound(int round)
+        {
+            while (CurRun.CurLevel.Round < round)
+            {
+                CurRun.LevelMgr.GetCurGroupLevelList().ForEach(level => level.State = ELevelState.Passed);
+                CurRun.CreateNewGroupLevelList(LevelManager.PRE_GROUP_TURN_CNT);
+            }
+
+            CurRun.LevelMgr.SetCurLevelPassed();
+            CurRun.CurLevel.Label = null;
+            GameMgr.ChangeState(EGameState.PlayContinue);
+            driver.Settle();
+        }
+
+        /// <summary>From a turn choice into the shop with so much gold.</summary>
+        public void EnterShop(int gold)
+        {
+            UIMgr.Close<SelectCarbonPanel>();
+            CurRun.AddGold(gold - CurRun.GoldMgr.Gold, EAddGoldReason.PassedCarbon);
+            GameMgr.ChangeState(EGameState.Shop);
+            driver.Settle();
+        }
+    }
+}
