@@ -35,17 +35,18 @@ public sealed class DisplayableProtocolContentView : Node
     private DisplayableProtocolView? NewCell(Protocol protocol) => protocol switch
     {
         AccumulatePlayCardToAddCardProtocol counting => new ProtocolAccumulateView(counting),
-        ActiveAddAtkToCardProtocol or ActiveSaleCardProtocol => new ProtocolActiveUseView(protocol, BeginAiming, EndAiming),
+        ActiveAddAtkToCardProtocol or ActiveSaleCardProtocol =>
+            new ProtocolActiveUseView(protocol, UiZoneOnOnArrowTargetEnter, UiZoneOnOnArrowTargetExit),
         _ => null,
     };
 
-    private void BeginAiming(Vector2 worldPoint)
+    private void UiZoneOnOnArrowTargetEnter(Vector2 worldPoint)
     {
         mParam?.Fsm.ChangeState(EOperateState.ActiveUseProtocolFindTarget_Card);
         _UiArrow.BeginDrag(worldPoint);
     }
 
-    private void EndAiming(Protocol protocol)
+    private void UiZoneOnOnArrowTargetExit(Protocol protocol)
     {
         mParam?.Fsm.ChangeState(EOperateState.Idle);
         _UiArrow.EndDrag();

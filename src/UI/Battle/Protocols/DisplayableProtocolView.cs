@@ -22,7 +22,9 @@ public abstract class DisplayableProtocolView : Node
 
     protected Text CaptionText { get; } = Style.Bold(size: 20, width: 88).At(0, -45);
 
-    public virtual void ActiveSetAble(bool isAble) => Light(isAble);
+    public void ActiveSetAble(bool isAble) => SetAble(isAble);
+
+    public virtual void SetAble(bool isAble) => Light(isAble);
 
     /// <summary>Means something only to a protocol that counts.</summary>
     public virtual void UpdateAccumulateCnt(int curCnt)

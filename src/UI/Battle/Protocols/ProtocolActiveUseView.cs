@@ -10,12 +10,12 @@ public sealed class ProtocolActiveUseView : DisplayableProtocolView
         _UiZone = Add(new UiZone { Size = Size });
         _UiZone.OnArrowTargetEnter += onBeginAiming;
         _UiZone.OnArrowTargetExit += () => onEndAiming(protocol);
-        ActiveSetAble(IsLit);
+        SetAble(IsLit);
     }
 
-    public override void ActiveSetAble(bool isAble)
+    public override void SetAble(bool isAble)
     {
-        base.ActiveSetAble(isAble);
+        base.SetAble(isAble);
         _UiZone.IsAble = isAble;
         CaptionText.Content = isAble ? "拖动使用" : "已用完";
     }

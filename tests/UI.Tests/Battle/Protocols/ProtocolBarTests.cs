@@ -53,4 +53,24 @@ public sealed class ProtocolBarTests : IDisposable
         mDriver.DragAndHold(cell.CanvasPosition, card.CanvasPosition, Hold);
         Assert.Empty(mDriver.All<UiArrow>());
     }
+
+    [Fact]
+    public void A_full_count_starts_over_once_its_reward_has_been_shown()
+    {
+        mDriver.GrantProtocols(EProtocolType.AccumulatePlayCardToAddCard);
+        mDriver.ChooseFight();
+        var counting = CurRun.ProtocolMgr.ProtocolList.OfType<AccumulatePlayCardToAddCardProtocol>().Single();
+        var max = counting.Cfg.AccumulatePlayCardCnt;
+        var cell = mDriver.All<ProtocolAccumulateView>().Single();
+
+        for (var played = 0; played < max; played++)
+        {
+            CurRun.RunProtocols(ETiming.AfterPlayingCard);
+        }
+
+        mDriver.WaitUntil(() => mDriver.All<DrawPoolAddCardView>().Any());
+        Assert.Equal([$"{max}/{max}"], mDriver.Texts(cell));
+        mDriver.Settle();
+        Assert.Equal([$"0/{max}"], mDriver.Texts(cell));
+    }
 }
