@@ -6,7 +6,7 @@ public sealed class CardAtkView : Node
     private const float MergeDuration = 0.4f;
 
     private static readonly Vector2 RaisedBadge = new(0, 7);
-    private static readonly Vector2 TagPosition = new(0, -14);
+    private static readonly Vector2 TagPosition = new(0, -15);
 
     private readonly Box _Badge;
     private readonly Text _AtkText;
@@ -17,10 +17,10 @@ public sealed class CardAtkView : Node
 
     public CardAtkView() => this.At(27, CardView.StripY).With(
         _Badge = new Box(new BoxStyle(Palette.Ink, 11)).With(_AtkText = Style.Print(size: 26, width: 46)),
-        _Tag = new Box(new BoxStyle(Palette.Gold, 8, Palette.Ink, 2)).Sized(51, 22).With(new Row(spacing: 0)
+        _Tag = new Box(new BoxStyle(Palette.Gold, 8, Palette.Ink, 2)).Sized(53, 24).With(new Row(spacing: -2)
         {
-            (_TimesText = Style.Print("×", 20)),
-            (_AtkMultiplierText = Style.Print(size: 20)),
+            (_TimesText = Style.Print("×", CardView.SmallPrint)),
+            (_AtkMultiplierText = Style.Print(size: CardView.SmallPrint)),
         }));
 
     public void SetData(Bullet bullet)

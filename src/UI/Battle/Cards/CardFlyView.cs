@@ -7,8 +7,8 @@ public sealed class CardFlyView : Image
 
     public void SetData(Vector2 beginPos, Vector2 endPos, float duration, Action? cb)
     {
-        WorldPosition = beginPos;
+        (WorldPosition, Alpha) = (beginPos, 1);
         Sprite = CardView.CurBack ?? Sprite;
-        this.Sequence().Then(this.TweenMove(endPos, duration)).Wait(LingerDuration).OnComplete(cb);
+        this.Sequence().Then(this.TweenMove(endPos, duration)).Then(this.TweenFade(0, LingerDuration)).OnComplete(cb);
     }
 }

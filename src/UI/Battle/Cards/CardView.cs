@@ -6,6 +6,9 @@ public sealed class CardView : Node
     /// <summary>The middle of the top strip, from the card's centre.</summary>
     internal const float StripY = 51;
 
+    /// <summary>Still legible on the shrunken cards of a full hand.</summary>
+    internal const float SmallPrint = 23;
+
     private const float SHOW_ATK_ROOT_DURATION_1 = 1;
     private const float SHOW_ATK_ROOT_DURATION_2 = 1;
     private const float SHOW_ATK_ROOT_DURATION_3 = 0.2f;
@@ -43,7 +46,8 @@ public sealed class CardView : Node
                 _Image = new Image(),
                 _FaceImage = new Image(),
                 _WeaknessImage = new Image(CardArt.Weakened),
-                _ImpressionImage = new Image().At(CardArt.ChipPosition).With(_ImpressionText = Style.Bold(size: 20, width: 28)),
+                _ImpressionImage = new Image { (_ImpressionText = Style.Bold(size: SmallPrint, width: 30)) }
+                    .At(CardArt.ChipPosition).Zoomed(1.1f),
                 new Box(EmblemBox) { (_BulletImage = Style.Picture(null, 25)) }.Sized(23, 29).At(-12, StripY),
                 _NumText = NewNumText(),
                 _AtkRoot = new CardAtkView()),

@@ -43,7 +43,7 @@ public sealed class CardTongJiView : Row
             ECardTongJiType.ImpressionCard => (CardArt.Chip(EImpressionType.Gold), "芯片牌"),
             _ => (Icons.Get("poker-hand"), "牌"),
         };
-        var desc = Style.Body($"{name}总数：{CountOf(stat)}", 21, width - PictureSize - Gap, PictureSize, EAlign.Start);
+        var desc = Style.Bold($"{name}总数：{CountOf(stat)}", 22, width: width - PictureSize - Gap, align: EAlign.Start);
         this.With(Style.Picture(picture, PictureSize), desc);
     }
 

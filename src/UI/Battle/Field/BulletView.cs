@@ -42,6 +42,9 @@ public sealed class BulletParabolaView : BulletView
     private const float JumpHeight = 1;
     private const float HangDuration = 0.2f;
 
+    /// <summary>The top of an arc along the far row, which would otherwise pass behind the header.</summary>
+    private const float Ceiling = 450 / GameApp.WorldUnit;
+
     protected override Tween Shoot(Vector2 src, Vector2 des, float duration)
     {
         IconImage.TweenProgress(duration + HangDuration, progress =>
@@ -49,6 +52,7 @@ public sealed class BulletParabolaView : BulletView
             IconImage.Rotation = -400 * progress;
             IconImage.Scale = new Vector2(1 + 0.6f * MathF.Sin(progress * MathF.PI));
         }).WithEase(Ease.Linear);
-        return this.TweenJump(des, JumpHeight, duration + HangDuration).WithEase(Ease.OutCirc);
+        var height = Math.Clamp(Ceiling - (src.Y + des.Y) / 2, 0, JumpHeight);
+        return this.TweenJump(des, height, duration + HangDuration).WithEase(Ease.OutCirc);
     }
 }

@@ -4,7 +4,8 @@ namespace Sumfire.UI;
 public sealed class LabelContent(float width) : Node
 {
     private const float LabelZoom = 0.4f;
-    private const float Pitch = 46;
+    private const float CellSize = 60;
+    private const float WidestGap = 10;
 
     private readonly OrderedDictionary<string, LabelView> mDic = [];
 
@@ -46,10 +47,11 @@ public sealed class LabelContent(float width) : Node
 
     private void RefreshContent()
     {
-        var pitch = Math.Min(Pitch, width / Math.Max(1, mDic.Count - 1));
-        foreach (var (idx, view) in mDic.Values.Index())
+        var gap = Math.Min(WidestGap, width / Math.Max(1, mDic.Count - 1) - CellSize);
+        var positions = LeftTopLayout.CalculateCardPositionsLeftMiddleAligned(mDic.Count, 1, new(CellSize), new(gap, 0));
+        foreach (var (view, position) in mDic.Values.Zip(positions))
         {
-            view.At(idx * pitch, 0);
+            view.Position = position;
         }
     }
 }
