@@ -7,14 +7,14 @@ public sealed class GamePlayFiniteCardPanel : GamePlayPanel
 
     private readonly Node _RedBgImage;
     private readonly Text _CardBagCardCntText = Style.Bold(size: 34, color: Palette.DimText);
-    private readonly Amount _BuyCardBagGoldCostCnt = new(size: 22);
+    private readonly Amount _BuyCardBagGoldCostCntText = new(size: 22);
     private readonly Node _NeedBuyCardBagFlag = Style.RedPoint();
     private readonly LipButton _BuyCardBtn;
 
     public GamePlayFiniteCardPanel()
     {
         _RedBgImage = Ground.Add(new DangerGlow());
-        var offer = new Column(spacing: 0) { Style.Bold("补牌", 22), _BuyCardBagGoldCostCnt };
+        var offer = new Column(spacing: 0) { Style.Bold("补牌", 22), _BuyCardBagGoldCostCntText };
         _BuyCardBtn = Style.Button(offer, OnBuyCardBtnClicked, 88, 72, Palette.Purchase).With(_NeedBuyCardBagFlag.At(38, 30));
         CardBag.With(new SoundButton(OnCardBagBtnClicked) { _CardBagCardCntText }.Sized(64, 88), _BuyCardBtn.At(0, 104));
     }
@@ -23,7 +23,7 @@ public sealed class GamePlayFiniteCardPanel : GamePlayPanel
     {
         CardBag.IsVisible = true;
         _BuyCardBtn.IsVisible = _NeedBuyCardBagFlag.IsVisible = false;
-        _BuyCardBagGoldCostCnt.Value = (CurRun as GameEngine_FiniteCard)?.BuyCardBagCostGoldCnt ?? 0;
+        _BuyCardBagGoldCostCntText.Value = (CurRun as GameEngine_FiniteCard)?.BuyCardBagCostGoldCnt ?? 0;
         UpdateCardCnt();
         _RedBgImage.KillTweens();
         _RedBgImage.Alpha = 0;
@@ -42,8 +42,7 @@ public sealed class GamePlayFiniteCardPanel : GamePlayPanel
                 UpdateCardCnt();
                 break;
             case NoCardBagGameCommand:
-                _BuyCardBtn.IsVisible = _NeedBuyCardBagFlag.IsVisible = true;
-                _BuyCardBtn.ShakeScale(2, strength: 1);
+                RefreshCardBagBtnShark();
                 break;
             case WinGameCommand:
                 // The payout counts the pile away, which would lay the old count bare.
@@ -60,6 +59,12 @@ public sealed class GamePlayFiniteCardPanel : GamePlayPanel
     {
         (CurRun as GameEngine_FiniteCard)?.BuyCardBag();
         _NeedBuyCardBagFlag.IsVisible = false;
+    }
+
+    private void RefreshCardBagBtnShark()
+    {
+        _BuyCardBtn.IsVisible = _NeedBuyCardBagFlag.IsVisible = true;
+        _BuyCardBtn.ShakeScale(2, strength: 1);
     }
 
     private void UpdateCardCnt() => _CardBagCardCntText.Content = $"{CurRun.CardOptionMgr.DrawPoolCount()}";

@@ -33,14 +33,13 @@ public partial class GamePlayPanel
                 Tasks.Start(HurtMonster(hurt.Body.HurtCtx, command.Duration));
                 break;
             case HurtMonsterFinishCommand finish:
-                Table.AnswerSlots[finish.Body.AnsSlotIdx].HideRightFlag();
+                HurtMonsterFInish(finish.Body.AnsSlotIdx);
                 break;
             case RemoveCardGameCommand remove:
-                RemoveCard(remove.Body.Guid, isReorder: true);
-                Table.CheckOptionCardHeightLight();
+                OnRemoveCardCmd(remove.Body.Guid);
                 break;
             case TarshCardGameCommand discard:
-                Table.Card2Tarsh(discard.Body.Guid, isReorder: false);
+                OnCard2TarshCmd(discard.Body.Guid);
                 break;
         }
     }
@@ -95,34 +94,51 @@ public partial class GamePlayPanel
         }
     }
 
+    private void HurtMonsterFInish(int ansSlotIdx) => Table.AnswerSlots[ansSlotIdx].HideRightFlag();
+
     private void DisposeOfFiredCard(HurtContext shot)
     {
-        if (shot.BulletCardDes == EBulletCardDes.Remove)
+        switch (shot.BulletCardDes)
         {
-            RemoveCard(shot.Card.Guid, isReorder: false);
-        }
-        else if (Table.Card2Tarsh(shot.Card.Guid, isReorder: false) is { } position)
-        {
-            if (shot.BulletCardDes == EBulletCardDes.Recycle)
-            {
-                PlayCardRecycleAnimation(shot.Card, position);
-            }
-            else
-            {
+            case EBulletCardDes.Tarsh when Table.Card2Tarsh(shot.Card.Guid, isReorder: false) is { } position:
                 PlayCardSpentAnimation(position, shot);
-            }
+                break;
+            case EBulletCardDes.Recycle:
+                Card2Recycle(shot.Card);
+                break;
+            case EBulletCardDes.Remove:
+                RemoveCard(shot.Card.Guid, isReorder: false);
+                break;
         }
     }
+
+    private void OnRemoveCardCmd(string guid)
+    {
+        RemoveCard(guid, isReorder: true);
+        Table.CheckOptionCardHeightLight();
+    }
+
+    private void OnCard2TarshCmd(string guid) => Table.Card2Tarsh(guid, isReorder: false);
 
     private void RemoveCard(string guid, bool isReorder)
     {
         if (Table.GetCardDrag(guid) is { } view)
         {
-            var tear = _Effects.Add(new CardTearView { Zoom = view.Zoom, WorldPosition = view.WorldPosition });
-            tear.SetData(view.Card);
+            PlayCardTearAnimation(view);
             Table.Card2Tarsh(guid, isReorder);
         }
     }
+
+    private void Card2Recycle(Card card)
+    {
+        if (Table.Card2Tarsh(card.Guid, isReorder: false) is { } position)
+        {
+            PlayCardRecycleAnimation(card, position);
+        }
+    }
+
+    private void PlayCardTearAnimation(CardDrag view) =>
+        _Effects.Add(new CardTearView { Zoom = view.Zoom, WorldPosition = view.WorldPosition }).SetData(view.Card);
 
     private void PlayCardRecycleAnimation(Card card, Vector2 position)
     {

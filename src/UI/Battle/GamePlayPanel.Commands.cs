@@ -22,7 +22,7 @@ public partial class GamePlayPanel
                 ShowRefreshOptionCardBtn();
                 break;
             case NoCardOptionCanBeChooseGameCommand:
-                RefreshOptionCardBtn.Shark();
+                RefreshOptionCardBtnShark();
                 break;
             case UpdateGameMechanismGameCommand { Body.Cnt: 0 }:
                 _GameMechanismView.ToZero();
@@ -37,7 +37,7 @@ public partial class GamePlayPanel
                 _Mask.Hold(EGameState.LoseBefore);
                 break;
             case FsmLoseBeforeGameCommand:
-                EndFight(EGameState.LoseBefore, delay: 2);
+                GameStateToLose();
                 break;
         }
     }
@@ -48,6 +48,8 @@ public partial class GamePlayPanel
         Tasks.Start(Table.AllCardFly2Garbage());
         EndFight(EGameState.Win, duration);
     }
+
+    private void GameStateToLose() => EndFight(EGameState.LoseBefore, delay: 2);
 
     private void EndFight(EGameState outcome, float delay)
     {

@@ -22,12 +22,15 @@ public partial class GamePlayPanel
 
     private void ResetInput()
     {
-        const EOperateState firing = EOperateState.EliminatAnswerCards;
         mFsm = new StateMachine<EOperateState>()
             .On(EOperateState.DragCard, exit: EndPreview)
-            .On(firing, () => _Mask.Hold(firing), () => _Mask.Release(firing));
+            .On(EOperateState.EliminatAnswerCards, EliminatAnswerCards_Enter, EliminatAnswerCards_Exit);
         mFsm.ChangeState(EOperateState.Idle);
     }
+
+    private void EliminatAnswerCards_Enter() => _Mask.Hold(EOperateState.EliminatAnswerCards);
+
+    private void EliminatAnswerCards_Exit() => _Mask.Release(EOperateState.EliminatAnswerCards);
 
     private void PreviewDrop(Card card)
     {
@@ -68,7 +71,7 @@ public partial class GamePlayPanel
         }
 
         var onSuccess = cardView.SucceedDragCallback;
-        cardView.SucceedDragCallback = null;
+        cardView.SetSucceedDragCallback(null);
         onSuccess?.Invoke();
         if (slot.CheckEliminatCards(cardView.AnsIdx))
         {

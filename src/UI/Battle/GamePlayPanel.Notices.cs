@@ -20,7 +20,7 @@ public partial class GamePlayPanel
                 FaceOf(chip.CardGuid)?.UpdateTransferAtkImpression(chip.MaxTransferCnt - chip.CurTransferCnt);
                 break;
             case ImpressionNoticeGameCommand { Body: { Timing: ETiming.RefreshCardOption } chip }:
-                PopUpGold(chip.RefreshCardOptionAddGoldImpression_AddGoldCnt, Table.OptionSlots[chip.OptionSlotIdx], 0);
+                ImpressionCardAddGold(chip);
                 break;
             case FaceNoticeGameCommand notice:
                 ShowFaceNotice(notice.Body);
@@ -80,6 +80,9 @@ public partial class GamePlayPanel
     private void PopUpGold(int gold, Node source, float offsetX) =>
         _Effects.Add(new Add1GoldView().At(source.CanvasPosition + new Vector2(offsetX, 0))).SetData(gold);
 
+    private void ImpressionCardAddGold(ImpressionNoticeBody chip) =>
+        PopUpGold(chip.RefreshCardOptionAddGoldImpression_AddGoldCnt, Table.OptionSlots[chip.OptionSlotIdx], -100);
+
     private void ShowFaceNotice(FaceNoticeBody notice)
     {
         switch (notice.FaceType)
@@ -87,19 +90,29 @@ public partial class GamePlayPanel
             case EFaceType.RandomColumn:
                 MapView.PlayRandomTargetColumnAnimation(notice.TragetColumnIdx);
                 break;
-            case EFaceType.Misfire when Table.GetCardDrag(notice.CardGuid) is { } view:
-                view.CardView.PlayIsFireAnimation(notice.IsFire);
-                if (!notice.IsFire)
-                {
-                    DealyDorpSward(view.WorldPosition, MisfireDropDelay);
-                }
-
+            case EFaceType.Misfire:
+                PlayCardIsFireAnimation(notice);
                 break;
             case EFaceType.Remove or EFaceType.OnceRemove:
-                FaceOf(notice.CardGuid)?.PlayIsFireAnimation(!notice.IsRemove);
+                PlayCardIsRemoveAnimation(notice);
                 break;
         }
     }
+
+    private void PlayCardIsFireAnimation(FaceNoticeBody notice)
+    {
+        if (FaceOf(notice.CardGuid) is { } face)
+        {
+            face.PlayIsFireAnimation(notice.IsFire);
+            if (!notice.IsFire)
+            {
+                DealyDorpSward(face.WorldPosition, MisfireDropDelay);
+            }
+        }
+    }
+
+    private void PlayCardIsRemoveAnimation(FaceNoticeBody notice) =>
+        FaceOf(notice.CardGuid)?.PlayIsFireAnimation(!notice.IsRemove);
 
     private void DealyDorpSward(Vector2 position, float duration) => Tasks.After(duration, () =>
     {

@@ -21,8 +21,8 @@ public partial class GamePlayPanel : BasePanel
 
     public GamePlayPanel()
     {
-        _KillAllMonsterBtn = Style.IconButton("death-skull", GameMgr.KillAllMonster, size: 48).At(-272, -305);
-        RefreshOptionCardBtn = new RefreshButton(() => CurRun.RefreshCardOptions()).At(256, -490);
+        _KillAllMonsterBtn = Style.IconButton("death-skull", OnKillAllMonsterBtnClicked, size: 48).At(-272, -305);
+        RefreshOptionCardBtn = new RefreshButton(OnRefreshOptionCardBtnClicked).At(256, -490);
         this.With(
             Ground, CardBag, _ConditonContent, _GameMechanismView, RefreshOptionCardBtn, _KillAllMonsterBtn,
             Table, MapView, _DisplayableProtocolContentView, _CardsSharpView, _Effects, _Mask, _Guide = new BattleGuide(this));
@@ -56,7 +56,7 @@ public partial class GamePlayPanel : BasePanel
         RefreshCarbonCondition();
         ResetInput();
         _Guide.ResetGuide(CurRun.GetGuideCfg());
-        RefreshOptionCardBtn.SetCost(CurRun.CarbonCtx.RefreshCardOptionCost);
+        UpdateRefreshOptionCard();
         GameMgr.TaskManager.OnGameCommandEvent += GameEngine_OnGameEngineEvent;
         _DisplayableProtocolContentView.SetData(new(mFsm, CurRun.ProtocolMgr.ProtocolList, ActiveUseProtocolSelectedFinish));
         _GameMechanismView.Init(CurRun.ContinuousShootingGm.IsInvalid);
@@ -72,10 +72,19 @@ public partial class GamePlayPanel : BasePanel
 
     public Vector2 GetGameMechanismPos() => _GameMechanismView.WorldPosition;
 
+    /// <summary>Draws the eye to the refresh button when no card of the hand fits.</summary>
+    public void RefreshOptionCardBtnShark() => RefreshOptionCardBtn.ShakePosition(1.5f, new Vector2(3, 10));
+
     /// <summary>Sets up what a kind of draw pool adds to the screen.</summary>
     protected virtual void Init()
     {
     }
+
+    private static void OnRefreshOptionCardBtnClicked() => CurRun.RefreshCardOptions();
+
+    private static void OnKillAllMonsterBtnClicked() => GameMgr.KillAllMonster();
+
+    private void UpdateRefreshOptionCard() => RefreshOptionCardBtn.SetCost(CurRun.CarbonCtx.RefreshCardOptionCost);
 
     private DisplayableProtocolView? ProtocolCell(int protocolId) => _DisplayableProtocolContentView.GetProtocolView(protocolId);
 
@@ -98,11 +107,11 @@ public partial class GamePlayPanel : BasePanel
     private IEnumerable<Wait> PlayOpenAnimation()
     {
         MapView.SetData(CurRun.MapMgr);
-        foreach (var wait in MapView.CreateGrid().Concat(Table.CreateCardSlot()).Concat(MapView.CreateMonster()))
-        {
-            yield return wait;
-        }
+        return MapView.CreateGrid().Concat(Table.CreateCardSlot()).Concat(MapView.CreateMonster()).Concat(GameManagerPlayBegin());
+    }
 
+    private static IEnumerable<Wait> GameManagerPlayBegin()
+    {
         yield return Wait.Seconds(0.2f);
         GameMgr.ChangeState(EGameState.PlayBegin);
     }

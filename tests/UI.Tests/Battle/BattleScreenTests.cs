@@ -58,7 +58,7 @@ public sealed class BattleScreenTests : IDisposable
     {
         Begin(2, 3, 4);
         Play((0, 0));
-        ViewOf(handIdx: 1).CanNotDrag = true;
+        ViewOf(handIdx: 1).SetCanNotDrag(true);
 
         mDriver.PlayCard(1, 1);
         mDriver.Drag(Table.AnswerSlots[0].CardDragViewList[0], Table.AnswerSlots[2]);
@@ -73,7 +73,7 @@ public sealed class BattleScreenTests : IDisposable
         Begin(6, X, 1);
         Play((0, 0));
         List<string> events = [];
-        ViewOf(handIdx: 1).SucceedDragCallback = () => events.Add($"placed {CurRun.CardAnswerMgr.Dic[0].CurSum()}");
+        ViewOf(handIdx: 1).SetSucceedDragCallback(() => events.Add($"placed {CurRun.CardAnswerMgr.Dic[0].CurSum()}"));
         mDriver.Battle.VolleyEnded += () => events.Add("fired");
 
         mDriver.PlayCard(1, 0);
@@ -108,7 +108,7 @@ public sealed class BattleScreenTests : IDisposable
 
         Play((0, 0), (1, 1));
 
-        var lit = Table.Cards.Where(view => view.CardView.Children[0].IsVisible).Select(view => view.Card.Num);
+        var lit = Table.Cards.Where(view => view.CardView.IsHeightLight).Select(view => view.Card.Num);
         Assert.Equal(isHelpOn ? [3] : [], lit);
     }
 
@@ -239,7 +239,8 @@ public sealed class BattleScreenTests : IDisposable
         CurRun.MapMgr.GridDic["0_0"].SetMonster(new Monster(id: 0, originHp: 7));
         CurRun.GoldMgr.Gold++;
         CurRun.CardOptionMgr.DrawCard();
-        CurRun.EquipMgr.EquipList.Add(Assert.IsAssignableFrom<Equip>(EquipFactory.Create(Cfgs.GetEquipList()[0].Id, GameMgr.Sources)));
+        CurRun.EquipMgr.EquipList.Add(
+            Assert.IsAssignableFrom<Equip>(EquipFactory.Create(Cfgs.GetEquipList()[0].Id, GameMgr.Sources)));
         CurRun.LabelMgr.LabelList.AddRange(CurRun.GetLabelList(1));
 
         Assert.Superset(

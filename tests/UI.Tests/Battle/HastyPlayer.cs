@@ -32,7 +32,8 @@ public sealed class HastyPlayer(ScreenDriver driver, Random random)
                 TapRefresh(times: random.Next(1, 3));
                 break;
             case 2 or 3 or 4:
-                driver.Drag(Any(Table.OptionSlots).CanvasPosition, Any(Table.AnswerSlots).CanvasPosition, random.NextSingle() / 2);
+                driver.Drag(
+                    Any(Table.OptionSlots).CanvasPosition, Any(Table.AnswerSlots).CanvasPosition, random.NextSingle() / 2);
                 break;
             case 5 when driver.All<ProtocolActiveUseView>() is [_, ..] protocols && Table.Cards.Count > 0:
                 driver.AimProtocol(Any(protocols), Any(Table.Cards));

@@ -19,13 +19,13 @@ public sealed class DrawCardPoolPanel : BasePanel<DrawCardPoolPanel.Param>
     {
         var (checkTypes, cardTypes) = (new ToggleGroup(), new ToggleGroup());
         _CardTypeToggleList = BulletTypes.All.ToDictionary(
-            type => type, type => new CardTypeToggle(type, cardTypes, OnCardTypeChosen));
+            type => type, type => new CardTypeToggle(type, cardTypes, OnBulletTypeToggleChange));
         _Dialog = Add(new Dialog(width: 604, onClose: Close)
         {
             (_CheckTypeToggleList = new Row(spacing: 8)
             {
-                Style.Tab("剩余", checkTypes, () => OnCheckTypeChosen(ECheckType.Remaining)).Set(tab => tab.IsOn = true),
-                Style.Tab("全部", checkTypes, () => OnCheckTypeChosen(ECheckType.Complete)),
+                Style.Tab("剩余", checkTypes, () => OnCheckTypeToggleChange(ECheckType.Remaining)).Set(tab => tab.IsOn = true),
+                Style.Tab("全部", checkTypes, () => OnCheckTypeToggleChange(ECheckType.Complete)),
             }),
             new Column(spacing: 10) { new Row(spacing: 7).With(_CardTypeToggleList.Values), _Page, _CardNumCntContentView },
             _CardTongJiContentView,
@@ -48,31 +48,31 @@ public sealed class DrawCardPoolPanel : BasePanel<DrawCardPoolPanel.Param>
         var types = param.TotalCardList.Select(card => card.Bullet.Type).Distinct().ToList();
         mCurCardType = types is [var only] ? only : EBulletType.StraightLine;
         _CardTypeToggleList[mCurCardType].IsOn = true;
-        RefreshPage();
-        RefreshCnts();
+        RefreshByBulletType();
+        RefreshCardTypeCnt();
         _CardTongJiContentView.SetData(param);
     }
 
-    private void OnCardTypeChosen(EBulletType type)
+    private void OnBulletTypeToggleChange(EBulletType type)
     {
         mCurCardType = type;
-        RefreshPage();
+        RefreshByBulletType();
     }
 
-    private void OnCheckTypeChosen(ECheckType checkType)
+    private void OnCheckTypeToggleChange(ECheckType checkType)
     {
         mCurCheckType = checkType;
-        RefreshPage();
-        RefreshCnts();
+        RefreshByBulletType();
+        RefreshCardTypeCnt();
     }
 
     // The number that an X card last took says nothing about it here.
-    private void RefreshPage() => _Page.SetData(
+    private void RefreshByBulletType() => _Page.SetData(
         mCurCheckType,
         [.. mParam.TotalCardList.Where(card => card.Bullet.Type == mCurCardType).OrderBy(card => card.IsX ? 0 : card.Num)],
         mParam.UsedCardList);
 
-    private void RefreshCnts()
+    private void RefreshCardTypeCnt()
     {
         var cards = mParam.Counted(mCurCheckType);
         foreach (var (type, toggle) in _CardTypeToggleList)
@@ -86,10 +86,18 @@ public sealed class DrawCardPoolPanel : BasePanel<DrawCardPoolPanel.Param>
     /// <param name="IsOnlyComplete">True for a preview, in which no card is used and nothing has changed.</param>
     public sealed record Param(IReadOnlyList<Card> TotalCardList, IReadOnlyList<Card> UsedCardList, bool IsOnlyComplete = false)
     {
+        /// <summary>What the opener has in mind; the viewer itself keeps to its tabs.</summary>
+        public ECheckType CheckType { get; init; }
+
+        public IReadOnlyList<ECardTongJiType> TongJiTypeList { get; init; } = [];
+
         public static Param OfRun(CardOptionManager bag) => new([.. bag.AllCards], bag.UsedCardPool);
 
         public static Param OfBag(int bagId) =>
-            new(CardOptionManager.GetCardListByBagId(bagId, GameMgr.Sources), [], IsOnlyComplete: true);
+            new(CardOptionManager.GetCardListByBagId(bagId, GameMgr.Sources), [], IsOnlyComplete: true)
+            {
+                CheckType = ECheckType.Complete,
+            };
 
         public IReadOnlyList<Card> Counted(ECheckType checkType) =>
             checkType == ECheckType.Complete ? TotalCardList : [.. TotalCardList.Except(UsedCardList)];

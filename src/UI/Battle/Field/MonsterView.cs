@@ -68,6 +68,12 @@ public sealed class MonsterView : Node
         }
     }
 
+    public void PlayShanBai() => PlayHitLook(EBulletType.StraightLine);
+
+    public void PlayRgbShift() => PlayHitLook(EBulletType.Parabola);
+
+    public void PlayPixelation() => PlayHitLook(EBulletType.Laser);
+
     /// <summary>Squashes, stretches, and goes up in smoke.</summary>
     public void Die()
     {

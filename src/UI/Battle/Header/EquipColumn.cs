@@ -7,6 +7,7 @@ public sealed class EquipColumn : Node
     private const float WidestGap = 10;
     private const float Height = 1300;
     private const float TopY = (Height - CardHeight) / 2;
+    private const float EvenPitch = 150;
     private const int RoomyCnt = 5;
 
     private readonly Text _EquipText = Style.Print(size: 22, color: SKColors.White, width: 60);
@@ -29,10 +30,14 @@ public sealed class EquipColumn : Node
         return [.. Enumerable.Range(0, numberOfCards).Select(idx => new Vector2(0, TopY - idx * (CardHeight + gap)))];
     }
 
+    /// <summary>The other way to lay the column out: evenly around its middle, from the bottom up.</summary>
+    public static List<Vector2> CalculatEquipPosition(int cnt) =>
+        [.. Enumerable.Range(0, cnt).Select(idx => new Vector2(0, (idx - (cnt - 1) / 2f) * EvenPitch))];
+
     public EquipSeat? Find(string? equipGuid) => mEquipViewDic.GetValueOrDefault(equipGuid ?? "");
 
     /// <summary>Brings the cards and their count into line with the run, leaving alone the animations under way.</summary>
-    public void ShowModel()
+    public void InitEquip()
     {
         var owned = CurRun.EquipMgr.EquipList;
         foreach (var gone in mEquipViewDic.Values.Where(seat => !owned.Contains(seat.Equip)).ToList())
@@ -72,17 +77,22 @@ public sealed class EquipColumn : Node
                 Find(invalid.Body.EquipGuid)?.View.RefreshInvalid();
                 break;
             case EquipNoticeGameCommand { Body.Timing: not ETiming.TransformEquip } notice:
-                Find(notice.Body.EquipGuid)?.PlayNotice();
+                Find(notice.Body.EquipGuid)?.EquipNotice();
                 break;
             case EquipCardTransformGameCommand transform:
-                Find(transform.Body.EquipGuid)?.PlayTransform();
+                Find(transform.Body.EquipGuid)?.PlayEquipCardTransformMoveAnimation();
                 break;
             case RandomSetEquipFaceGameCommand { Body.IsSucceed: true } sticker:
-                Find(sticker.Body.EquipGuid)?.PlayNewSticker();
+                Find(sticker.Body.EquipGuid)?.PlayRandomSetEquipFaceAnimation_Succeed();
                 break;
             case RandomSetEquipFaceGameCommand:
-                UIMgr.Open<NoticeWordsPanel>(new NoticeWordsPanel.Param(DefString.RandomEquipFace_Fail));
+                PlayRandomSetEquipFaceAnimation_Failed();
                 break;
+        }
+
+        if (command is StartPlayGameCommand or EquipNoticeGameCommand or UpGradeAbilityGameCommand)
+        {
+            RefreshEquipCardDesc();
         }
     }
 
@@ -90,6 +100,18 @@ public sealed class EquipColumn : Node
     {
         _EquipBtn.FlashRed(restingTint: SKColors.White);
         _EquipBtn.PunchScale(0.3f, 0.4f);
+    }
+
+    private static void PlayRandomSetEquipFaceAnimation_Failed() =>
+        UIMgr.Open<NoticeWordsPanel>(new NoticeWordsPanel.Param(DefString.RandomEquipFace_Fail));
+
+    /// <summary>A card that turns into another keeps its text until the transformation reveals the new one.</summary>
+    private void RefreshEquipCardDesc()
+    {
+        foreach (var seat in mEquipViewDic.Values.Where(seat => seat.Equip is not TransformEquip))
+        {
+            seat.View.RefreshDesc();
+        }
     }
 
     private void UpdateEquip(UpdateEquipBody body)

@@ -51,7 +51,7 @@ public sealed class EquipSeat : Node
         }
     }
 
-    public void PlayNotice()
+    public void EquipNotice()
     {
         mNotice?.Kill();
         mNotice = View.Sequence()
@@ -77,7 +77,7 @@ public sealed class EquipSeat : Node
         }
     }
 
-    public void PlayTransform()
+    public void PlayEquipCardTransformMoveAnimation()
     {
         Display(isSimple: false);
         View.ResetIcon();
@@ -85,19 +85,21 @@ public sealed class EquipSeat : Node
         Leave()
             .Then(this.TweenOffset(OffsetTo(Vector2.Zero), 0.5f))
             .Then(this.TweenScale(StageScale, 0.5f))
-            .Call(() => View.PlayTransformAnimation(() => GoHome(Leave().Then(this.TweenScale(1, 0.5f)), 0.5f, Ease.OutQuad)));
+            .Call(() => View.PlayTransformAnimation(EquipPlayTransformAnimationComplate));
     }
 
-    public void PlayNewSticker()
+    public void PlayRandomSetEquipFaceAnimation_Succeed()
     {
         var show = Leave()
             .Then(this.TweenOffset(OffsetTo(Vector2.Zero), 0.25f))
             .Join(this.TweenScale(StageScale, 0.25f))
             .Wait(0.5f)
-            .Call(() => View.PlayFlipAnimation())
+            .Call(View.PlayFlipAnimation)
             .Wait(3);
         GoHome(show, 0.25f, Ease.OutQuad);
     }
+
+    private void EquipPlayTransformAnimationComplate() => GoHome(Leave().Then(this.TweenScale(1, 0.5f)), 0.5f, Ease.OutQuad);
 
     private void Display(bool isSimple) => View.SetData(new EquipView.Param(Equip, IsSimpleDisplay: isSimple));
 

@@ -3,7 +3,7 @@ namespace Sumfire.UI;
 // What flies out of the equipment cards.
 public sealed partial class HeadPanel
 {
-    private void PlayEquipEffect(HeadPanelEquipEffect effect)
+    private void Instance_OnEquipEffectEvent(HeadPanelEquipEffect effect)
     {
         if (_EquipGo.Find(effect.EquipGuid)?.WorldPosition is not { } from)
         {

@@ -6,35 +6,35 @@ public sealed partial class HeadPanel
     private void Subscribe()
     {
         GameMgr.TaskManager.OnGameCommandEvent += GameEngine_OnGameEngineEvent;
-        GameMgr.OnGetGoldEvent += PlayGoldFlight;
-        GameMgr.OnEquipEffectEvent += PlayEquipEffect;
-        GameMgr.OnPlayCard4Bag2GarbageAnimationEvent += _Bag.CountRemainingCards;
-        GameMgr.OnPlayCard4Garbage2BagAnimationEvent += _Bag.ReturnCards;
-        GameMgr.OnPlayCard4Bag2OptionAnimationEvent += _Bag.Deal;
-        GameMgr.OnShowEquipBtnEvent += ShowEquipBtn;
-        GameMgr.OnShowAbilityBtnEvent += ShowAbilityBtn;
-        GameMgr.OnSelectTurnEvent += _ProgressView.AdvanceTurn;
-        GameMgr.OnErrorCodeEvent += Warn;
-        GameMgr.OnUpdateVideoRewardAdEvent += RefreshFreeAd;
-        GameMgr.AdDynamicCheckEvent += RingPhone;
-        GameMgr.AdDynamicCheckReceiveEvent += HidePhone;
+        GameMgr.OnGetGoldEvent += Instance_OnGetGoldEvent;
+        GameMgr.OnEquipEffectEvent += Instance_OnEquipEffectEvent;
+        GameMgr.OnPlayCard4Bag2GarbageAnimationEvent += _Bag.Instance_OnCountRemainingCardsGoldEvent;
+        GameMgr.OnPlayCard4Garbage2BagAnimationEvent += _Bag.Instance_OnPlayCard4Garbage2BagAnimationEvent;
+        GameMgr.OnPlayCard4Bag2OptionAnimationEvent += _Bag.Instance_OnPlayCard4Bag2OptionAnimationEvent;
+        GameMgr.OnShowEquipBtnEvent += Instance_OnShowEquipBtnEvent;
+        GameMgr.OnShowAbilityBtnEvent += Instance_OnShowAbilityBtnEvent;
+        GameMgr.OnSelectTurnEvent += _ProgressView.Instance_OnSelectTurnEvent;
+        GameMgr.OnErrorCodeEvent += Instance_OnErrorCodeEvent;
+        GameMgr.OnUpdateVideoRewardAdEvent += Instance_OnUpdateVideoRewardAdEvent;
+        GameMgr.AdDynamicCheckEvent += Instance_AdDynamicCheckEvent;
+        GameMgr.AdDynamicCheckReceiveEvent += Instance_AdDynamicCheckReceiveEvent;
     }
 
     private void Unsubscribe()
     {
         GameMgr.TaskManager.OnGameCommandEvent -= GameEngine_OnGameEngineEvent;
-        GameMgr.OnGetGoldEvent -= PlayGoldFlight;
-        GameMgr.OnEquipEffectEvent -= PlayEquipEffect;
-        GameMgr.OnPlayCard4Bag2GarbageAnimationEvent -= _Bag.CountRemainingCards;
-        GameMgr.OnPlayCard4Garbage2BagAnimationEvent -= _Bag.ReturnCards;
-        GameMgr.OnPlayCard4Bag2OptionAnimationEvent -= _Bag.Deal;
-        GameMgr.OnShowEquipBtnEvent -= ShowEquipBtn;
-        GameMgr.OnShowAbilityBtnEvent -= ShowAbilityBtn;
-        GameMgr.OnSelectTurnEvent -= _ProgressView.AdvanceTurn;
-        GameMgr.OnErrorCodeEvent -= Warn;
-        GameMgr.OnUpdateVideoRewardAdEvent -= RefreshFreeAd;
-        GameMgr.AdDynamicCheckEvent -= RingPhone;
-        GameMgr.AdDynamicCheckReceiveEvent -= HidePhone;
+        GameMgr.OnGetGoldEvent -= Instance_OnGetGoldEvent;
+        GameMgr.OnEquipEffectEvent -= Instance_OnEquipEffectEvent;
+        GameMgr.OnPlayCard4Bag2GarbageAnimationEvent -= _Bag.Instance_OnCountRemainingCardsGoldEvent;
+        GameMgr.OnPlayCard4Garbage2BagAnimationEvent -= _Bag.Instance_OnPlayCard4Garbage2BagAnimationEvent;
+        GameMgr.OnPlayCard4Bag2OptionAnimationEvent -= _Bag.Instance_OnPlayCard4Bag2OptionAnimationEvent;
+        GameMgr.OnShowEquipBtnEvent -= Instance_OnShowEquipBtnEvent;
+        GameMgr.OnShowAbilityBtnEvent -= Instance_OnShowAbilityBtnEvent;
+        GameMgr.OnSelectTurnEvent -= _ProgressView.Instance_OnSelectTurnEvent;
+        GameMgr.OnErrorCodeEvent -= Instance_OnErrorCodeEvent;
+        GameMgr.OnUpdateVideoRewardAdEvent -= Instance_OnUpdateVideoRewardAdEvent;
+        GameMgr.AdDynamicCheckEvent -= Instance_AdDynamicCheckEvent;
+        GameMgr.AdDynamicCheckReceiveEvent -= Instance_AdDynamicCheckReceiveEvent;
     }
 
     private void GameEngine_OnGameEngineEvent(GameCommand command)
@@ -48,15 +48,13 @@ public sealed partial class HeadPanel
                 UpdateGold(gold.Body);
                 break;
             case UpGradeAbilityGameCommand upgrade:
-                Sounds.PlayLevelUpAudio();
-                _AbilityLevelUpDisplay.SetData(upgrade.Body.Ability);
+                PlayUpGradeAbilityAnimation(upgrade.Body.Ability);
                 break;
             case UpdateLabelGameCommand label:
                 UpDateLabel(label.Body);
                 break;
             case UpdateProtocolGameCommand:
-                Sounds.PlayPenAudio();
-                _ProtocolBtn.ShakeScale(duration: 2, strength: 1);
+                PlayProtocolBtnAnimation();
                 break;
             case GetItemCardGameCommand gain:
                 GetItemCard(gain.Body.ItemCard, gain.Duration);
@@ -65,6 +63,18 @@ public sealed partial class HeadPanel
                 ParachuteCreate(drop.Body.Item);
                 break;
         }
+    }
+
+    private void PlayUpGradeAbilityAnimation(AbilityBase ability)
+    {
+        Sounds.PlayLevelUpAudio();
+        _AbilityLevelUpDisplay.SetData(ability);
+    }
+
+    private void PlayProtocolBtnAnimation()
+    {
+        Sounds.PlayPenAudio();
+        _ProtocolBtn.ShakeScale(duration: 2, strength: 1);
     }
 
     private void UpDateLabel(UpdateLabelBody body)
@@ -80,7 +90,7 @@ public sealed partial class HeadPanel
         }
     }
 
-    private void Warn(EErrorCode errorCode)
+    private void Instance_OnErrorCodeEvent(EErrorCode errorCode)
     {
         switch (errorCode)
         {
@@ -94,13 +104,14 @@ public sealed partial class HeadPanel
         }
     }
 
-    private void ShowEquipBtn() => _EquipGo.IsVisible = true;
+    private void Instance_OnShowEquipBtnEvent() => _EquipGo.IsVisible = true;
 
-    private void ShowAbilityBtn() => _AbilityBtn.IsVisible = true;
+    private void Instance_OnShowAbilityBtnEvent() => _AbilityBtn.IsVisible = true;
 
-    private void RefreshFreeAd() => _FreeAdView.SetData(GameMgr.VideoRewardAdMgr.LastWatchVideoTimeSteamp_InFight);
+    private void Instance_OnUpdateVideoRewardAdEvent() =>
+        _FreeAdView.SetData(GameMgr.VideoRewardAdMgr.LastWatchVideoTimeSteamp_InFight);
 
-    private void RingPhone(string ukey, IReadOnlyList<int> options)
+    private void Instance_AdDynamicCheckEvent(string ukey, IReadOnlyList<int> options)
     {
         if (GameMgr.PlayPattern.Pattern() != EPlayPattern.Carbon && _AdPhoneBtn.Ukey != ukey)
         {
@@ -109,7 +120,7 @@ public sealed partial class HeadPanel
         }
     }
 
-    private void HidePhone()
+    private void Instance_AdDynamicCheckReceiveEvent()
     {
         _AdPhoneBtn.Stop();
         _AdPhoneBtn.IsVisible = false;

@@ -25,7 +25,8 @@ public sealed partial class HeadPanel
         switch (ctx.Reason)
         {
             case EAddGoldReason.Equip when ctx.EquipGuid is { } guid:
-                PlayEquipEffect(new() { Effect = EHeadPanelEquipEffect.AddGold, EquipGuid = guid, Param1 = ctx.Offset });
+                Instance_OnEquipEffectEvent(
+                    new() { Effect = EHeadPanelEquipEffect.AddGold, EquipGuid = guid, Param1 = ctx.Offset });
                 break;
             case EAddGoldReason.UseItem or EAddGoldReason.AD or EAddGoldReason.Label:
                 PopGold(ctx.Offset, ctx.SrcPos);
@@ -37,16 +38,18 @@ public sealed partial class HeadPanel
 
     private void PopGold(int goldCnt, Vector2 worldPos) => Add(new Add1GoldView { WorldPosition = worldPos }).SetData(goldCnt);
 
-    private void PlayGoldFlight(Vector2 srcPos, Card card, int goldCnt)
+    private void Instance_OnGetGoldEvent(Vector2 srcPos, Card card, int goldCnt)
     {
         Sounds.PlayFireAudio(card.Bullet.Type);
         var bullet = Add(new BulletStraightLineView());
         var duration = Vector2.Distance(srcPos, _GoldGO.WorldPosition) * GameApp.WorldUnit / GoldFlightSpeed;
-        bullet.SetData(card.Bullet, new BulletViewParam(srcPos, _GoldGO.WorldPosition, duration, () =>
-        {
-            bullet.Destroy();
-            _GoldGO.SetGold(_GoldGO.Gold + goldCnt);
-        }));
+        bullet.SetData(card.Bullet, new(srcPos, _GoldGO.WorldPosition, duration, () => OnGoldComplete(bullet, goldCnt)));
+    }
+
+    private void OnGoldComplete(BulletView bulletView, int goldCnt)
+    {
+        bulletView.Destroy();
+        _GoldGO.SetGold(_GoldGO.Gold + goldCnt);
     }
 
     private void GetItemCard(Item item, float duration)
@@ -62,10 +65,13 @@ public sealed partial class HeadPanel
         parachute.SetData(item);
         parachute.TweenMove(_AdRewardContent.WorldPosition, ParachuteDuration).OnComplete(() =>
         {
-            _AdRewardContent.Refill(new ShopItemView().Set(view => view.SetData(new ShopItemView.Param(item, BuyItemCallback))));
+            AdRewardCreate(item);
             parachute.Destroy();
         });
     }
+
+    private void AdRewardCreate(Item item) =>
+        _AdRewardContent.Refill(new ShopItemView().Set(view => view.SetData(new ShopItemView.Param(item, BuyItemCallback))));
 
     private static void BuyItemCallback(ShopItemView view, Item item, Vector2 pos)
     {

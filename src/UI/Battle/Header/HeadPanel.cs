@@ -5,11 +5,9 @@ public sealed partial class HeadPanel : BasePanel<HeadPanelParam>
 {
     private readonly RunProgressView _ProgressView = new RunProgressView(OnCarbonBtnClicked).At(-176, 0);
     private readonly GoldView _GoldGO = new GoldView(OnGoldBtnClicked).At(32, 0);
-    private readonly LipButton _AbilityBtn = Style.IconButton("tank", () => UIMgr.Open<OwnerAbilityPanel>(), 56).At(147, 3);
-    private readonly LipButton _ProtocolBtn =
-        Style.IconButton("scroll-unfurled", () => UIMgr.Open<OwnerProtocolPanel>(), 56).At(211, 3);
-
-    private readonly EquipColumn _EquipGo = new EquipColumn(() => UIMgr.Open<OwnerEquipPanel>()).At(-272, 140);
+    private readonly LipButton _AbilityBtn = Style.IconButton("tank", OnAbilityBtnClicked, 56).At(147, 3);
+    private readonly LipButton _ProtocolBtn = Style.IconButton("scroll-unfurled", OnProtocolBtnClicked, 56).At(211, 3);
+    private readonly EquipColumn _EquipGo = new EquipColumn(OnEquipBtnClicked).At(-272, 140);
     private readonly FreeAdView _FreeAdView = new FreeAdView(OnFreeAdInfoBtnClicked).At(-272, -166);
     private readonly LabelContent _LabelContent = new LabelContent(width: 340).At(-180, -545);
     private readonly AdPhoneBtn _AdPhoneBtn = new AdPhoneBtn().At(268, -385).Hidden();
@@ -25,7 +23,7 @@ public sealed partial class HeadPanel : BasePanel<HeadPanelParam>
             _GoldGO,
             _AbilityBtn,
             _ProtocolBtn,
-            Style.IconButton("cog", () => UIMgr.Open<SettingInGamePanel>(), 56).At(275, 3)),
+            Style.IconButton("cog", OnExitBtnClicked, 56).At(275, 3)),
         _LabelContent,
         _FreeAdView,
         _AdPhoneBtn,
@@ -53,7 +51,7 @@ public sealed partial class HeadPanel : BasePanel<HeadPanelParam>
         ShowModel();
         Subscribe();
         GuideRefresh();
-        RefreshFreeAd();
+        Instance_OnUpdateVideoRewardAdEvent();
     }
 
     // A win drops the commands that still wait, so the model has the last word whenever the queue comes to rest.
@@ -76,13 +74,21 @@ public sealed partial class HeadPanel : BasePanel<HeadPanelParam>
 
     private static void OnGoldBtnClicked() => UIMgr.Open<TipsForItemPanel>(new TipsForItemPanel.Param(Item.GoldItemId));
 
+    private static void OnAbilityBtnClicked() => UIMgr.Open<OwnerAbilityPanel>();
+
+    private static void OnEquipBtnClicked() => UIMgr.Open<OwnerEquipPanel>();
+
+    private static void OnProtocolBtnClicked() => UIMgr.Open<OwnerProtocolPanel>();
+
+    private static void OnExitBtnClicked() => UIMgr.Open<SettingInGamePanel>();
+
     private static void OnFreeAdInfoBtnClicked() => UIMgr.Open<InfoPanel>(
         new InfoPanel.Param(string.Format(DefString.AdFreeStr, VideoRewardAdManager.AD_FREE_DURATION_MINUTE)));
 
     private void ShowModel()
     {
         _GoldGO.SetGold(CurRun.GoldMgr.Gold);
-        _EquipGo.ShowModel();
+        _EquipGo.InitEquip();
         _Bag.UpdateCardCnt();
         _LabelContent.SetData(CurRun.LabelMgr.LabelList);
     }

@@ -6,6 +6,7 @@ public sealed class HeaderBag : Node
     private const float BagZoom = 0.6f;
     private const float DealDuration = 0.3f;
     private const float ReturnDuration = 1.5f;
+    private const float GatherDuration = 0.5f;
     private const float DiscardInterval = 0.1f;
     private const float SlideDuration = 0.15f;
 
@@ -36,7 +37,7 @@ public sealed class HeaderBag : Node
                 UpdateCardCnt();
                 break;
             case DrawCard2UsedCardGameCommand discard:
-                StartCounting(Discard(discard.Body.OriginalCnt, discard.Body.Offset));
+                StartCounting(OnPlayDrawCard2UsedCardAnimation(discard.Body.OriginalCnt, discard.Body.Offset));
                 break;
             case DrawPoolAddCardGameCommand gain:
                 PlayDrawPoolAddCardAnimation([.. gain.Body.List.Select(cell => cell.Card)]);
@@ -53,11 +54,14 @@ public sealed class HeaderBag : Node
         }
     }
 
-    public void Deal(Vector2 endPos) => Fly(_CardBagView.WorldPosition, endPos, DealDuration);
+    public void Instance_OnPlayCard4Bag2OptionAnimationEvent(Vector2 endPos) =>
+        Fly(_CardBagView.WorldPosition, endPos, DealDuration);
 
-    public void CountRemainingCards() => StartCounting(CountOut(Cards.DrawPoolCount(), CardCounting.AskRate()));
+    public void Instance_OnCountRemainingCardsGoldEvent() =>
+        StartCounting(PlayCountRemainingCardsAnimation(Cards.DrawPoolCount(), CardCounting.AskRate()));
 
-    public void ReturnCards() => StartCounting(CountIn(Cards.AllCardPoolCount()));
+    public void Instance_OnPlayCard4Garbage2BagAnimationEvent() =>
+        StartCounting(PlayCard4Garbage2BagAnimation(Cards.AllCardPoolCount()));
 
     private static void OnCardBagBtnClicked() => UIMgr.Open<DrawCardPoolPanel>(DrawCardPoolPanel.Param.OfRun(Cards));
 
@@ -95,7 +99,7 @@ public sealed class HeaderBag : Node
         }
     }
 
-    private IEnumerable<Wait> CountOut(int remainCnt, int rate)
+    private IEnumerable<Wait> PlayCountRemainingCardsAnimation(int remainCnt, int rate)
     {
         var interval = CardCounting.PerCardFly(remainCnt);
         for (var counted = 1; counted <= remainCnt; counted++)
@@ -110,9 +114,17 @@ public sealed class HeaderBag : Node
                 yield return Wait.Seconds(CardCounting.PerAddGold(remainCnt, rate));
             }
         }
+
+        // Counting takes no card out of the bag, so the pile is seen to come back.
+        if (remainCnt > 0)
+        {
+            yield return Wait.Seconds(GatherDuration);
+            Fly(_CardOptionGarbage.WorldPosition, _CardBagView.WorldPosition, GatherDuration);
+            yield return Wait.Seconds(GatherDuration);
+        }
     }
 
-    private IEnumerable<Wait> CountIn(int allCnt)
+    private IEnumerable<Wait> PlayCard4Garbage2BagAnimation(int allCnt)
     {
         var interval = ReturnDuration / allCnt;
         for (var returned = 1; returned <= allCnt; returned++)
@@ -123,7 +135,7 @@ public sealed class HeaderBag : Node
         }
     }
 
-    private IEnumerable<Wait> Discard(int originalCnt, int discardCnt)
+    private IEnumerable<Wait> OnPlayDrawCard2UsedCardAnimation(int originalCnt, int discardCnt)
     {
         for (var gone = 1; gone <= discardCnt; gone++)
         {

@@ -19,19 +19,23 @@ public sealed class RunProgressView : SoundButton
     }
 
     /// <summary>The player has chosen to fight the current turn.</summary>
-    public void AdvanceTurn()
+    public void Instance_OnSelectTurnEvent()
     {
         var level = CurRun.CurLevel;
-        _TurnText.Add(new Add1TurnView());
+        PlayAdd1TurnAnimation();
         ShowTurn(level.Id);
         if (level.Round != mCurShowRountCnt)
         {
-            _RoundText.Add(new Add1TurnView());
+            PlayAdd1RoundAnimation();
             ShowRound(level.Round);
         }
     }
 
     protected override void OnStateChanged() => _LevelText.Color = IsHovered ? SKColors.White : Palette.DimText;
+
+    private void PlayAdd1TurnAnimation() => _TurnText.Add(new Add1TurnView());
+
+    private void PlayAdd1RoundAnimation() => _RoundText.Add(new Add1TurnView());
 
     private void ShowTurn(int turnNumber) => _TurnText.Content = $"{turnNumber}{DefString.HuiHe}";
 

@@ -18,14 +18,16 @@ public sealed class EquipEffectFlyItem : Node
     public void Fly(Vector2 from, Vector2 to, float duration, bool isSucceed, Action? onLanded)
     {
         WorldPosition = from;
-        this.TweenMove(to, duration).WithEase(Ease.Linear).OnComplete(onLanded).OnComplete(isSucceed ? Return : EffectToFloor);
+        this.TweenMove(to, duration).WithEase(Ease.Linear)
+            .OnComplete(onLanded)
+            .OnComplete(isSucceed ? OnEquipEffectComplete : EffectToFloor);
     }
 
     private void EffectToFloor()
     {
         Rotation = FallTilt;
-        this.TweenMove(WorldPosition + Fall, FallDuration).WithEase(Ease.Linear).OnComplete(Return);
+        this.TweenMove(WorldPosition + Fall, FallDuration).WithEase(Ease.Linear).OnComplete(OnEquipEffectComplete);
     }
 
-    private void Return() => Pool.DeSpawn(this);
+    private void OnEquipEffectComplete() => Pool.DeSpawn(this);
 }

@@ -18,8 +18,8 @@ public sealed class GameMechanismView : Node
         _Btn = new LipButton(Palette.Raised, 84, 80, OnBtnClicked);
         _Btn.Face.With(_Flame, _CntText);
         this.Sized(84, 80).With(_Sparks, _Btn);
-        _Animator[AddOneClip] = () => Beat(1.3f, _Sparks.Play);
-        _Animator[ToZeroClip] = () => Beat(0.75f, null);
+        _Animator[AddOneClip] = () => Beat(1.3f, OnAddOneAnimationEvnent);
+        _Animator[ToZeroClip] = () => Beat(0.75f, OnToZeroAnimationEvnent);
     }
 
     public void Init(bool isInvalid)
@@ -34,21 +34,33 @@ public sealed class GameMechanismView : Node
     public void Add(int cnt)
     {
         mCnt = cnt;
-        _Animator.Play(AddOneClip);
+        PlayAnimation_AddOne();
     }
 
     public void ToZero()
     {
         mCnt = 0;
-        _Animator.Play(ToZeroClip);
+        PlayAnimation_ToZero();
     }
+
+    public void PlayAnimation_AddOne() => _Animator.Play(AddOneClip);
+
+    public void PlayAnimation_ToZero() => _Animator.Play(ToZeroClip);
 
     private static void OnBtnClicked() => UIMgr.Open<ContinuousShootingDescPanel>();
 
-    private Tween Beat(float scale, Action? atPeak) => this.Sequence()
-        .Then(_Btn.TweenScale(scale, 0.08f).OnComplete(atPeak))
-        .Call(ShowCnt)
+    private Tween Beat(float scale, Action atPeak) => this.Sequence()
+        .Then(_Btn.TweenScale(scale, 0.08f))
+        .Call(atPeak)
         .Then(_Btn.TweenScale(1, 0.22f).WithEase(Ease.OutBack));
+
+    private void OnAddOneAnimationEvnent()
+    {
+        _Sparks.Play();
+        ShowCnt();
+    }
+
+    private void OnToZeroAnimationEvnent() => ShowCnt();
 
     private void ShowCnt()
     {

@@ -10,8 +10,10 @@ public abstract class RisingNotice : Node
             .Then(content.TweenScale(1, 0.2f).WithEase(Ease.OutBack))
             .Join(content.TweenOffset(drift, 0.65f).WithEase(Ease.OutCubic))
             .Then(content.TweenFade(0, 0.25f))
-            .OnComplete(Destroy);
+            .OnComplete(OnAnimatorComplete);
     }
+
+    private void OnAnimatorComplete() => Destroy();
 }
 
 /// <summary>Gold that has just been earned: one coin, unless it is told otherwise.</summary>

@@ -18,19 +18,25 @@ public sealed class FreeAdView : Node
     {
         mEnd = timeStamp.AddMinutes(VideoRewardAdManager.AD_FREE_DURATION_MINUTE);
         Tasks.StopAll();
-        Tasks.StartBackground(CountDown());
+        Tasks.StartBackground(UpdateRepeatSecond());
     }
 
+    public void Show() => _Root.IsVisible = true;
+
+    public void Hide() => _Root.IsVisible = false;
+
     // The time is read anew at each tick, so that the display cannot drift from the window itself.
-    private IEnumerable<Wait> CountDown()
+    private IEnumerable<Wait> UpdateRepeatSecond()
     {
         while (mEnd - GameMgr.Sources.Now is { Ticks: > 0 } left)
         {
-            _Root.IsVisible = true;
-            _CDText.Content = $@"{left:mm\:ss}";
+            Show();
+            RefreshCDText(left);
             yield return Wait.Seconds(1);
         }
 
-        _Root.IsVisible = false;
+        Hide();
     }
+
+    private void RefreshCDText(TimeSpan left) => _CDText.Content = $@"{left:mm\:ss}";
 }

@@ -1,6 +1,6 @@
 namespace Sumfire.UI;
 
-/// <summary>An answer slot's column, and how many cards it takes.</summary>
+/// <summary>A slot's place in its row, and how many cards it takes.</summary>
 public sealed record CardSlotParam(int Idx, int CardMaxCnt);
 
 /// <summary>One answer slot: its target, the gauge of its sum, and the places of the cards that were dropped on it.</summary>
@@ -48,6 +48,8 @@ public sealed class CardAnswerSlotView : Node
 
     public int TotalNum { get; private set; }
 
+    public bool IsSelected => _BeSelectedFlag.IsVisible;
+
     /// <summary>A locked slot takes no card and does not light up under one.</summary>
     public bool CanNotDrag { get; set; }
 
@@ -74,7 +76,7 @@ public sealed class CardAnswerSlotView : Node
         Sounds.PlayLoadBulletAudio();
         mCards.Add(cardDragView);
         cardDragView.SlotParam = mParam;
-        cardDragView.CanNotDrag = true;
+        cardDragView.SetCanNotDrag(true);
         cardDragView.SnapTo(GetCurCardPos(), CardZoom);
         CardSumView.Add(card.Num);
         _Plate.PunchScale(0.14f, 0.25f);
@@ -154,6 +156,8 @@ public sealed class CardAnswerSlotView : Node
         ClearSum();
     }
 
+    public void Clear() => Reset();
+
     public void ClearSum() => CardSumView.Reset();
 
     private static Vector2 PlaceOf(int idx) => new(CardX, FirstCardY - idx * CardPitch);
@@ -162,6 +166,7 @@ public sealed class CardAnswerSlotView : Node
 
     private static BoxStyle Lit(SKColor color) => new(color.WithOpacity(0.12f), TrayBox.Radius, color, 4);
 
-    private static Row LimitSign(int cardMaxCnt) => new Row(spacing: 4) { IsVisible = cardMaxCnt != GameDefine.ANSWER_CARD_MAX_CNT }
-        .With(Style.Picture(PropArt.Lock, 26), Style.Bold($"限{cardMaxCnt}张", 18, Palette.DimText));
+    private static Row LimitSign(int cardMaxCnt) => new Row(spacing: 4)
+        .With(Style.Picture(PropArt.Lock, 26), Style.Bold($"限{cardMaxCnt}张", 18, Palette.DimText))
+        .Set(sign => sign.IsVisible = cardMaxCnt != GameDefine.ANSWER_CARD_MAX_CNT);
 }

@@ -39,6 +39,18 @@ public sealed class CardDrag : MoveItem
 
     public bool IsCanDrag() => !CanNotDrag;
 
+    public void SetCanNotDrag(bool canNotDrag) => CanNotDrag = canNotDrag;
+
+    public void SetSucceedDragCallback(Action? callback) => SucceedDragCallback = callback;
+
+    public void ChangeState(EOperateState state) => Pamra.Fsm.ChangeState(state);
+
+    public EOperateState? GetState() => Pamra.Fsm.State;
+
+    public void InvokeBeginDragCallback() => Pamra.BeginDragCallback?.Invoke(this);
+
+    public void InvokeEndDragCallback() => Pamra.EndDragCallback?.Invoke(this);
+
     /// <summary>Marks the card as the one that a protocol is aimed at.</summary>
     public void BeSelected(bool isSelected) => _BeSelectedFlag.IsVisible = isSelected;
 
@@ -52,7 +64,7 @@ public sealed class CardDrag : MoveItem
         if (IsHeld)
         {
             SetHeld(false);
-            Pamra.Fsm.ChangeState(EOperateState.Idle);
+            ChangeState(EOperateState.Idle);
         }
     }
 
@@ -65,11 +77,11 @@ public sealed class CardDrag : MoveItem
     protected override void OnPickedUp()
     {
         CardView.HeightLight(false);
-        Pamra.Fsm.ChangeState(EOperateState.DragCard);
-        Pamra.BeginDragCallback?.Invoke(this);
+        ChangeState(EOperateState.DragCard);
+        InvokeBeginDragCallback();
     }
 
-    protected override void OnDropped() => Pamra.EndDragCallback?.Invoke(this);
+    protected override void OnDropped() => InvokeEndDragCallback();
 
     protected override void OnDestroyed() => Pool.DeSpawn(CardView);
 

@@ -41,7 +41,7 @@ public sealed class CardSumView : Node
 
     public void CancelAdd() => Refresh();
 
-    private void Refresh()
+    public void Refresh()
     {
         for (var idx = 0; idx < mCellList.Count; idx++)
         {

@@ -20,7 +20,7 @@ public sealed partial class CardTable
         {
             mCardDragList.Add(_CardDragContent.Add(view));
             view.WorldPosition = _CardOptionGarbage.WorldPosition;
-            view.CanNotDrag = DealsLockedCards;
+            view.SetCanNotDrag(DealsLockedCards);
             if (IsHideAtkRoot)
             {
                 view.CardView.HideAtkRoot();
@@ -64,7 +64,7 @@ public sealed partial class CardTable
 
     public void ClearCardAnswer()
     {
-        mCardAnswerSlotList.ForEach(slot => slot.Reset());
+        mCardAnswerSlotList.ForEach(slot => slot.Clear());
         TakeOutOfPlay(view => view.AnsIdx != CardDrag.InHand).ForEach(view => view.Destroy());
     }
 

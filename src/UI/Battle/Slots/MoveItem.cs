@@ -22,12 +22,12 @@ public abstract class MoveItem : Node, IDraggable, IHoverable
         Content = Add(new Node { _Shadow });
     }
 
-    public bool CanNotDrag { get; set; }
+    public bool CanNotDrag { get; protected set; }
 
     public bool IsHeld { get; private set; }
 
     /// <summary>Runs once, when a slot has taken the item and before that slot fires.</summary>
-    public Action? SucceedDragCallback { get; set; }
+    public Action? SucceedDragCallback { get; protected set; }
 
     /// <summary>What is seen. Only this part rises, leans and glides, so the item's own position is always exact.</summary>
     protected Node Content { get; }

@@ -81,8 +81,8 @@ public sealed partial class BattleGuide
         yield return Wait.Until(() => !IsPossible() || Table.GetCardDrag(card.Guid) is not null);
         if (Table.GetCardDrag(card.Guid) is { } view)
         {
-            view.CanNotDrag = false;
-            view.SucceedDragCallback = OnDropped;
+            view.SetCanNotDrag(false);
+            view.SetSucceedDragCallback(OnDropped);
             yield return Wait.Until(() => !IsPossible());
         }
 
@@ -103,7 +103,7 @@ public sealed partial class BattleGuide
         mGuideHandCell?.Destroy();
         foreach (var view in Table.Cards)
         {
-            view.SucceedDragCallback = null;
+            view.SetSucceedDragCallback(null);
         }
 
         LockSlots(_ => false);

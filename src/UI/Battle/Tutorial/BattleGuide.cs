@@ -72,7 +72,7 @@ public sealed partial class BattleGuide : Node
                 break;
             case EGuideType.DialogueShowRefreshBtn:
                 mScreen.RefreshOptionCardBtn.IsVisible = mScreen.RefreshOptionCardBtn.IsInteractable = true;
-                Say(new GuideDialogueShowRefreshBtnPage(), andThen: mScreen.RefreshOptionCardBtn.Shark);
+                Say(new GuideDialogueShowRefreshBtnPage(), andThen: mScreen.RefreshOptionCardBtnShark);
                 break;
             case EGuideType.DialogueShowEquipBtn:
                 GameMgr.InvokeShowEquipBtnEvent();
@@ -122,7 +122,7 @@ public sealed partial class BattleGuide : Node
         SetGuiding(false);
         foreach (var view in Table.Cards.Where(view => view.AnsIdx == CardDrag.InHand))
         {
-            view.CanNotDrag = false;
+            view.SetCanNotDrag(false);
         }
 
         Table.CheckOptionCardHeightLight();
