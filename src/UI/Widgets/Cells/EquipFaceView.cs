@@ -5,7 +5,7 @@ public sealed class EquipFaceView : Image
 {
     private readonly Text _EquipFaceText;
 
-    public EquipFaceView() => _EquipFaceText = Add(Style.Bold(size: 25, width: 40));
+    public EquipFaceView() => _EquipFaceText = Add(Style.Print(size: 25, width: 40));
 
     public void SetData(EquipFace? face)
     {

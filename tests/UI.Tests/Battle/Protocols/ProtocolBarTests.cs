@@ -57,7 +57,7 @@ public sealed class ProtocolBarTests : IDisposable
     [Fact]
     public void A_full_count_starts_over_once_its_reward_has_been_shown()
     {
-        mDriver.GrantProtocols(EProtocolType.AccumulatePlayCardToAddCard);
+        Loadout.AddProtocols(EProtocolType.AccumulatePlayCardToAddCard);
         mDriver.ChooseFight();
         var counting = CurRun.ProtocolMgr.ProtocolList.OfType<AccumulatePlayCardToAddCardProtocol>().Single();
         var max = counting.Cfg.AccumulatePlayCardCnt;
