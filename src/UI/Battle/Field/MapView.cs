@@ -7,7 +7,7 @@ public sealed partial class MapView : Node
     private const float HEIGHT = 120;
     private const float SPACING_X = 15;
     private const float SPACING_Y = 10;
-    private const float BoardMargin = 11;
+    private const float BoardMargin = 6;
     private const int HeaviestQuietHit = 10;
 
     private static readonly Vector2 Pitch = new(WIDTH + SPACING_X, HEIGHT + SPACING_Y);
