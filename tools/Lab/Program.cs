@@ -2,6 +2,7 @@ using Sumfire.Lab;
 
 Dictionary<string, Func<LabArgs, LabReport>> verbs = new()
 {
+    ["balance"] = Balance.Run,
     ["gallery"] = Gallery.Run,
 };
 

@@ -1,0 +1,55 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Sumfire.Lab;
+
+/// <summary>The verb that has bots play every bag and difficulty through the rules alone.</summary>
+public static class Balance
+{
+    private const int DefaultRunCnt = 200;
+
+    /// <summary>Keeps the runs of one <c>--seed</c> apart from those of the next.</summary>
+    private const int SeedsPerBatch = 100_000;
+
+    public static LabReport Run(LabArgs args)
+    {
+        var trials = Trials(args.Number("runs", DefaultRunCnt), args.Seed, args.Number("bag", 0)).ToList();
+        var failures = new ConcurrentQueue<string>();
+        var watch = Stopwatch.StartNew();
+        var outcomes = Play(trials, args.Number("threads", Environment.ProcessorCount), failures);
+        var survey = new Survey(outcomes);
+        var figures = new
+        {
+            win = survey.WinRates,
+            neverBuyWin = survey.NeverBuyWin,
+            neverBuyFirstRound = survey.NeverBuyFirstRound,
+            topEquipShare = survey.TopEquipShare,
+            runsPerSecond = Math.Round(trials.Count / watch.Elapsed.TotalSeconds, 1),
+        };
+        survey.Print();
+        return new LabReport(figures, [.. failures.Select(failure => $"--seed {args.Seed}: {failure}")]);
+    }
+
+    private static IEnumerable<Trial> Trials(int runCnt, int seed, int onlyBagId) =>
+        from bag in CfgManager.Instance._CardBagData.CfgList
+        where onlyBagId == 0 || bag.GroupId == onlyBagId
+        from profile in Enum.GetValues<EProfile>()
+        where profile == EProfile.Fresh || bag.HardId == 0
+        from run in Enumerable.Range(0, runCnt)
+        select new Trial(profile, bag.GroupId, bag.HardId, unchecked(seed * SeedsPerBatch + run));
+
+    private static List<Outcome> Play(List<Trial> trials, int threadCnt, ConcurrentQueue<string> failures)
+    {
+        using var playing = new ThreadLocal<Trial>();
+        var outcomes = new ConcurrentBag<Outcome>();
+        void Fail(string error) => failures.Enqueue($"{playing.Value}: {error}");
+        Log.Failed += Fail;
+        Parallel.ForEach(Partitioner.Create(trials, loadBalance: true), new() { MaxDegreeOfParallelism = threadCnt }, trial =>
+        {
+            playing.Value = trial;
+            Log.Guard(() => outcomes.Add(trial.Play()));
+        });
+        Log.Failed -= Fail;
+        return [.. outcomes];
+    }
+}
