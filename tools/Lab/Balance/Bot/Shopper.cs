@@ -37,8 +37,7 @@ public sealed class Shopper(HeadlessGame game)
     private bool BuyBest(ShopPanelParam shop)
     {
         var best = Deals(shop)
-            .Where(deal => deal.Price <= 0 || mEngine.IsGoldEnough(deal.Price + Reserve))
-            .Where(deal => deal.Gain > Math.Max(Cost(deal.Price), 0))
+            .Where(deal => CanPay(deal.Price) && deal.Gain > Math.Max(Cost(deal.Price), 0))
             .MaxBy(deal => deal.Gain - Cost(deal.Price));
         return best is not null && best.Close();
     }
@@ -58,7 +57,7 @@ public sealed class Shopper(HeadlessGame game)
             yield return new Deal(mValuer.Gain(protocol), protocol.GetBuyPrice(), () => game.Buy(protocol));
         }
 
-        foreach (var item in shop.ItemInEquipList.Concat(shop.ItemList).Where(item => !item.IsAdReward))
+        foreach (var item in shop.ItemInEquipList.Concat(shop.ItemList).Where(item => !item.IsAdReward && CanPay(item.GetBuyPrice())))
         {
             var gain = item is BoxItem ? Math.Max(mValuer.Gain(item.Cfg), mValuer.DeclinedBoxGain()) : mValuer.Gain(item.Cfg);
             yield return new Deal(gain, item.GetBuyPrice(), () => game.Buy(item));
@@ -78,6 +77,8 @@ public sealed class Shopper(HeadlessGame game)
         game.Settle();
         return isRerolled;
     }
+
+    private bool CanPay(int price) => price <= 0 || mEngine.IsGoldEnough(price + Reserve);
 
     private bool Sell(Equip equip)
     {

@@ -6,15 +6,22 @@ public sealed class Tactician
     private const int PlanLength = 2;
 
     /// <summary>What the unseen next card is expected to waste, which ends a plan early when the rest of the hand is poor.</summary>
-    private const float UnseenCardWaste = 0.35f;
+    private const float UnseenCardWaste = 1.5f;
 
     private const float JammedCost = 100;
     private const float MaxWait = 12;
-    private const float WaitWeight = 0.45f;
+    private const float WaitWeight = 2.5f;
     private const float ClearedLaneWeight = 0.1f;
     private const float CardsPerGold = 1;
     private const float CardsPerVolley = 2.7f;
     private const float WildcardWorth = 0.8f;
+    private const float SmallGap = 2.4f;
+    private const float NumPerCard = 6;
+    private const float OverkillPerMonster = 0.4f;
+    private const float MinCardsPerMonster = 0.9f;
+
+    /// <summary>The cards that close a sum also do the killing, but for this share.</summary>
+    private const float UnsharedWork = 0.2f;
 
     private readonly GameEngine mEngine;
     private readonly Kit mKit;
@@ -67,7 +74,7 @@ public sealed class Tactician
         for (var slot = 0; slot < lanes.Length; slot++)
         {
             var lane = lanes[slot];
-            var need = Need(lane, usedCards);
+            var need = Need(lane);
             foreach (var (idx, card) in mHand)
             {
                 if (IsUsed(idx, usedCards) || !lane.Accepts(card))
@@ -78,7 +85,7 @@ public sealed class Tactician
                 var used = usedCards | (1 << idx);
                 var charged = mIsCharged && depth == 1 ? card.Gaining(mBonuses.Charge.Plus, mBonuses.Charge.Times) : card;
                 lanes[slot] = lane.With(charged, mBonuses, mStreak);
-                var waste = 1 + Need(lanes[slot], used) - need + (card.Num == Ammo.Wild ? WildcardWorth : 0);
+                var waste = 1 + Need(lanes[slot]) - need + (card.Num == Ammo.Wild ? WildcardWorth : 0);
                 waste += depth < PlanLength ? Math.Min(Plan(lanes, used, depth + 1).Waste, UnseenCardWaste) : 0;
                 lanes[slot] = lane;
                 best = waste < best.Waste ? (waste, (idx, slot)) : best;
@@ -89,11 +96,9 @@ public sealed class Tactician
     }
 
     /// <summary>The cards that a lane still takes: to kill its monsters, to close its sum, and while waiting for the right one.</summary>
-    private float Need(Lane lane, int usedCards)
+    private float Need(Lane lane)
     {
-        var chance = IsCompletedFromHand(lane.Gap, lane.Room, usedCards)
-            ? Math.Max(mOdds.Chance(lane.Gap, lane.Room), 0.7f)
-            : mOdds.Chance(lane.Gap, lane.Room);
+        var chance = mOdds.Chance(lane.Gap, lane.Room);
         var wait = Math.Min(1 / chance - 1, MaxWait);
         if (lane.IsCleared)
         {
@@ -101,31 +106,18 @@ public sealed class Tactician
         }
 
         var toKill = CardsToKill(lane.HpAfterVolley(mBonuses, mStreak, isComplete: false));
-        var toClose = 0.6f + lane.Gap / 6f;
-        return Math.Max(toKill, toClose) + 0.2f * Math.Min(toKill, toClose) + (chance == 0 ? JammedCost : WaitWeight * wait);
+        var toClose = 1 + (lane.Gap - SmallGap) / NumPerCard;
+        var cards = Math.Max(toKill, toClose) + UnsharedWork * Math.Min(toKill, toClose);
+        return cards + (chance == 0 ? JammedCost : WaitWeight * wait);
     }
 
-    private bool IsCompletedFromHand(int gap, int room, int usedCards)
-    {
-        foreach (var (idx, card) in mHand)
-        {
-            if (room > 0 && !IsUsed(idx, usedCards) && (card.Num == gap || card.Num == Ammo.Wild
-                || (card.Num < gap && IsCompletedFromHand(gap - card.Num, room - 1, usedCards | (1 << idx)))))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    /// <summary>Lasers wear a column down as fast as its strongest monster; each monster wastes half a shot.</summary>
+    /// <summary>Lasers wear a column down as fast as its strongest monster.</summary>
     private float CardsToKill(float[] monsters)
     {
         var (sum, max) = (0f, 0f);
         foreach (var hp in monsters)
         {
-            var shots = Math.Max(hp / mMeanAtk + 0.4f, 0.9f);
+            var shots = Math.Max(hp / mMeanAtk + OverkillPerMonster, MinCardsPerMonster);
             (sum, max) = (sum + shots, Math.Max(max, shots));
         }
 

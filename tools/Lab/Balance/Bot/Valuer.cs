@@ -15,6 +15,7 @@ public sealed class Valuer
 
     private readonly GameEngine mEngine;
     private readonly float mWorth;
+    private float? mPlainCardGain;
 
     public Valuer(GameEngine engine)
     {
@@ -72,7 +73,7 @@ public sealed class Valuer
         AddXCardInBagItemCfg => Gain(Kit.With(NewCards(Ammo.Wild))) / Ammo.Types.Length,
         AddRandomGoldItemCfg cfg => Appraiser.GoldWorth * (cfg.MaxGoldCnt - 1) / 2,
         { ItemType: EItemType.AddAllEquipSellGold } => Appraiser.GoldWorth * Kit.Equips.Sum(equip => equip.GetSellPrice()),
-        { ItemType: EItemType.ChangeCardToAnotherCard } => 2 * Sample().Max(card => Gain(Kit.With(card))) - PlainCardGain(),
+        { ItemType: EItemType.ChangeCardToAnotherCard } => 2 * Sample.Max(card => Gain(Kit.With(card))) - PlainCardGain(),
         SetEquipFaceItemCfg cfg when Kit.Equips.Any(equip => equip.Face is null) => cfg.SuccessRate * StickerGain(cfg.FaceType),
         EquipBoxItemCfg when Kit.Equips.Length < Kit.SlotCnt => SlotWorth,
         AbilityBoxItemCfg cfg => BestOfBox(cfg, EOverallItemType.Ability),
@@ -118,16 +119,18 @@ public sealed class Valuer
             .Sum(pick => ranked[Math.Clamp(pick * (ranked.Count + 1) / (box.OptionCount + 1) - 1, 0, ranked.Count - 1)]);
     }
 
-    private float BestChanges(ItemCfg item, int cnt) => Sample().Select(card => Gain(item, card)).OrderDescending().Take(cnt).Sum();
+    private float BestChanges(ItemCfg item, int cnt) => Sample.Select(card => Gain(item, card)).OrderDescending().Take(cnt).Sum();
 
     /// <summary>As many cards as a picker shows, spread evenly over the bag.</summary>
-    private Ammo[] Sample()
+    private Ammo[] Sample => field ??= TakeSample();
+
+    private Ammo[] TakeSample()
     {
         var sorted = Kit.Bag.OrderBy(card => (card.Type, card.Num, card.Plus, card.Times, card.Chip, card.Face)).ToList();
         return [.. Enumerable.Range(0, ShownCardCnt).Select(idx => sorted[(2 * idx + 1) * sorted.Count / (2 * ShownCardCnt)])];
     }
 
-    private float PlainCardGain() => Gain(Kit.With(NewCards(Card.SMALL_NUM))) / Ammo.Types.Length;
+    private float PlainCardGain() => mPlainCardGain ??= Gain(Kit.With(NewCards(Card.SMALL_NUM))) / Ammo.Types.Length;
 
     private IEnumerable<Ammo> NewCards(int num) =>
         Ammo.Types.Select(type => new Ammo(type, num, CardOptionManager.OriginBulletType2AtkCntDic[type] + AbilityAtk(type)));
