@@ -27,7 +27,7 @@ public sealed partial class Bonuses
                 Blast[(int)cfg.BulletType] += cfg.HurtCnt;
                 break;
             case { EquipType: EEquipType.HurtMonsterBeforeLose }:
-                LastStrike += mKit.StrikeFactor * (HurtMonsterBeforeLoseEquip.Default_Hurt_Cnt + Level);
+                LastStrike += (mKit.StrikeFactor + Ahead) * (HurtMonsterBeforeLoseEquip.Default_Hurt_Cnt + Level);
                 break;
             case { EquipType: EEquipType.ChangeBulletTypeStraightLineHurtRange }:
                 Overflows[(int)EBulletType.StraightLine] = true;
