@@ -39,6 +39,25 @@ public sealed class ShippedGoodsTests
         Data.GetEquipList().Concat<EffectCfg>(Data._CarbonConditionData.CfgList).Where(cfg => FigureOf(cfg) != null),
         cfg => Assert.Contains($">{FigureOf(cfg)}<", cfg.Desc));
 
+    [Fact]
+    public void Every_kind_of_equipment_ability_condition_and_achievement_is_shipped()
+    {
+        AssertEveryKind(Data.GetEquipList().Select(cfg => cfg.EquipType));
+        AssertEveryKind(Data._AbilityData.List.Select(cfg => cfg.Type));
+        AssertEveryKind(Data._CarbonConditionData.CfgList.Select(cfg => cfg.CarbonConditionType));
+        AssertEveryKind(Data._AchieveData.CfgList.Select(cfg => cfg.DetailAchieveType));
+    }
+
+    [Fact]
+    public void A_bag_states_its_gold_and_the_hit_points_that_its_first_difficulty_sets() => Assert.All(
+        Data._CardBagData.CfgList,
+        bag =>
+        {
+            var extraHp = Data.GetCardBagCfg(bag.GroupId, 0)?.MonsterHpHardFactor - 1;
+            Assert.Contains($"开局{GameDefine.Default_Gold_Cnt + bag.GoldCntOffset}金币", bag.HardDesc);
+            Assert.Equal(extraHp != 0, bag.Desc.Contains($"敌人血量{extraHp:+0%;-0%}"));
+        });
+
     /// <summary>These kinds show a figure of their record, but act as if it were 1.</summary>
     [Fact]
     public void A_figure_that_is_only_shown_is_the_one_that_acts() => Assert.All(
@@ -66,5 +85,5 @@ public sealed class ShippedGoodsTests
     };
 
     private static void AssertEveryKind<TKind>(IEnumerable<TKind> kinds) where TKind : struct, Enum =>
-        Assert.Equal([default], Enum.GetValues<TKind>().Except(kinds));
+        Assert.Empty(Enum.GetValues<TKind>().Except([default, .. kinds]));
 }

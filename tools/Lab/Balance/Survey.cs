@@ -33,7 +33,8 @@ public sealed class Survey(IReadOnlyList<Outcome> outcomes)
 
     private void PrintBags()
     {
-        Console.WriteLine("bag   wins at 0     at 1     at 2   all unlocked   never buys: round 1    wins   losses at 0, by round");
+        Console.WriteLine(
+            "bag   wins at 0     at 1     at 2   all unlocked   never buys: round 1    wins   losses at 0, by round");
         foreach (var bag in ByBag(EProfile.Fresh))
         {
             var rates = bag.GroupBy(run => run.Trial.HardId).Select(cell => $"{WinRate(cell),9:P1}");
@@ -42,7 +43,8 @@ public sealed class Survey(IReadOnlyList<Outcome> outcomes)
                 bag.Where(run => run.Trial.HardId == 0), run => run.TurnsPassed / LevelManager.PRE_GROUP_TURN_CNT == round));
             Console.WriteLine(
                 $"{bag.Key,3}   {string.Concat(rates)}{WinRate(ByBag(EProfile.AllUnlocked)[bag.Key]),15:P1}"
-                + $"{FirstRoundRate(misers),22:P1}{WinRate(misers),8:P1} {string.Concat(losses.Select(share => $"{share,6:P0}"))}");
+                + $"{FirstRoundRate(misers),22:P1}{WinRate(misers),8:P1} "
+                + string.Concat(losses.Select(share => $"{share,6:P0}")));
         }
     }
 
@@ -65,18 +67,20 @@ public sealed class Survey(IReadOnlyList<Outcome> outcomes)
             Console.WriteLine($"{share,8:P1}  {cfg.Id} {cfg.Name}");
         }
 
-        Console.WriteLine($"in no win: {string.Join(' ', shares.Where(equip => equip.Share == 0).Select(equip => equip.Cfg.Id))}");
+        var neverHeld = shares.Where(equip => equip.Share == 0).Select(equip => $"{equip.Cfg.Id}").DefaultIfEmpty("none");
+        Console.WriteLine($"in no win: {string.Join(' ', neverHeld)}");
     }
 
     /// <summary>Points that add up over runs need so many runs; a value to reach needs so many tries.</summary>
     private void PrintAchievements()
     {
-        Console.WriteLine("\nachievement, fresh profile at 0                                     runs to earn it, with the best bag");
+        Console.WriteLine($"\n{"achievement, fresh profile at 0",-68}runs to earn it, with the best bag");
         var bags = mRuns[EProfile.Fresh].Where(run => run.Trial.HardId == 0).GroupBy(run => run.Trial.BagId).ToList();
         foreach (var cfg in CfgManager.Instance._AchieveData.CfgList)
         {
             var pointsPerRun = bags.Select(bag => bag.Average(run => run.AchievePoints[cfg.Id])).DefaultIfEmpty().Max();
-            Console.WriteLine($"{cfg.Id} {cfg.DetailAchieveType,-62}{(pointsPerRun == 0 ? "never" : $"{cfg.NeedPoint / pointsPerRun:F1}")}");
+            var runCnt = pointsPerRun == 0 ? "never" : $"{cfg.NeedPoint / pointsPerRun:F1}";
+            Console.WriteLine($"{cfg.Id} {cfg.DetailAchieveType,-62}{runCnt}");
         }
     }
 

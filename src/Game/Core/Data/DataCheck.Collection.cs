@@ -20,6 +20,8 @@ public sealed partial class DataCheck
         Require<LabelCfg>(Table.Labels, Weight, NeverOffered, cfg => cfg.Weight > 0);
         Require<CarbonConditionCfg>(Table.Conditions, Weight, NeverOffered, IsOffered);
         Require<AchieveCfg>(Table.Achievements, nameof(AchieveCfg.DetailAchieveType), "cannot be reached", CanReach);
+        Require<ReachedValueAchieveCfg>(Table.Achievements, nameof(ReachedValueAchieveCfg.ReachedValue),
+            "a bag starts with that many cards", cfg => mCfgs._CardBagData.CfgList.All(bag => !StartsWith(bag, cfg)));
         Require<CardBagCfg>(Table.CardBags, nameof(CardBagCfg.UnlockType), "the bag cannot be unlocked", CanUnlock);
         Require<CardBagCfg>(Table.CardBags, nameof(CardBagCfg.GroupId), $"is missing from {Table.ChallengeBags.File}",
             bag => bag.HardId != 0 || mCfgs._ChallengeData.ChallengeBagIdList.Contains(bag.GroupId));
@@ -66,6 +68,20 @@ public sealed partial class DataCheck
         EDetailAchieveType.Carbon_Ability_Max_Level => achieve is ReachedValueAchieveCfg cfg && HasAbilityLevel(cfg.ReachedValue),
         _ => true,
     };
+
+    private static bool StartsWith(CardBagCfg bag, ReachedValueAchieveCfg achieve)
+    {
+        var counted = achieve.DetailAchieveType switch
+        {
+            EDetailAchieveType.Carbon_BulletType_StraightLine_CardCnt => EBulletType.StraightLine,
+            EDetailAchieveType.Carbon_BulletType_Parabola_CardCnt => EBulletType.Parabola,
+            EDetailAchieveType.Carbon_BulletType_Laser_CardCnt => EBulletType.Laser,
+            _ => EBulletType.None,
+        };
+        var cardCnt = MaxCardNum * bag.BulletTypeList.Count(type => type == counted)
+            + bag.CardCfgList.Count(card => card.BulletType == counted);
+        return cardCnt > 0 && cardCnt >= achieve.ReachedValue;
+    }
 
     private bool IsSold(EImpressionType chip) =>
         mData.Rows<SetImpressionItemCfg>(Table.Items).Any(item => item.EImpressionType == chip && IsOffered(item));

@@ -40,6 +40,16 @@ public sealed class DataCheckTests
                 ReachedValue = 999,
             },
             "achievements.json 999 DetailAchieveType"),
+        ["a count that a bag starts with"] = (
+            new ReachedValueAchieveCfg
+            {
+                Id = Id,
+                DetailAchieveType = EDetailAchieveType.Carbon_BulletType_Laser_CardCnt,
+                Desc = "{0}",
+                NeedPoint = 1,
+                ReachedValue = 8,
+            },
+            "achievements.json 999 ReachedValue"),
         ["a fourth difficulty"] = (Shipped.Rows<CardBagCfg>(Table.CardBags)[0] with { HardId = 3 }, "card-bags.json 1/3 HardId"),
         ["a card outside the bag"] = (Guide with { GuideCardList = [new() { Num = 9 }] }, "guides.json 1/9 GuideCardList"),
         ["a broken drag step"] = (

@@ -1,6 +1,6 @@
 namespace Sumfire.Lab;
 
-/// <summary>Guesses how good a kit is for the fights to come. Worth is on a log scale: 0.1 is about a tenth more damage.</summary>
+/// <summary>Guesses a kit's worth for the fights to come, on a log scale: 0.1 is about a tenth more damage.</summary>
 public sealed class Appraiser(GameEngine engine)
 {
     public const int LastLevel = GameDefine.ChallengePlayPattern_MaxRoundCnt * LevelManager.PRE_GROUP_TURN_CNT;
@@ -17,11 +17,13 @@ public sealed class Appraiser(GameEngine engine)
     private const float EvenHpGain = 1.2f;
     private const float GainPerHandCard = 0.09f;
     private const float GainPerWildShare = 0.9f;
+    private const float MinHpShare = 0.1f;
     private const float StrayShotShare = 0.75f;
     private const float UsualRefreshCnt = 1.5f;
     private const float EagerRefreshShare = 0.15f;
+    private const float EarlyRefreshShare = 0.7f;
 
-    /// <summary>The attack that every card is expected to gain with each fight, which makes an early multiplier worth having.</summary>
+    /// <summary>The attack that cards are expected to gain with each fight, which makes an early multiplier pay.</summary>
     private const float AtkPerFight = 0.4f;
 
     /// <summary>By size, the share of the cards that fire in such volleys for a player who aims at them.</summary>
@@ -36,8 +38,8 @@ public sealed class Appraiser(GameEngine engine)
     {
         var ahead = PaydayCnt / 2f;
         var bonuses = new Bonuses(kit, engine, new Outlook(ahead, UndrawnShare, IsInFight: false));
-        var goldChipCnt = kit.Count(card => card.Chip == EImpressionType.Gold);
-        var goldPerRefresh = bonuses.GoldPerRefresh + bonuses.ChipGold * goldChipCnt * CardOptionManager.OPTION_DEFAULT_CNT / kit.Bag.Length;
+        var goldChipShare = (float)kit.Count(card => card.Chip == EImpressionType.Gold) / kit.Bag.Length;
+        var goldPerRefresh = bonuses.GoldPerRefresh + bonuses.ChipGold * goldChipShare * CardOptionManager.OPTION_DEFAULT_CNT;
         var income = bonuses.Income + 2 * UsualRefreshCnt * goldPerRefresh;
         return MathF.Log(Damage(kit, bonuses, BossHp(mLevel + (int)ahead), ahead)) + income * PaydayCnt * GoldWorth;
     }
@@ -50,7 +52,8 @@ public sealed class Appraiser(GameEngine engine)
     {
         var round = (level - 1) / LevelManager.PRE_GROUP_TURN_CNT;
         var factor = CfgManager.Instance.GetCardBagCfg(engine.CardBagCfgId, 0)?.MonsterHpHardFactor ?? 1;
-        return LevelManager.LevelMonsterTotalHp((round + 1) * LevelManager.PRE_GROUP_TURN_CNT, factor) * Math.Min(1 + round / 2f, 2);
+        var toughness = Math.Min(1 + round / 2f, 2);
+        return toughness * LevelManager.LevelMonsterTotalHp((round + 1) * LevelManager.PRE_GROUP_TURN_CNT, factor);
     }
 
     private static float Damage(Kit kit, Bonuses bonuses, float bossHp, float ahead)
@@ -59,7 +62,7 @@ public sealed class Appraiser(GameEngine engine)
         var usual = Damage(kit, bonuses, monsterHp, ahead, UsualRefreshCnt);
         var isRefreshRewarded = bonuses.Charge != default || bonuses.PerRefresh != default || bonuses.StrikePerRefresh > 0;
         var eager = isRefreshRewarded ? Damage(kit, bonuses, monsterHp, ahead, EagerRefreshShare * kit.Bag.Length) : 0;
-        return Math.Max(usual, eager) / (1 - bonuses.OpeningShare);
+        return Math.Max(usual, eager) / Math.Max(1 - bonuses.OpeningShare, MinHpShare);
     }
 
     private static float Damage(Kit kit, Bonuses bonuses, float monsterHp, float ahead, float refreshCnt)
@@ -74,7 +77,8 @@ public sealed class Appraiser(GameEngine engine)
             var mates = 1 + (VolleySize - 1) * MathF.Sqrt(mix.TypeShares[type]);
             var shot = bonuses.Placed(card).Gaining(plus + AtkPerFight * ahead, times + bonuses.MateTimes[type] * mates);
             var atk = (shot.Plus + Lent(card, shot, bonuses)) * shot.Times;
-            total += (Useful(atk, card.Type, bonuses, monsterHp) + bonuses.Blast[type] * MonstersAlive) * Shots(card, bonuses, ahead);
+            var damage = Useful(atk, card.Type, bonuses, monsterHp) + bonuses.Blast[type] * MonstersAlive;
+            total += damage * Shots(card, bonuses, ahead);
         }
 
         var ease = 1 + GainPerHandCard * bonuses.ExtraHand + GainPerWildShare * mix.WildShare;
@@ -86,12 +90,13 @@ public sealed class Appraiser(GameEngine engine)
     private static (float Plus, float Times) SharedGain(Kit kit, Bonuses bonuses, Mix mix, float playedCnt, float refreshCnt)
     {
         var streak = playedCnt / VolleySize / (refreshCnt + 1) / 2;
-        var plus = (bonuses.FirstPlus + bonuses.LastPlus + streak * kit.StreakAtk * Math.Min(kit.StreakCards, VolleySize)) / VolleySize
-            + bonuses.Charge.Plus * refreshCnt / playedCnt + bonuses.PerRefresh.Plus * refreshCnt * 0.7f;
+        var streakPlus = streak * kit.StreakAtk * Math.Min(kit.StreakCards, VolleySize);
+        var plus = (bonuses.FirstPlus + bonuses.LastPlus + streakPlus) / VolleySize
+            + bonuses.Charge.Plus * refreshCnt / playedCnt + bonuses.PerRefresh.Plus * refreshCnt * EarlyRefreshShare;
         var times = bonuses.LastNumTimes * MeanNum / VolleySize
             + bonuses.NoBigTimes * MathF.Pow(1 - mix.BigShare, VolleySize - 1)
             + bonuses.NoSmallTimes * MathF.Pow(1 - mix.SmallShare, VolleySize - 1)
-            + bonuses.Charge.Times * refreshCnt / playedCnt + bonuses.PerRefresh.Times * refreshCnt * 0.7f
+            + bonuses.Charge.Times * refreshCnt / playedCnt + bonuses.PerRefresh.Times * refreshCnt * EarlyRefreshShare
             + bonuses.UnrefreshedTimes * UsualRefreshCnt / (refreshCnt + UsualRefreshCnt);
         for (var size = 0; size < SizeShares.Length; size++)
         {

@@ -80,7 +80,8 @@ public sealed partial class Bonuses
             case AddAtkCntByBulletTypeEquipCfg cfg:
                 mTypePlus[(int)cfg.BulletType] += cfg.AddAtkCnt;
                 break;
-            case AddAtkEquipCfg cfg when mOutlook.IsInFight && equip is AddAtkCntByBulletTypeRandomTypeEquip { CurBulletType: >= 0 } vane:
+            case AddAtkEquipCfg cfg when mOutlook.IsInFight
+                && equip is AddAtkCntByBulletTypeRandomTypeEquip { CurBulletType: >= 0 } vane:
                 mTypePlus[(int)vane.CurBulletType] += cfg.AddAtkCnt;
                 break;
             case AddAtkByBulletTypeCardCntEquipCfg { BulletType: var type } cfg:
@@ -94,7 +95,8 @@ public sealed partial class Bonuses
                 mTypeTimes[(int)cfg.BulletType] += cfg.AddMultip * NumCnt(cfg.Num) * mOutlook.UndrawnShare / cfg.PreCardCnt;
                 break;
             case AddMultiplyAtkByAccumulatUsedOverallItemTypeEquipCfg cfg:
-                mTypeTimes[(int)cfg.BulletType] += (Stat(StatDef.GetStatByItemType(cfg.OverallItemType)) + Gathered) / cfg.UsedCnt;
+                var usedCnt = Stat(StatDef.GetStatByItemType(cfg.OverallItemType));
+                mTypeTimes[(int)cfg.BulletType] += (usedCnt + Gathered) / cfg.UsedCnt;
                 break;
             case AddAtkByNumListEquipCfg cfg:
                 AddToNums(cfg.NumList.Contains, cfg.AddAtkCnt);
@@ -169,7 +171,8 @@ public sealed partial class Bonuses
             case GainGoldWhenRefreshCardEquip { Cfg: var cfg }:
                 GoldPerRefresh += 1f / cfg.RefreshCnt;
                 break;
-            case AddCntByRefreshToHurtMonsterBeforeLoseEquip { Cfg: var cfg } when mKit.Equips.Any(other => other is HurtMonsterBeforeLoseEquip):
+            case AddCntByRefreshToHurtMonsterBeforeLoseEquip { Cfg: var cfg }
+                when mKit.Equips.OfType<HurtMonsterBeforeLoseEquip>().Any():
                 StrikePerRefresh = cfg.PreAddHurtCnt;
                 break;
         }

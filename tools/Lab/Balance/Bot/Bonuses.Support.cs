@@ -21,7 +21,8 @@ public sealed partial class Bonuses
         switch (record)
         {
             case HurtMonsterEquipCfg cfg:
-                OpeningShare += Math.Min(cfg.HurtPercent + mKit.RowShare, 1) * LevelManager.RowMonsterHpDistribution[cfg.Row - 1] / 100;
+                var rowShare = LevelManager.RowMonsterHpDistribution[cfg.Row - 1] / 100f;
+                OpeningShare += rowShare * Math.Min(cfg.HurtPercent + mKit.RowShare, 1);
                 break;
             case HurtMonsterByBulletTypeEquipCfg cfg:
                 Blast[(int)cfg.BulletType] += cfg.HurtCnt;
@@ -69,7 +70,8 @@ public sealed partial class Bonuses
         GainGoldWhenPlayCardByNumEquipCfg cfg => cfg.AddGoldCnt * NumCnt(cfg.Num) * PlayedShare,
         GainGoldWhenCardBagEmptyEquipCfg cfg => cfg.AddGoldCnt * EmptiedPoolsPerFight,
         AddSelfSellPriceEquipCfg cfg => cfg.AddPriceGoldCnt,
-        RemainingCardsOffsetEquipCfg cfg => LeftoverGold(CardOptionManager.REMAINING_RATE + cfg.OffSetCnt) - LeftoverGold(CardOptionManager.REMAINING_RATE),
+        RemainingCardsOffsetEquipCfg cfg =>
+            LeftoverGold(CardOptionManager.REMAINING_RATE + cfg.OffSetCnt) - LeftoverGold(CardOptionManager.REMAINING_RATE),
         AddInterestPreAddGoldCntEquipCfg when HasInterest() => Convenience,
         AddMaxInterestEquipCfg cfg => InterestAboveCap(cfg.MaxCnt),
         IndebtedEquipCfg or ChooseFightAddEquipCardEquipCfg or { EquipType: EEquipType.ShopRerollFree } => Convenience,
@@ -130,7 +132,9 @@ public sealed partial class Bonuses
 
     private bool HasInterest() => mEngine.PlayPattern.GetInitGameParam(mEngine).IsInterest;
 
-    private float InterestAboveCap(int cap) => HasInterest()
-        ? Math.Max(Math.Min(mEngine.GoldMgr.Gold / InterestManager.DEFAULT_GOLD_COUNT, cap) - InterestManager.DEFAULT_MAX_INTEREST, 0)
-        : 0;
+    private float InterestAboveCap(int cap)
+    {
+        var interest = HasInterest() ? Math.Min(mEngine.GoldMgr.Gold / InterestManager.DEFAULT_GOLD_COUNT, cap) : 0;
+        return Math.Max(interest - InterestManager.DEFAULT_MAX_INTEREST, 0);
+    }
 }

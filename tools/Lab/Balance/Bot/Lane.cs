@@ -27,13 +27,14 @@ public sealed record Lane(int Target, int Gap, int MaxCardCnt, Ammo[] Cards, flo
     {
         var isLast = IsCompletedBy(card);
         var placed = card.Gaining(
-            (Cards.Length == 0 ? bonuses.FirstPlus : 0) + (isLast ? bonuses.LastPlus : 0), isLast ? bonuses.LastNumTimes * Gap : 0);
+            (Cards.Length == 0 ? bonuses.FirstPlus : 0) + (isLast ? bonuses.LastPlus : 0),
+            isLast ? bonuses.LastNumTimes * Gap : 0);
         var loan = card.Chip == EImpressionType.ToAtk ? bonuses.ChipLoan : 0;
         var lane = this with { Gap = Gap - card.Num, Cards = [.. Cards.Select(other => other.Gaining(loan)), placed] };
         return isLast ? lane with { Gap = Target, Cards = [], Hp = lane.HpAfterVolley(bonuses, streak, isComplete: true) } : lane;
     }
 
-    /// <summary>The monsters that outlive the slot's cards. An incomplete slot counts only part of what its shape may earn.</summary>
+    /// <summary>The monsters that outlive the slot's cards. An open slot counts half of what its shape may earn.</summary>
     public float[] HpAfterVolley(Bonuses bonuses, Streak streak, bool isComplete)
     {
         if (IsCleared || Cards.Length == 0)
@@ -42,7 +43,9 @@ public sealed record Lane(int Target, int Gap, int MaxCardCnt, Ammo[] Cards, flo
         }
 
         float[] hp = [.. Hp];
-        var shapeTimes = isComplete ? bonuses.SizeTimes[Cards.Length] + ClassTimes(bonuses) : (SizeTimesInReach(bonuses) + ClassTimes(bonuses)) / 2;
+        var shapeTimes = isComplete
+            ? bonuses.SizeTimes[Cards.Length] + ClassTimes(bonuses)
+            : (SizeTimesInReach(bonuses) + ClassTimes(bonuses)) / 2;
         for (var idx = Cards.Length - 1; idx >= 0; idx--)
         {
             var type = Cards[idx].Type;

@@ -100,10 +100,11 @@ public class SensiblePlayer(HeadlessGame game) : SimplePlayer(game)
             _ => 0,
         };
         var hasTimeToSpend = Engine.CurLevel.Turn == 0;
-        return (labelGold > FightGold && hasTimeToSpend) || Engine.EquipMgr.EquipList.Any(equip => equip is AddMultiplyAtkBySkipCntEquip);
+        return (labelGold > FightGold && hasTimeToSpend)
+            || Engine.EquipMgr.EquipList.Any(equip => equip is AddMultiplyAtkBySkipCntEquip);
     }
 
-    /// <summary>Drags a protocol that is ready onto a card: attack onto the one that multiplies it most, a sale onto the weakest.</summary>
+    /// <summary>Drags a protocol onto a card: attack onto the one that multiplies it most, a sale onto the weakest.</summary>
     private bool UseProtocol()
     {
         var (timing, card) = Engine.ProtocolMgr.ProtocolList.Select(TargetOf).FirstOrDefault(use => use.Card is not null);
@@ -126,12 +127,4 @@ public class SensiblePlayer(HeadlessGame game) : SimplePlayer(game)
             Engine.Hand.Where(card => card is { IsX: false, Impression: null, Face: null }).MinBy(card => card.Bullet.Atk)),
         _ => (ETiming.None, null),
     };
-}
-
-/// <summary>Fights as well as the sensible player, but never buys and never skips.</summary>
-public sealed class Miser(HeadlessGame game) : SensiblePlayer(game)
-{
-    protected override void ChooseTurn() => StartFight();
-
-    protected override void Shop(ShopPanelParam shop) => Game.LeaveShop();
 }

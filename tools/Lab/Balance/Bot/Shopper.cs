@@ -27,9 +27,8 @@ public sealed class Shopper(HeadlessGame game)
     private bool IsSaving => mIsSaving ??= !IsLastShop && mEngine.PlayPattern.GetInitGameParam(mEngine).IsInterest
         && (mValuer.Appraiser.Margin(mValuer.Kit) > SafeMargin || mValuer.Kit.Equips.Any(equip => equip is AddAtkByGoldCntEquip));
 
-    private int Reserve => mEngine.CurLevel.CarbonConditionMgr?.List.Any(condition => condition is NoFreeRefreshCardCarbonCondition) == true
-        ? TollReserve
-        : 0;
+    private int Reserve =>
+        mEngine.CurLevel.CarbonConditionMgr?.List.OfType<NoFreeRefreshCardCarbonCondition>().Any() == true ? TollReserve : 0;
 
     /// <summary>False when nothing is left to do but leave.</summary>
     public bool Act(ShopPanelParam shop) => BuyBest(shop) || SellDeadWeight() || Reroll();
@@ -57,7 +56,8 @@ public sealed class Shopper(HeadlessGame game)
             yield return new Deal(mValuer.Gain(protocol), protocol.GetBuyPrice(), () => game.Buy(protocol));
         }
 
-        foreach (var item in shop.ItemInEquipList.Concat(shop.ItemList).Where(item => !item.IsAdReward && CanPay(item.GetBuyPrice())))
+        var items = shop.ItemInEquipList.Concat(shop.ItemList);
+        foreach (var item in items.Where(item => !item.IsAdReward && CanPay(item.GetBuyPrice())))
         {
             var gain = item is BoxItem ? Math.Max(mValuer.Gain(item.Cfg), mValuer.DeclinedBoxGain()) : mValuer.Gain(item.Cfg);
             yield return new Deal(gain, item.GetBuyPrice(), () => game.Buy(item));
@@ -91,7 +91,9 @@ public sealed class Shopper(HeadlessGame game)
     private float Cost(int price)
     {
         var lostAtk = mValuer.Kit.Equips.OfType<AddAtkByGoldCntEquip>().Sum(equip => (float)price / equip.Cfg.PreGoldCnt);
-        var rate = IsLastShop ? LastShopDiscount : IsSaving && Gold - price < FullInterestGold ? SavingPremium : SpareGoldDiscount;
+        var rate = IsLastShop ? LastShopDiscount
+            : IsSaving && Gold - price < FullInterestGold ? SavingPremium
+            : SpareGoldDiscount;
         return price * Appraiser.GoldWorth * rate + (lostAtk == 0 ? 0 : mValuer.AtkGain(lostAtk));
     }
 

@@ -1,11 +1,11 @@
 namespace Sumfire.Lab;
 
-/// <summary>Picks one move of a fight. It counts in cards: the best plan is the one that leaves the fewest still needed.</summary>
+/// <summary>Picks one move of a fight. It counts in cards: the best plan leaves the fewest still needed.</summary>
 public sealed class Tactician
 {
     private const int PlanLength = 2;
 
-    /// <summary>What the unseen next card is expected to waste, which ends a plan early when the rest of the hand is poor.</summary>
+    /// <summary>What the unseen next card is expected to waste: a plan ends early when the rest of the hand is worse.</summary>
     private const float UnseenCardWaste = 1.5f;
 
     private const float JammedCost = 100;
@@ -37,7 +37,7 @@ public sealed class Tactician
     private readonly float mMeanAtk;
     private readonly float mLaserShare;
 
-    /// <summary>Reads the table. Of the draw pool it takes what the bag viewer shows: which cards are left, in no order.</summary>
+    /// <summary>Of the draw pool it reads only what the bag viewer shows: which cards are left, in no order.</summary>
     public Tactician(GameEngine engine, Kit kit, int refreshCnt, bool isCharged)
     {
         (mEngine, mKit, mRefreshCnt, mIsCharged) = (engine, kit, refreshCnt, isCharged);
@@ -45,7 +45,7 @@ public sealed class Tactician
         mBonuses = new Bonuses(kit, engine, new Outlook(0, (float)bag.DrawPoolCount() / kit.Bag.Length, IsInFight: true));
         mStreak = new Streak(engine.ContinuousShootingGm.Cnt * kit.StreakAtk, kit.StreakCards);
         mLanes = [.. engine.CardAnswerMgr.Dic.Keys.Select(column => Lane.Of(engine, column))];
-        mHand = [.. from slot in bag.OptionCardDic let card = slot.Value where card is not null select (slot.Key, Placed(Ammo.Of(card)))];
+        mHand = [.. engine.Hand.Select(card => (bag.GetOptionCardIdx(card.Guid), Placed(Ammo.Of(card))))];
         mOdds = new Odds(bag.DrawCardPool.Select(card => card.IsX ? Ammo.Wild : card.Num), bag.OptionCnt);
 
         var shots = Array.ConvertAll(kit.Bag, Placed);
@@ -95,7 +95,7 @@ public sealed class Tactician
         return best;
     }
 
-    /// <summary>The cards that a lane still takes: to kill its monsters, to close its sum, and while waiting for the right one.</summary>
+    /// <summary>The cards that a lane still takes: to kill its monsters, to close its sum, and to wait for the right one.</summary>
     private float Need(Lane lane)
     {
         var chance = mOdds.Chance(lane.Gap, lane.Room);

@@ -89,7 +89,8 @@ public sealed class Valuer
         SetImpressionItemCfg cfg => card.With(cfg.EImpressionType),
         SetFaceItemCfg { FaceType: EFaceType.Weaken } => card.With(EFaceType.Weaken) with { Plus = card.Plus / 2, Kept = 0.5f },
         SetFaceItemCfg cfg => card.With(cfg.FaceType),
-        ChangeBulletTypeItemCfg { TargetBulletType: var type } => card.Gaining(AbilityAtk(type) - AbilityAtk(card.Type)) with { Type = type },
+        ChangeBulletTypeItemCfg { TargetBulletType: var type } =>
+            card.Gaining(AbilityAtk(type) - AbilityAtk(card.Type)) with { Type = type },
         ChangeCardNumOffsetItemCfg cfg when card.Num != Ammo.Wild =>
             card with { Num = Math.Clamp(card.Num + cfg.CardNumOffset, CardOptionManager.MinValue, CardOptionManager.MaxValue) },
         ChangeCardToXCardItemCfg => card with { Num = Ammo.Wild },
@@ -109,7 +110,8 @@ public sealed class Valuer
         _ => SlotWorth,
     };
 
-    private static Kit Strengthened(Kit kit, float plus) => kit with { Bag = Array.ConvertAll(kit.Bag, card => card.Gaining(plus)) };
+    private static Kit Strengthened(Kit kit, float plus) =>
+        kit with { Bag = Array.ConvertAll(kit.Bag, card => card.Gaining(plus)) };
 
     /// <summary>The best picks, on average, among as many options as the box shows.</summary>
     private float BestOfBox(ItemBoxCfg box, EOverallItemType contents)
