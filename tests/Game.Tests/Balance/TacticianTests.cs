@@ -1,3 +1,4 @@
+using Sumfire.Lab;
 using static Sumfire.Game.Tests.Cards;
 
 namespace Sumfire.Game.Tests;

@@ -1,3 +1,5 @@
+using Sumfire.Lab;
+
 namespace Sumfire.Game.Tests;
 
 public sealed class TrialTests

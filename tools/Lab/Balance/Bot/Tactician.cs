@@ -8,6 +8,9 @@ public sealed class Tactician
     /// <summary>What the unseen next card is expected to waste: a plan ends early when the rest of the hand is worse.</summary>
     private const float UnseenCardWaste = 1.5f;
 
+    /// <summary>A card drawn meanwhile may change the plan, so its better move comes first.</summary>
+    private const float LaterMoveWeight = 0.9f;
+
     private const float JammedCost = 100;
     private const float MaxWait = 12;
     private const float WaitWeight = 2.5f;
@@ -86,7 +89,7 @@ public sealed class Tactician
                 var charged = mIsCharged && depth == 1 ? card.Gaining(mBonuses.Charge.Plus, mBonuses.Charge.Times) : card;
                 lanes[slot] = lane.With(charged, mBonuses, mStreak);
                 var waste = 1 + Need(lanes[slot]) - need + (card.Num == Ammo.Wild ? WildcardWorth : 0);
-                waste += depth < PlanLength ? Math.Min(Plan(lanes, used, depth + 1).Waste, UnseenCardWaste) : 0;
+                waste += depth < PlanLength ? LaterMoveWeight * Math.Min(Plan(lanes, used, depth + 1).Waste, UnseenCardWaste) : 0;
                 lanes[slot] = lane;
                 best = waste < best.Waste ? (waste, (idx, slot)) : best;
             }
