@@ -11,6 +11,9 @@ internal sealed class SavedContractResolver : DefaultContractResolver
     // Far above any designed weight, and low enough that the weights of a whole table add up without overflow.
     private const int MaxWeight = 1_000_000;
 
+    // Far above any played streak, and low enough that the attack it gives does not overflow.
+    private const int MaxStreak = 10_000;
+
     protected override JsonObjectContract CreateObjectContract(Type objectType)
     {
         var contract = base.CreateObjectContract(objectType);
@@ -38,6 +41,7 @@ internal sealed class SavedContractResolver : DefaultContractResolver
     {
         Effect effect => effect.HasCfg,
         WeightDecay offer => offer.Weight is >= 0 and <= MaxWeight,
+        ContinuousShootingGameMechanism streak => streak.Cnt is >= 0 and <= MaxStreak,
         _ => true,
     };
 

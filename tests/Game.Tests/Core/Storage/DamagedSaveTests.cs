@@ -67,6 +67,7 @@ public sealed class DamagedSaveTests
     [InlineData("Game_EquipManager", @"""\w+Equip""", @"""System.Diagnostics.Process, System.Diagnostics.Process""")]
     [InlineData("Game_GoldManager", @"^\{", @"{ ""$$type"": ""GameManager"",")]
     [InlineData("Game_EquipManager", @"""Weight"": \d+", @"""Weight"": 2147483647")]
+    [InlineData("Game_ContinuousShootingGameMechanism", @"""Cnt"": \d+", @"""Cnt"": 2147483647")]
     [InlineData("Game_PlayPattern", "ChallengePlayPattern", "PlayPatternBase")]
     public void A_missing_record_a_stale_id_or_a_foreign_class_fails_the_load(string key, string pattern, string replacement)
     {

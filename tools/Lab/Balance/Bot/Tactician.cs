@@ -98,7 +98,7 @@ public sealed class Tactician
         return best;
     }
 
-    /// <summary>The cards that a lane still takes: to kill its monsters, to close its sum, and to wait for the right one.</summary>
+    /// <summary>The cards that a lane still takes: to kill, to close its sum, and to wait for the right one.</summary>
     private float Need(Lane lane)
     {
         var chance = mOdds.Chance(lane.Gap, lane.Room);
