@@ -5,10 +5,15 @@ namespace Sumfire.UI;
 // The steps in which a hand shows which card to drag where.
 public sealed partial class BattleGuide
 {
+    private List<GuideHandParam> mGuideHandParamList = [];
+    private int mGuideHandStep;
     private GuideHandCell? mGuideHandCell;
     private TimedTask? mHandWatch;
 
     private static Dictionary<int, Card?> OptionCards => CurRun.CardOptionMgr.OptionCardDic;
+
+    private static GuideHandParam HandStep(int optionIdx, int answerIdx) =>
+        new(OptionCards.GetValueOrDefault(optionIdx)?.Guid, optionIdx, answerIdx);
 
     private void ShowGuide_AdditionOperation()
     {
@@ -19,8 +24,9 @@ public sealed partial class BattleGuide
         {
             if (Algorithm.FindSubsetSum(nums, answer.SumNum - answer.CurSum()) is { Count: > 0 } terms)
             {
-                Add(new GuideAdditionPage()).SetData(new Param(
-                    [.. Equation(terms, answerIdx)], () => NextGuide_Hand(new Queue<int>(terms.Keys), answerIdx)));
+                mGuideHandParamList = [.. terms.Keys.Select(optionIdx => HandStep(optionIdx, answerIdx))];
+                mGuideHandStep = 0;
+                Add(new GuideAdditionPage()).SetData(new Param([.. Equation(terms, answerIdx)], NextGuide_Hand));
                 return;
             }
         }
@@ -45,25 +51,33 @@ public sealed partial class BattleGuide
     }
 
     /// <summary>After the last card the slot fires, and the end of its volley brings the next step.</summary>
-    private void NextGuide_Hand(Queue<int> optionIdxs, int answerIdx)
+    private void NextGuide_Hand()
     {
-        if (optionIdxs.TryDequeue(out var optionIdx))
+        HideGuide_Hand();
+        if (mGuideHandStep < mGuideHandParamList.Count)
         {
-            ShowGuide_Hand(optionIdx, answerIdx, () => NextGuide_Hand(optionIdxs, answerIdx));
+            ShowGuide_Hand(mGuideHandParamList[mGuideHandStep++], NextGuide_Hand);
         }
-        else if (!CurRun.CardAnswerMgr.Dic[answerIdx].IsEliminat())
+        else if (!CurRun.CardAnswerMgr.Dic[mGuideHandParamList[^1].CardAnswerIdx].IsEliminat())
         {
             Finish();
         }
     }
 
     private void ShowGuide_DragCard(CardDragGuideContent drag) =>
-        ShowGuide_Hand(drag.CardOptionIdx, drag.CardAnswerIdx, GuideCheck);
+        ShowGuide_Hand(HandStep(drag.CardOptionIdx, drag.CardAnswerIdx), NextGuide_ragCard);
 
-    private void ShowGuide_Hand(int optionIdx, int answerIdx, Action cb)
+    private void NextGuide_ragCard()
     {
         HideGuide_Hand();
-        if (OptionCards.GetValueOrDefault(optionIdx) is not { } card)
+        GuideCheck();
+    }
+
+    private void ShowGuide_Hand(GuideHandParam step, Action cb)
+    {
+        HideGuide_Hand();
+        var (cardGuid, optionIdx, answerIdx) = step;
+        if (OptionCards.GetValueOrDefault(optionIdx) is not { } card || card.Guid != cardGuid)
         {
             Finish();
             return;
@@ -82,19 +96,13 @@ public sealed partial class BattleGuide
         if (Table.GetCardDrag(card.Guid) is { } view)
         {
             view.SetCanNotDrag(false);
-            view.SetSucceedDragCallback(OnDropped);
+            view.SetSucceedDragCallback(cb);
             yield return Wait.Until(() => !IsPossible());
         }
 
         Finish();
 
         bool IsPossible() => OptionCards.GetValueOrDefault(optionIdx) == card && answer.CheckCard(card) == EErrorCode.Succeed;
-
-        void OnDropped()
-        {
-            HideGuide_Hand();
-            cb();
-        }
     }
 
     private void HideGuide_Hand()
@@ -116,4 +124,7 @@ public sealed partial class BattleGuide
             slot.CanNotDrag = isLocked(slot);
         }
     }
+
+    /// <param name="CardGuid">None when the place in the hand is empty.</param>
+    private sealed record GuideHandParam(string? CardGuid, int CardOptionIdx, int CardAnswerIdx);
 }

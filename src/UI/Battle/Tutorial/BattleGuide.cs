@@ -24,8 +24,13 @@ public sealed partial class BattleGuide : Node
     {
         HideGuide_Hand();
         DestroyChildren();
-        mSteps = new Queue<GuideContent>(cfg?.GuideContentList ?? []);
         mIsStartGuideCheck = false;
+        CheckInGuiding(cfg);
+    }
+
+    private void CheckInGuiding(GuideCfg? cfg)
+    {
+        mSteps = new Queue<GuideContent>(cfg?.GuideContentList ?? []);
         SetGuiding(cfg is not null);
     }
 
@@ -68,25 +73,22 @@ public sealed partial class BattleGuide : Node
         switch (step.GuideType)
         {
             case EGuideType.Dialogue:
-                Say(new GuideDialoguePage());
+                ShowGuide_Dialogue(step.DialogueWords);
                 break;
             case EGuideType.DialogueShowRefreshBtn:
-                mScreen.RefreshOptionCardBtn.IsVisible = mScreen.RefreshOptionCardBtn.IsInteractable = true;
-                Say(new GuideDialogueShowRefreshBtnPage(), andThen: mScreen.RefreshOptionCardBtnShark);
+                ShowGuide_DialogueShowRefreshBtn(step.DialogueWords);
                 break;
             case EGuideType.DialogueShowEquipBtn:
-                GameMgr.InvokeShowEquipBtnEvent();
-                Say(new GuideDialogueShowEquipBtnPage());
+                ShowGuide_DialogueShowEquipBtn(step.DialogueWords);
                 break;
             case EGuideType.DialogueShowAbilityBtn:
-                GameMgr.InvokeShowAbilityBtnEvent();
-                Say(new GuideDialogueShowAbilityBtnPage());
+                ShowGuide_DialogueShowAbilityBtn(step.DialogueWords);
                 break;
             case EGuideType.DialogueShowCardBagBtn:
-                Say(new GuideDialogueShowCardBagBtnPage());
+                ShowGuide_DialogueShowCardBagBtn(step.DialogueWords);
                 break;
             case EGuideType.DialogueShowCardAtkRoot:
-                Tasks.Start(PlayShowAtkRoot());
+                ShowGuide_DialogueShowCardAtkRoot();
                 break;
             case EGuideType.AdditionDemonstration:
                 ShowGuide_AdditionOperation();
@@ -95,16 +97,57 @@ public sealed partial class BattleGuide : Node
                 ShowGuide_DragCard(step.GetDrag());
                 break;
         }
-
-        void Say(GuideDialoguePage page, Action? andThen = null) =>
-            Add(page).SetData(new GuideDialoguePage.Param(step.DialogueWords, GuideCheck + andThen));
     }
 
-    private IEnumerable<Wait> PlayShowAtkRoot()
+    private void Say(GuideDialoguePage page, string words) => Add(page).SetData(new(words, GuideCheck));
+
+    private void ShowGuide_Dialogue(string words) => Say(new GuideDialoguePage(), words);
+
+    private void ShowGuide_DialogueShowRefreshBtn(string words)
     {
-        var page = Add(new GuideDialogueShowCardAtkRootPage());
-        page.Enter();
+        var button = mScreen.RefreshOptionCardBtn;
+        button.IsVisible = button.IsInteractable = true;
+        var page = Add(new GuideDialogueShowRefreshBtnPage());
+        page.SetData(new(words, OnClosed));
+
+        // The page lies over the button that it asks for, so it passes such a tap on.
+        void OnClosed()
+        {
+            GuideCheck();
+            if (page.WasRingTapped && button.IsInteractable)
+            {
+                CurRun.RefreshCardOptions();
+            }
+            else
+            {
+                mScreen.RefreshOptionCardBtnShark();
+            }
+        }
+    }
+
+    private void ShowGuide_DialogueShowEquipBtn(string words)
+    {
+        GameMgr.InvokeShowEquipBtnEvent();
+        Say(new GuideDialogueShowEquipBtnPage(), words);
+    }
+
+    private void ShowGuide_DialogueShowAbilityBtn(string words)
+    {
+        GameMgr.InvokeShowAbilityBtnEvent();
+        Say(new GuideDialogueShowAbilityBtnPage(), words);
+    }
+
+    private void ShowGuide_DialogueShowCardBagBtn(string words) => Say(new GuideDialogueShowCardBagBtnPage(), words);
+
+    private void ShowGuide_DialogueShowCardAtkRoot()
+    {
         Table.IsHideAtkRoot = false;
+        Tasks.Start(PlayShowAtkRoot(Add(new GuideDialogueShowCardAtkRootPage())));
+    }
+
+    private IEnumerable<Wait> PlayShowAtkRoot(GuideDialoguePage page)
+    {
+        page.Enter();
         foreach (var view in Table.Cards)
         {
             view.CardView.PlayShowAtkRoot();

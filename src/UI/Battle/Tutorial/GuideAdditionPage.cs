@@ -33,7 +33,8 @@ public sealed class GuideAdditionPage : Node
         _Plate.Size = _Content.Size + new Vector2(48, 32);
         foreach (var (cell, place) in param.CellList.Zip(places))
         {
-            var view = _Content.Add(new GuideAdditionCell(cell)).At(place);
+            var view = _Content.Add(new GuideAdditionCell(cell.Symbol)).At(place);
+            view.SetData(cell.Symbol switch { ESymbol.Add => "+", ESymbol.Equal => "=", _ => $"{cell.Num}" });
             if (cell.Symbol == ESymbol.Num)
             {
                 FlyIn(view, _Content.FromCanvas(cell.SrcPos_ScreenPoint), place);
@@ -64,10 +65,14 @@ public sealed class GuideAdditionPage : Node
 /// <summary>One number or sign of the equation.</summary>
 public sealed class GuideAdditionCell : Node
 {
-    public GuideAdditionCell(GuideAdditionPage.Cell cell) => Add<Node>(cell.Symbol switch
+    private readonly Text _Text;
+
+    public GuideAdditionCell(GuideAdditionPage.ESymbol symbol)
     {
-        GuideAdditionPage.ESymbol.Add => Style.Bold("+", 56, Palette.Gold),
-        GuideAdditionPage.ESymbol.Equal => Style.Bold("=", 56, Palette.Gold),
-        _ => new Box(Style.PaperBox) { Style.Print($"{cell.Num}", 52, width: 68) }.Sized(78, 90),
-    });
+        var isNum = symbol == GuideAdditionPage.ESymbol.Num;
+        _Text = isNum ? Style.Print(size: 52, width: 68) : Style.Bold(size: 56, color: Palette.Gold);
+        this.With(new Box(Style.PaperBox) { IsVisible = isNum }.Sized(78, 90), _Text);
+    }
+
+    public void SetData(string str) => _Text.Content = str;
 }

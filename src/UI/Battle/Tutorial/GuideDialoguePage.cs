@@ -11,6 +11,7 @@ public class GuideDialoguePage : BasePanel
     private readonly Text _WordsText;
     private readonly Node _Bubble, _TapHint;
     private readonly Button _Btn;
+    private readonly GuideSpotlight? _Spotlight;
     private bool mIsPanel;
 
     public GuideDialoguePage() : this(spotlight: null)
@@ -18,8 +19,9 @@ public class GuideDialoguePage : BasePanel
     }
 
     /// <param name="words">What the page says until it is given other words.</param>
-    protected GuideDialoguePage(GuideSpotlight? spotlight, float bubbleY = -220, string words = "")
+    protected GuideDialoguePage(GuideSpotlight? spotlight, float bubbleY = -236, string words = "")
     {
+        _Spotlight = spotlight;
         _Btn = Add(new SoundButton(OnBtnClicked) { Size = Size }).With(
             spotlight ?? (Node)new Box(new BoxStyle(Palette.Ink.WithOpacity(0.25f))) { Size = Size },
             _Bubble = new Box(Style.PanelBox with { Border = Palette.Gold }).Sized(520, 196).At(42, bubbleY).Faded(0).With(
@@ -32,6 +34,11 @@ public class GuideDialoguePage : BasePanel
     }
 
     public Param? PageParam { get; private set; }
+
+    public float BubbleY { get => _Bubble.Y; set => _Bubble.Y = value; }
+
+    /// <summary>Whether the tap that sent the page away was aimed at the control that it points at.</summary>
+    public bool WasRingTapped { get; private set; }
 
     public void SetData(Param param)
     {
@@ -60,6 +67,7 @@ public class GuideDialoguePage : BasePanel
     private void OnBtnClicked()
     {
         _Btn.IsInteractable = false;
+        WasRingTapped = _Spotlight?.Contains(SceneTree.Current.Pointer.Position) ?? false;
         _Animator.Play(ExitState);
         Tasks.After(SlideDuration, Leave);
     }
@@ -79,5 +87,6 @@ public class GuideDialoguePage : BasePanel
     }
 
     /// <param name="Cb">Called once, after the page has gone.</param>
-    public sealed record Param(string WordsStr, Action Cb, float DelayShowWords = 0);
+    public sealed record Param(
+        string WordsStr, Action Cb, float DelayShowWords = 0, int CardBagId = 0, EBulletType BulletType = default);
 }

@@ -1,9 +1,10 @@
 namespace Sumfire.UI;
 
 /// <summary>Teaches the long press: it closes once its button has been held until the bar is full.</summary>
-public sealed class GuidePanel : BasePanel
+public class GuidePanel : BasePanel
 {
     private const float Duration = 1.5f;
+    private const int StepCnt = 50;
 
     private readonly ProgressBar _PrecessImage;
     private Tween? mFilling;
@@ -28,8 +29,12 @@ public sealed class GuidePanel : BasePanel
 
     public override void OnClose() => Reset();
 
-    private void StartFilling() =>
-        mFilling ??= this.TweenProgress(Duration, fill => _PrecessImage.Value = fill).WithEase(Ease.Linear).OnComplete(Close);
+    protected virtual void Next() => Close();
+
+    private void StartFilling() => mFilling ??= this
+        .TweenProgress(Duration, fill => _PrecessImage.Value = MathF.Floor(fill * StepCnt) / StepCnt)
+        .WithEase(Ease.Linear)
+        .OnComplete(Next);
 
     private void Reset()
     {

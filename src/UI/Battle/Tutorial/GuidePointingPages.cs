@@ -1,7 +1,7 @@
 namespace Sumfire.UI;
 
 /// <summary>Points at the refresh button.</summary>
-public sealed class GuideDialogueShowRefreshBtnPage() : GuideDialoguePage(GuideSpotlight.RefreshBtn());
+public sealed class GuideDialogueShowRefreshBtnPage() : GuideDialoguePage(GuideSpotlight.RefreshBtn(), bubbleY: -216);
 
 /// <summary>Points at the header's equipment button.</summary>
 public sealed class GuideDialogueShowEquipBtnPage() : GuideDialoguePage(GuideSpotlight.EquipBtn());

@@ -3,13 +3,19 @@ namespace Sumfire.UI;
 /// <summary>Shows the pages of the shop's tutorial, one after another.</summary>
 public sealed class ShopGuide : Node
 {
+    /// <summary>Below the goods and their prices.</summary>
+    private const float BubbleY = -300;
+
     private Queue<GuideContent> mSteps = [];
 
-    public void ResetGuide(GuideCfg? cfg)
+    public void ResetGuide()
     {
         DestroyChildren();
-        mSteps = new Queue<GuideContent>(cfg?.GuideContentList ?? []);
+        mSteps.Clear();
     }
+
+    public void CheckInGuiding() =>
+        mSteps = new Queue<GuideContent>(GameMgr.PlayPattern.GetShopGuideCfg(CurRun)?.GuideContentList ?? []);
 
     public void GuideCheck()
     {
@@ -33,6 +39,9 @@ public sealed class ShopGuide : Node
         }
     }
 
-    private void Show(GuideDialoguePage page, GuideContent step) =>
+    private void Show(GuideDialoguePage page, GuideContent step)
+    {
+        page.BubbleY = BubbleY;
         Add(page).SetData(new GuideDialoguePage.Param(step.DialogueWords, GuideCheck));
+    }
 }

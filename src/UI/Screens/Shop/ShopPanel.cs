@@ -13,8 +13,8 @@ public sealed class ShopPanel : BasePanel<ShopPanelParam>
             Style.Bold("商店", 36).At(0, 462),
             new Column(spacing: 7)
             {
-                (_EquipRoot = new Shelf("装备与道具", "spanner", () => CurRun.ReRollEquipShop(isFree: false))),
-                (_ItemRoot = new Shelf("牌包", "cardboard-box", () => CurRun.ReRollItemShop(isFree: false))),
+                (_EquipRoot = new Shelf("装备与道具", "spanner", OnReRollEquipBtnClicked)),
+                (_ItemRoot = new Shelf("牌包", "cardboard-box", OnReRollItemBtnClicked)),
                 (_ProtocolRoot = new Node { Size = ShopProtocolView.StripSize }),
             }.At(0, 12),
             Style.MainButton("下一回合", OnCloseBtnClicked, 300, 64).At(0, -447)),
@@ -39,7 +39,8 @@ public sealed class ShopPanel : BasePanel<ShopPanelParam>
         _ProtocolRoot.IsVisible = param.IsProtocolShopOpen;
         RefreshProtocol(param.ProtocolList.FirstOrDefault());
         GameMgr.TaskManager.OnGameCommandEvent += GameEngine_OnGameEngineEvent;
-        _Guide.ResetGuide(GameMgr.PlayPattern.GetShopGuideCfg(CurRun));
+        _Guide.ResetGuide();
+        _Guide.CheckInGuiding();
         _Guide.GuideCheck();
     }
 
@@ -135,6 +136,10 @@ public sealed class ShopPanel : BasePanel<ShopPanelParam>
             RefreshProtocol(null);
         }
     }
+
+    private static EErrorCode OnReRollEquipBtnClicked() => CurRun.ReRollEquipShop(isFree: false);
+
+    private static EErrorCode OnReRollItemBtnClicked() => CurRun.ReRollItemShop(isFree: false);
 
     private void OnCloseBtnClicked()
     {

@@ -103,6 +103,25 @@ public sealed class TutorialTests
         static Node RingOf(Node page) => page.Descendants().OfType<GuideSpotlight>().Single();
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void The_tap_that_closes_the_refresh_page_also_refreshes_if_it_was_on_the_button(bool isOnButton, int refreshes)
+    {
+        using var driver = new ScreenDriver();
+        driver.StartTutorial();
+        while (driver.All<GuideDialogueShowRefreshBtnPage>() is [])
+        {
+            Assert.True(driver.FollowGuide());
+        }
+
+        driver.TapAt(isOnButton ? driver.All<RefreshButton>()[0].CanvasPosition : Vector2.Zero);
+        driver.Settle();
+
+        Assert.Equal(refreshes, CurRun.StatMgr.GetStat(EStat.RefreshCardOptionCnt).Point);
+        Assert.True(driver.PlayFight());
+    }
+
     [Fact]
     public void A_page_opened_as_a_panel_calls_back_once_and_can_be_opened_again()
     {
