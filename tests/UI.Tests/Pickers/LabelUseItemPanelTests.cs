@@ -42,6 +42,18 @@ public sealed class LabelUseItemPanelTests : IDisposable
         Assert.All(types, type => Assert.Equal(1, UseCnt(ItemsOf(type)[0])));
     }
 
+    [Fact]
+    public void Gifts_that_overflow_the_panel_are_scrolled_to()
+    {
+        var box = ItemsOf(EItemType.CardBox)[0];
+        CurRun.ShowLabelUseItemPanel(ItemFactory.CreateList([.. Enumerable.Repeat(box.Id, 7)]));
+
+        mDriver.Tap(mDriver.All<LipButton>(mDriver.All<LabelUseItemView>()[^1])[0]);
+        mDriver.FinishPickers();
+
+        Assert.Equal(1, UseCnt(box));
+    }
+
     private void SkipFor(int labelId)
     {
         CurRun.CurLevel.Label = LabelFactory.Create(labelId, GameMgr.Sources);

@@ -28,6 +28,9 @@ public sealed class ShopTour : ITour
         Pick<SelectItemCardsPanel>(EItemType.ChangeCardPollBox);
 
         driver.LeaveShop();
+        CurRun.ShowLabelUseItemPanel(Enumerable.Range(0, 5).Select(_ => Last(EItemType.FaceBox)));
+        driver.Settle();
+        gallery.Take<LabelUseItemPanel>(driver, "Many");
         CurRun.ShowLabelUseItemPanel([Last(EItemType.CardBox), Last(EItemType.ImpressionBox)]);
         driver.Settle();
         gallery.Take<LabelUseItemPanel>(driver);

@@ -3,9 +3,12 @@ namespace Sumfire.UI;
 /// <summary>Hands out the free boxes that labels give.</summary>
 public sealed class LabelUseItemPanel : BasePanel<LabelUseItemPanelParam>
 {
-    private const float GiftsY = 50;
+    private const float GiftsY = 36;
+    private const float RowHeight = 344;
+    private const float TallestWindow = 716;
 
-    private readonly GoodsRow _ContentItem;
+    private readonly ScrollView _ScrollView;
+    private readonly Column _ContentItem = new(spacing: 0);
     private readonly Text _HintText;
 
     public LabelUseItemPanel()
@@ -13,9 +16,8 @@ public sealed class LabelUseItemPanel : BasePanel<LabelUseItemPanelParam>
         var light = Style.Picture(FxArt.Rays, 520).Tinted(Palette.Gold).Faded(0.35f).At(0, GiftsY);
         this.With(Style.Blocker(), Style.RunSheet().With(
             light,
-            Style.Icon("present", 72).Tinted(Palette.Gold).At(0, 390),
-            Style.Title("标签奖励").At(0, 316),
-            _ContentItem = new GoodsRow().At(0, GiftsY),
+            new Row { Style.Icon("present", 48).Tinted(Palette.Gold), Style.Title("标签奖励") }.At(0, 436),
+            _ScrollView = new ScrollView(Shelf.Width, TallestWindow, _ContentItem).At(0, GiftsY),
             _HintText = Style.Caption(size: 22).At(0, -352),
             Style.Button("继续", OnEnterShopBtnClicked, 300).At(0, -426)));
         light.TweenRotate(-360, 40).Looping().WithEase(Ease.Linear);
@@ -25,9 +27,14 @@ public sealed class LabelUseItemPanel : BasePanel<LabelUseItemPanelParam>
 
     private void RefreshItem(IEnumerable<Item> itemList)
     {
-        _ContentItem.Fill([.. itemList.Select(NewCell)]);
+        _ContentItem.Refill(itemList.Select(NewCell).Chunk(GoodsRow.FullSizeCnt).Select(NewRow));
+        _ScrollView.Sized(Shelf.Width, Math.Min(_ContentItem.Size.Y, TallestWindow)).Scroll = 0;
         RefreshHint();
     }
+
+    // A row is centred on its cards, and their buttons hang below them.
+    private static Node NewRow(LabelUseItemView[] cells) =>
+        new Node { new GoodsRow().At(0, 38).Set(row => row.Fill(cells)) }.Sized(Shelf.Width, RowHeight);
 
     private LabelUseItemView NewCell(Item item) => new LabelUseItemView().Set(view => view.SetData(new(item, BuyItemCallback)));
 
@@ -39,7 +46,7 @@ public sealed class LabelUseItemPanel : BasePanel<LabelUseItemPanelParam>
     }
 
     private void RefreshHint() =>
-        _HintText.Content = _ContentItem.Children.OfType<LabelUseItemView>().Any() ? "没有打开的奖励不会保留" : "奖励已全部领取";
+        _HintText.Content = _ContentItem.Descendants().OfType<LabelUseItemView>().Any() ? "没有打开的奖励不会保留" : "奖励已全部领取";
 
     private void OnEnterShopBtnClicked() => Close();
 }

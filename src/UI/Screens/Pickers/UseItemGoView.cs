@@ -19,7 +19,7 @@ public sealed class UseItemGoView : Node
 
     public void SetData(Item item)
     {
-        _ItemContent.Refill(ItemView.Create(new(item)));
+        _ItemContent.Refill(ItemView.Create(new(item)).Set(view => view.HideNameAndDescText()));
         _NameText.Content = item.Cfg.Name;
         _DescText.Content = item.GetDynamicDesc(CurRun);
     }

@@ -3,16 +3,16 @@ namespace Sumfire.UI;
 /// <summary>Cards side by side, each on a dashed place that stays when the card is taken.</summary>
 public sealed class GoodsRow : Node
 {
+    /// <summary>More cards than this are shown smaller, to stay within the row.</summary>
+    public const int FullSizeCnt = 3;
+
     private const float WIDTH = 157;
     private const float SPACING_X = 10;
-
-    /// <summary>More cards than this are shown smaller, to stay within the row.</summary>
-    private const float FullSizeCnt = 3;
 
     public void Fill(IReadOnlyList<Node> cells)
     {
         DestroyChildren();
-        Zoom = Math.Min(1, FullSizeCnt / cells.Count);
+        Zoom = Math.Min(1, (float)FullSizeCnt / cells.Count);
         foreach (var (idx, cell) in cells.Index())
         {
             var x = (cells.Count % 2 == 1 ? 0 : WIDTH / 2) + (WIDTH + SPACING_X) * (idx - cells.Count / 2);
