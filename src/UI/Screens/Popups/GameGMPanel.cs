@@ -21,18 +21,16 @@ public sealed class GameGMPanel : BasePanel
         NewLine("协议", OnAddProtocolBtnClicked, _ProtocolDropdown),
         NewLine("道具", OnAddItemBtnClicked, _ItemDropdown),
         NewLine("弹药牌", OnAddCardBtnClicked, _CardNumDropdown, _CardTypeDropdown, _CardIsXDropdown),
-        NewLine("金币", () => ChangeGold(1), _GoldInputField, Style.QuietButton("扣除", () => ChangeGold(-1), 110, 52)),
+        NewLine("金币", OnAddGoldButtonClicked, _GoldInputField, Style.QuietButton("扣除", OnSubGoldButtonClicked, 110, 52)),
         Style.Caption($"弹药牌依次选择：数字、类型、是否X牌\n金币不填时按{DefaultGold}计"),
     });
 
     public override void OnOpen(object? param)
     {
-        _EquipDropdown.Options = OptionsOf(Cfgs.GetEquipList());
-        _CardNumDropdown.Options = [.. Enumerable.Range(1, CardOptionManager.MaxValue).Select(num => $"{num}")];
-        _CardTypeDropdown.Options = ["0", "1", "2"];
-        _CardIsXDropdown.Options = ["FALSE", "TRUE"];
-        _ItemDropdown.Options = OptionsOf(Cfgs.GetItemList());
-        _ProtocolDropdown.Options = OptionsOf(Cfgs.GetGetProtocolCfgList());
+        InitEquipDropDwon();
+        InitCardDropdown();
+        InitItemDropDwon();
+        InitProtocolDropDwon();
     }
 
     private static Row NewLine(string name, Action onAdd, params Node[] controls) =>
@@ -41,6 +39,19 @@ public sealed class GameGMPanel : BasePanel
     private static string[] OptionsOf(IEnumerable<EffectCfg> cfgs) => [.. cfgs.Select(cfg => $"{cfg.Id}_{cfg.Name}")];
 
     private static int NumberOf(Dropdown list) => int.Parse(list.Options[list.Value].Split('_')[0]);
+
+    private void InitEquipDropDwon() => _EquipDropdown.Options = OptionsOf(Cfgs.GetEquipList());
+
+    private void InitItemDropDwon() => _ItemDropdown.Options = OptionsOf(Cfgs.GetItemList());
+
+    private void InitProtocolDropDwon() => _ProtocolDropdown.Options = OptionsOf(Cfgs.GetGetProtocolCfgList());
+
+    private void InitCardDropdown()
+    {
+        _CardNumDropdown.Options = [.. Enumerable.Range(1, CardOptionManager.MaxValue).Select(num => $"{num}")];
+        _CardTypeDropdown.Options = ["0", "1", "2"];
+        _CardIsXDropdown.Options = ["FALSE", "TRUE"];
+    }
 
     private void OnAddEquipBtnClicked()
     {
@@ -62,6 +73,9 @@ public sealed class GameGMPanel : BasePanel
     {
         if (ItemFactory.Create(NumberOf(_ItemDropdown)) is { } item)
         {
+            // The item's picker would open beneath both dialogs.
+            Close();
+            UIMgr.Close<SettingInGamePanel>();
             CurRun.OpenUseItemPanel(item);
         }
     }
@@ -73,6 +87,10 @@ public sealed class GameGMPanel : BasePanel
         var card = CurRun.CardOptionMgr.CreateCard(CurRun, NumberOf(_CardNumDropdown), bullet, isX);
         CurRun.AddCardToDrawPool([new AddCardCell(card, Vector2.One)]);
     }
+
+    private void OnAddGoldButtonClicked() => ChangeGold(1);
+
+    private void OnSubGoldButtonClicked() => ChangeGold(-1);
 
     private void ChangeGold(int sign)
     {

@@ -87,6 +87,23 @@ public sealed class RunPopupTests : IDisposable
         Assert.Equal(gold + change, CurRun.GoldMgr.Gold);
     }
 
+    [Fact]
+    public void A_cheated_card_joins_the_bag_and_a_cheated_box_opens_within_reach()
+    {
+        var cardCnt = CurRun.CardOptionMgr.AllCardPoolCount();
+        Open<SettingInGamePanel>();
+        Cheat(line: 3, option: 2);
+        Assert.Equal(cardCnt + 1, CurRun.CardOptionMgr.AllCardPoolCount());
+
+        Open<GameGMPanel>();
+        var items = mDriver.All<Dropdown>()[2];
+        items.Value = Cfgs.GetItemList().Index().First(it => it.Item.ItemType == EItemType.EquipBox).Index;
+        mDriver.Tap("添加", items.Parent);
+        mDriver.FinishPickers();
+
+        Assert.Single(CurRun.EquipMgr.EquipList);
+    }
+
     private void Open<T>() where T : BasePanel
     {
         UIMgr.Open<T>();
