@@ -15,8 +15,10 @@ public sealed class NoticeWordsPanel : BasePanel<NoticeWordsPanel.Param>
         var words = Style.Bold(param.Words, 96, Palette.Alert, width: 560);
         _Content.Refill(words);
         words.Sequence().Then(words.ShakeRotation(ShakeSeconds, degrees: 90)).Then(words.TweenFade(0, FadeSeconds));
-        Tasks.After(ShakeSeconds + FadeSeconds, Close);
+        DelayExit();
     }
+
+    private void DelayExit() => Tasks.After(ShakeSeconds + FadeSeconds, Close);
 
     public sealed record Param(string Words = "");
 }

@@ -23,10 +23,12 @@ public abstract class RunEndPanel : BasePanel
     {
         _Banner.Refill(banner);
         _Summary.Refill(new RunSummary());
-        _PatternText.Content = GameMgr.PlayPattern.GetPatternTitle(CurRun);
+        RefreshPatternText();
     }
 
     protected abstract void LeaveRun(EPlayPattern pattern);
+
+    private void RefreshPatternText() => _PatternText.Content = GameMgr.PlayPattern.GetPatternTitle(CurRun);
 
     private void OnRestartBtnClicked()
     {

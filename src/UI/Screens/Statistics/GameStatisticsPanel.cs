@@ -22,10 +22,11 @@ public sealed class GameStatisticsPanel : BasePanel
     public override void OnOpen(object? param)
     {
         _FirstTab.IsOn = true;
-        Show<GameStatisticsTabWinLose>();
+        OnToggleChange<GameStatisticsTabWinLose>();
     }
 
-    private Toggle NewTab<T>(string name) where T : GameStatisticsTab, new() => Style.Tab(name, mTabs, Show<T>, width: 145);
+    private Toggle NewTab<T>(string name) where T : GameStatisticsTab, new() =>
+        Style.Tab(name, mTabs, OnToggleChange<T>, width: 145);
 
-    private void Show<T>() where T : GameStatisticsTab, new() => _Content.Refill(new T());
+    private void OnToggleChange<T>() where T : GameStatisticsTab, new() => _Content.Refill(new T().Set(tab => tab.Init()));
 }

@@ -9,8 +9,11 @@ public abstract class GameStatisticsTab : Node
 
     protected static GameStatisticsManager Statistics => GameMgr.GameStatisticsMgr;
 
+    public abstract void Init();
+
     protected void Show(Node heading, IReadOnlyList<Node> rows, string emptyWords)
     {
+        DestroyChildren();
         if (rows.Count == 0)
         {
             Add(Style.EmptyState("histogram", emptyWords));

@@ -5,12 +5,12 @@ public sealed class GameStatisticsTabWinLose : GameStatisticsTab
 {
     private const float RowDelay = 0.05f;
 
-    public GameStatisticsTabWinLose()
+    public override void Init()
     {
         var runs = Statistics.WinLoseGameStatisticsList2.Take(MostRows).Reverse();
         Show(
             Style.Caption("最近的挑战", 22),
-            [.. runs.Select((run, idx) => new WinLoseStatisticsCell(run, delay: (idx + 1) * RowDelay))],
+            [.. runs.Select((run, idx) => new WinLoseStatisticsCell().Set(cell => cell.SetData(run, (idx + 1) * RowDelay)))],
             "还没有战绩，完成一次挑战再来看看吧");
     }
 }
@@ -20,7 +20,11 @@ public sealed class WinLoseStatisticsCell : Node
 {
     private const float SlideSeconds = 0.1f;
 
-    public WinLoseStatisticsCell(WinLoseGameStatistics run, float delay)
+    private readonly Node _MoveRoot;
+
+    public WinLoseStatisticsCell() => _MoveRoot = Add(Style.Panel(576, 112).At(GameApp.CanvasSize.X, 0));
+
+    public void SetData(WinLoseGameStatistics run, float delay)
     {
         if (Cfgs.GetCardBagCfg(run.CardBagGroupId, run.HardId) is not { } bag)
         {
@@ -28,14 +32,16 @@ public sealed class WinLoseStatisticsCell : Node
         }
 
         var (outcome, color) = run.IsEndLess ? ("无尽", Hue.Purple) : run.IsWin ? ("胜", Palette.Purchase) : ("负", Palette.Parabola);
-        var row = Add(Style.Panel(576, 112).At(GameApp.CanvasSize.X, 0).With(
+        _MoveRoot.Refill(
             new Box(Style.RaisedBox with { Fill = color }) { Style.Bold(outcome, 44, width: 72) }.Sized(86, 86).At(-232, 0),
             Style.Bold(bag.Name, 28, width: 220, align: EAlign.Start).At(-62, 21),
             Style.Body(bag.HardName, 22, width: 220, align: EAlign.Start).At(-62, -21),
             NewFact("回合", Style.Bold($"{run.TurnCnt}", 32, Palette.Gold, width: 90)).At(110, 0),
-            NewFact("版本", Style.Bold(run.Version, 24, width: 100)).At(220, 0)));
-        row.TweenLocalMove(Vector2.Zero, SlideSeconds).WithDelay(delay);
+            NewFact("版本", Style.Bold(run.Version, 24, width: 100)).At(220, 0));
+        PlayMove(delay);
     }
+
+    private void PlayMove(float delay) => _MoveRoot.TweenLocalMove(Vector2.Zero, SlideSeconds).WithDelay(delay);
 
     private static Node NewFact(string name, Text value) => new() { value.At(0, 16), Style.Caption(name).At(0, -23) };
 }

@@ -8,7 +8,8 @@ public sealed class TipsForAbilityPanel : TipsPanel<TipsForAbilityPanel.Param>
         if (Cfgs.GetAbilityCfg(param.AbilityCfgId) is { } cfg)
         {
             ShowHead(cfg.Name, Icons.Plate(cfg.IconName));
-            var levels = cfg.LevelDescs().Select((desc, idx) => new AbilityAndLevelCell(idx + 1, desc));
+            var levels = Enumerable.Range(1, cfg.LevelDescs().Count())
+                .Select(level => new AbilityAndLevelCell().Set(cell => cell.SetData(cfg.Id, level)));
             AddSection(new Column(spacing: 6).With(levels));
         }
     }
@@ -19,8 +20,19 @@ public sealed class TipsForAbilityPanel : TipsPanel<TipsForAbilityPanel.Param>
 /// <summary>One level of an ability.</summary>
 public sealed class AbilityAndLevelCell : Node
 {
-    public AbilityAndLevelCell(int level, string desc) => this.Sized(496, 52).With(
+    private readonly Text _LvevlText, _EffectDescText;
+
+    public AbilityAndLevelCell() => this.Sized(496, 52).With(
         new Box(Style.WellBox) { Size = Size },
-        Style.Bold($"Lv.{level}", 22, Palette.Gold).At(-202, 0),
-        Style.Body(desc, size: 21, width: 392, height: 44, align: EAlign.Start).At(44, 0));
+        _LvevlText = Style.Bold(size: 22, color: Palette.Gold).At(-202, 0),
+        _EffectDescText = Style.Body(size: 21, width: 392, height: 44, align: EAlign.Start).At(44, 0));
+
+    public void SetData(int abilityId, int level)
+    {
+        if (Cfgs.GetAbilityCfg(abilityId) is { } cfg)
+        {
+            _LvevlText.Content = $"Lv.{level}";
+            _EffectDescText.Content = cfg.LevelDescs().Take(level).LastOrDefault("");
+        }
+    }
 }

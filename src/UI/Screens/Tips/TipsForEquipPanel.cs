@@ -9,11 +9,7 @@ public sealed class TipsForEquipPanel : TipsPanel<TipsForEquipPanel.Param>
         ShowHead(cfg.Name, Icons.Plate(cfg.IconName), GameMgr.EquipCardCollectMgr.IsUsedId(cfg.Id));
         AddSection(NewBadges(cfg));
         AddDesc(equip.GetDynamicDesc(GameMgr.GameEngine));
-        if (equip.Face is { } face)
-        {
-            AddSection(NewFaceBlock(face));
-        }
-
+        RefreshEquipFace(equip);
         AddKeyWords(cfg);
     }
 
@@ -24,14 +20,19 @@ public sealed class TipsForEquipPanel : TipsPanel<TipsForEquipPanel.Param>
             .Set(view => view.SetData(cfg.EquipGroupTagList)),
     }.Zoomed(1.3f);
 
-    private static Frame NewFaceBlock(EquipFace face)
+    private void RefreshEquipFace(Equip equip)
     {
+        if (equip.Face is not { } face)
+        {
+            return;
+        }
+
         var type = face.EquipFaceType();
         var words = $"{EquipFaceTypeToName.ByType(type)}：{EquipFaceTypeToEffect.ByType(type)}{face.ShowWords()}";
-        return new Frame(
+        AddSection(new Frame(
             Style.WellBox,
             new Row { Style.Picture(ItemArt.Sticker(type), 60), Style.Body(words, 22, ContentWidth - 108, align: EAlign.Start) },
-            new Vector2(16, 12));
+            new Vector2(16, 12)));
     }
 
     public sealed record Param(Equip Equip);

@@ -9,11 +9,14 @@ public sealed class ShowUnlockedCardPanel : BasePanel<ShowUnlockedCardPanelParam
         Add(new Dialog(FittedList.DialogWidth, "解锁装备牌") { _List, Style.MainButton("确定", Close, width: 260) });
 
     protected override void OnOpen(ShowUnlockedCardPanelParam param) =>
-        _List.Show(param.List.Select(entry => new ShowUnlockedCardCell(entry.EquipId)));
+        _List.Show(param.List.Select(entry => new ShowUnlockedCardCell().Set(cell => cell.SetData(entry))));
 }
 
 /// <summary>An unlocked card beside what unlocked it.</summary>
-public sealed class ShowUnlockedCardCell(int equipId) : CardRow(
-    CollectCells.Prize(equipId),
-    new Row(spacing: 4) { new Image(PropArt.Tick), UI.Style.Bold("已解锁", 30, Palette.Hint) },
-    GameMgr.GetHowToUnlockStr(equipId));
+public sealed class ShowUnlockedCardCell : CardRow
+{
+    public void SetData(ShowUnlockedCardCellParam param) => Show(
+        CollectCells.Prize(param.EquipId),
+        new Row(spacing: 4) { new Image(PropArt.Tick), UI.Style.Bold("已解锁", 30, Palette.Hint) },
+        GameMgr.GetHowToUnlockStr(param.EquipId));
+}

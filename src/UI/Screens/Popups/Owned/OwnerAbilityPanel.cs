@@ -7,6 +7,8 @@ public sealed class OwnerAbilityPanel : BasePanel
 
     public OwnerAbilityPanel() => Add(new Dialog(width: 590, "我的载具", Close) { _Content });
 
-    public override void OnOpen(object? param) => _Content.Refill(
+    public override void OnOpen(object? param) => Refresh();
+
+    private void Refresh() => _Content.Refill(
         CurRun.AbilityMgr.List.Select(ability => new AbilityCell().Set(cell => cell.SetData(ability.Id, ability.Level))));
 }

@@ -9,8 +9,10 @@ public sealed class OwnerEquipPanel : BasePanel
 
     public OwnerEquipPanel() => Add(new Dialog(FittedList.DialogWidth, "我的装备", Close) { _List });
 
-    public override void OnOpen(object? param) =>
-        _List.Show(CurRun.EquipMgr.EquipList.Select(equip => new OwnerEquipView(equip, SellCallback)));
+    public override void OnOpen(object? param) => Refresh();
+
+    private void Refresh() => _List.Show(
+        CurRun.EquipMgr.EquipList.Select(equip => new OwnerEquipView().Set(view => view.SetData(new(equip, SellCallback)))));
 
     private void SellCallback(OwnerEquipView view, Equip equip)
     {
@@ -24,11 +26,24 @@ public sealed class OwnerEquipPanel : BasePanel
 /// <summary>An owned equipment card above what it sells for.</summary>
 public sealed class OwnerEquipView : Column
 {
-    public OwnerEquipView(Equip equip, Action<OwnerEquipView, Equip> onSell) : base(spacing: 10)
+    private readonly EquipView _EquipView = new();
+    private readonly Amount _PriceText = new(size: 24);
+    private Param? mParam;
+
+    public OwnerEquipView() : base(spacing: 10)
     {
-        var price = new Row(spacing: 10) { Style.Bold("出售", 22), new Amount(size: 24) { Value = equip.GetSellPrice() } };
-        this.With(
-            new EquipView().Set(view => view.SetData(new EquipView.Param(equip))),
-            Style.Button(price, () => onSell(this, equip), ItemArt.CardSize.X, 54, Palette.MainAction));
+        var face = new Row(spacing: 10) { Style.Bold("出售", 22), _PriceText };
+        this.With(_EquipView, Style.Button(face, OnBtnClicked, ItemArt.CardSize.X, 54, Palette.MainAction));
     }
+
+    public void SetData(Param param)
+    {
+        mParam = param;
+        _EquipView.SetData(new EquipView.Param(param.Equip));
+        _PriceText.Value = param.Equip.GetSellPrice();
+    }
+
+    private void OnBtnClicked() => mParam?.Callback(this, mParam.Equip);
+
+    public sealed record Param(Equip Equip, Action<OwnerEquipView, Equip> Callback);
 }

@@ -8,14 +8,23 @@ public sealed class OwnerProtocolPanel : BasePanel
 
     public OwnerProtocolPanel() => Add(new Dialog(FittedList.DialogWidth, "我的协议", Close) { _List });
 
-    public override void OnOpen(object? param) => _List.Show(CurRun.ProtocolMgr.ProtocolList
-        .Select(owned => ProtocolFactory.Create(owned.Id))
-        .OfType<Protocol>()
-        .Select(protocol => new OwnerProtocolView(protocol)));
+    public override void OnOpen(object? param) => Refresh();
+
+    private void Refresh() =>
+        _List.Show(CurRun.ProtocolMgr.ProtocolList.Select(owned => new OwnerProtocolView().Set(view => view.SetData(owned.Id))));
 }
 
 /// <summary>A protocol card beside its way of use and its effect.</summary>
-public sealed class OwnerProtocolView(Protocol protocol) : CardRow(
-    new ProtocolView().Set(view => view.SetData(new ProtocolView.Param(protocol))),
-    UI.Style.Badge(UI.Style.Bold(ProtocolUseTypeToName.ByType(protocol.Cfg.ProtocolUseType), 24, Palette.Gold)),
-    protocol.GetDynamicDesc(CurRun));
+public sealed class OwnerProtocolView : CardRow
+{
+    public void SetData(int protocolId)
+    {
+        if (ProtocolFactory.Create(protocolId) is { } protocol)
+        {
+            Show(
+                new ProtocolView().Set(view => view.SetData(new ProtocolView.Param(protocol))),
+                UI.Style.Badge(UI.Style.Bold(ProtocolUseTypeToName.ByType(protocol.Cfg.ProtocolUseType), 24, Palette.Gold)),
+                protocol.GetDynamicDesc(CurRun));
+        }
+    }
+}

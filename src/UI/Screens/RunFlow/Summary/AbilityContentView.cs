@@ -5,13 +5,25 @@ public sealed class AbilityContentView : Row
 {
     public AbilityContentView() => this.With(CurRun.AbilityMgr.List
         .Where(ability => ability.Level > 0)
-        .Select(ability => new AbilityView(ability, size: 88)));
+        .Select(ability => new AbilityView().Set(view => view.SetData(ability))));
 }
 
 /// <summary>An ability's icon with its level.</summary>
-public sealed class AbilityView : Node
+public class AbilityView : Node
 {
-    public AbilityView(AbilityBase ability, float size) => this.Sized(size, size).With(
-        Style.Picture(Icons.Plate(ability.Cfg.IconName), size),
-        Style.Bold($"Lv.{ability.Level}", 8 + size / 8, Palette.Gold).At(0, -size / 2));
+    private readonly Image _IconImage;
+    private readonly Text _LevelText;
+
+    public AbilityView(float size = 88) => this.Sized(size, size).With(
+        _IconImage = Style.Picture(null, size),
+        _LevelText = Style.Bold(size: 8 + size / 8, color: Palette.Gold).At(0, -size / 2));
+
+    public void SetData(AbilityBase ability)
+    {
+        _IconImage.Sprite = Icons.Plate(ability.Cfg.IconName);
+        _LevelText.Content = $"Lv.{ability.Level}";
+    }
 }
+
+/// <summary>An ability as one icon of a crowded row.</summary>
+public sealed class RstAbilityView() : AbilityView(size: 35);

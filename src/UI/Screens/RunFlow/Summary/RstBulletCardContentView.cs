@@ -16,13 +16,14 @@ public sealed class CardBulletTypeCntContentView : Row
 {
     public CardBulletTypeCntContentView() : base(spacing: 9) => this.With(
         from type in BulletTypes.All
-        select new CardBulletTypeCntView(type, CurRun.CardOptionMgr.GetCardCntByBulletType(type)));
+        select new CardBulletTypeCntView().Set(view => view.SetData(type, CurRun.CardOptionMgr.GetCardCntByBulletType(type))));
 }
 
 /// <summary>A bullet type's emblem with a count.</summary>
-public sealed class CardBulletTypeCntView : Node
+public sealed class CardBulletTypeCntView : Box
 {
-    public CardBulletTypeCntView(EBulletType eType, int cnt) => this.Sized(174, 96).With(
-        new Box(Style.RaisedBox) { Size = Size },
-        new Amount(44, picture: CardArt.Emblem(eType)) { Value = cnt });
+    public CardBulletTypeCntView() : base(UI.Style.RaisedBox) => this.Sized(174, 96);
+
+    public void SetData(EBulletType eType, int cnt) =>
+        this.Refill(new Amount(44, picture: CardArt.Emblem(eType)) { Value = cnt });
 }

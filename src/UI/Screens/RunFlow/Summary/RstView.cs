@@ -30,13 +30,18 @@ public sealed class RstEquipContentView : Node
     public RstEquipContentView()
     {
         var equips = CurRun.EquipMgr.EquipList;
-        this.With(equips.Zip(RstView.CalculatPosition(equips.Count), (equip, x) => new RstEquipView(equip.Id).At(x, 0)));
+        this.With(equips.Zip(RstView.CalculatPosition(equips.Count), NewIcon));
     }
+
+    private static Node NewIcon(Equip equip, float x) => new RstEquipView().At(x, 0).Set(view => view.SetData(equip.Id));
 }
 
 /// <summary>The icon of one equipment card.</summary>
-public sealed class RstEquipView(int id)
-    : Image(Cfgs.GetEquipCfg(id) is { } cfg ? Icons.Plate(cfg.IconName, width: RstView.IconSize, height: 72) : null);
+public sealed class RstEquipView : Image
+{
+    public void SetData(int id) =>
+        Sprite = Cfgs.GetEquipCfg(id) is { } cfg ? Icons.Plate(cfg.IconName, width: RstView.IconSize, height: 72) : null;
+}
 
 /// <summary>The run's raised abilities as a row of icons.</summary>
 public sealed class RstAbilityContentView : Node
@@ -48,8 +53,11 @@ public sealed class RstAbilityContentView : Node
         var abilities = CurRun.AbilityMgr.List;
         this.With(abilities
             .Where(ability => ability.Level > 0)
-            .Zip(RstView.CalculatPosition(abilities.Count), (ability, x) => new AbilityView(ability, size: 35).At(x - 24, 3)));
+            .Zip(RstView.CalculatPosition(abilities.Count), NewIcon));
     }
+
+    private static Node NewIcon(AbilityBase ability, float x) =>
+        new RstAbilityView().At(x - 24, 3).Set(view => view.SetData(ability));
 }
 
 /// <summary>The stage conditions of the turn at which the run stands.</summary>

@@ -13,15 +13,19 @@ public sealed class StatContentView : GridLayout
     public StatContentView() : base(columns: 2, new Vector2(RunSummary.InnerWidth / 2, 39)) => RefreshStat(CurRun.StatMgr);
 
     public void RefreshStat(StatManager statMgr) =>
-        this.Refill(ShowStatTypeLIst.Select(type => new StatCellView(statMgr.GetStat(type))));
+        this.Refill(ShowStatTypeLIst.Select(type => new StatCellView().Set(view => view.SetData(statMgr.GetStat(type)))));
 }
 
 /// <summary>One statistic: its name and its figure.</summary>
 public sealed class StatCellView : Node
 {
-    public StatCellView(StatBase stat) => this.With(
-        Style.Caption(NameOf(stat), 21, width: 120, EAlign.Start).At(-56, 0),
-        Style.Bold($"{stat.Point}", 22, width: 110, align: EAlign.End).At(60, 0));
+    private readonly Text _NameText, _CntText;
+
+    public StatCellView() => this.With(
+        _NameText = Style.Caption(size: 21, width: 120, align: EAlign.Start).At(-56, 0),
+        _CntText = Style.Bold(size: 22, width: 110, align: EAlign.End).At(60, 0));
+
+    public void SetData(StatBase stat) => (_NameText.Content, _CntText.Content) = (NameOf(stat), $"{stat.Point}");
 
     private static string NameOf(StatBase stat) => stat.Stat switch
     {
