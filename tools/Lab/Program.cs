@@ -3,6 +3,7 @@ using Sumfire.Lab;
 Dictionary<string, Func<LabArgs, LabReport>> verbs = new()
 {
     ["balance"] = Balance.Run,
+    ["bench"] = Bench.Run,
     ["gallery"] = Gallery.Run,
 };
 

@@ -10,15 +10,28 @@ internal sealed unsafe class CpuWindow(SDL_Window* handle) : GameWindow(handle)
     private SKCanvas? mCanvas;
     private (nint Pixels, int Width, int Height) mWrapped;
 
-    public override SKCanvas BeginFrame()
+    public override void ShowEmpty(SKColor color)
     {
+        BeginFrame().Canvas.Clear(color);
+        EndFrame();
+    }
+
+    public override void Dispose()
+    {
+        mSurface?.Dispose();
+        base.Dispose();
+    }
+
+    private protected override (SKCanvas Canvas, Vector2 Size) BeginFrame()
+    {
+        var isKept = SDL_WindowHasSurface(Handle);
         var target = SDL_GetWindowSurface(Handle);
         if (target is null)
         {
             throw new NoDisplayException(SDL_GetError());
         }
 
-        if (mCanvas is null || mWrapped != (target->pixels, target->w, target->h))
+        if (mCanvas is null || !isKept || mWrapped != (target->pixels, target->w, target->h))
         {
             mSurface?.Dispose();
             var isRedFirst =
@@ -28,14 +41,8 @@ internal sealed unsafe class CpuWindow(SDL_Window* handle) : GameWindow(handle)
             (mCanvas, mWrapped) = (mSurface.Canvas, (target->pixels, target->w, target->h));
         }
 
-        return mCanvas;
+        return (mCanvas, new Vector2(target->w, target->h));
     }
 
-    public override void EndFrame() => SDL_UpdateWindowSurface(Handle);
-
-    public override void Dispose()
-    {
-        mSurface?.Dispose();
-        base.Dispose();
-    }
+    private protected override void EndFrame() => SDL_UpdateWindowSurface(Handle);
 }

@@ -29,7 +29,7 @@ public sealed unsafe class GameLoop(GameWindow window, SceneTree scene)
         }
     }
 
-    public void Frame(float deltaTime)
+    private void Frame(float deltaTime)
     {
         // Every event is handled, in order, so a click that is shorter than a frame still counts.
         SDL_Event e;
@@ -42,8 +42,7 @@ public sealed unsafe class GameLoop(GameWindow window, SceneTree scene)
         scene.Advance(deltaTime);
         if (!window.IsMinimized)
         {
-            scene.Draw(window.BeginFrame(), window.PixelSize);
-            window.EndFrame();
+            window.Show(scene);
         }
     }
 

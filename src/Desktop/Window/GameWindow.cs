@@ -12,6 +12,8 @@ public abstract unsafe class GameWindow : IDisposable
     private const float ShareOfDisplay = 0.9f;
     private const int IconSize = 128;
 
+    private (SceneTree? Scene, SKCanvas? Canvas) mShown;
+
     private protected GameWindow(SDL_Window* handle) => Handle = handle;
 
     /// <summary>In the units of pointer events.</summary>
@@ -34,6 +36,8 @@ public abstract unsafe class GameWindow : IDisposable
             return new Vector2(width, height);
         }
     }
+
+    public bool IsAccelerated => this is GlWindow;
 
     public bool IsMinimized => SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
@@ -81,10 +85,16 @@ public abstract unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>The canvas for the next frame, at the window's present pixel size.</summary>
-    public abstract SKCanvas BeginFrame();
+    public void Show(SceneTree scene)
+    {
+        var (canvas, size) = BeginFrame();
+        scene.Draw(canvas, size, holdsLastFrame: mShown == (scene, canvas));
+        mShown = (scene, canvas);
+        EndFrame();
+    }
 
-    public abstract void EndFrame();
+    /// <summary>The least that a frame can be: one colour, straight into the window.</summary>
+    public abstract void ShowEmpty(SKColor color);
 
     public virtual void Dispose()
     {
@@ -92,6 +102,11 @@ public abstract unsafe class GameWindow : IDisposable
         SDL_Quit();
         GC.SuppressFinalize(this);
     }
+
+    /// <summary>The canvas for the next frame. It keeps its pixels, and is replaced when the window's size changes.</summary>
+    private protected abstract (SKCanvas Canvas, Vector2 Size) BeginFrame();
+
+    private protected abstract void EndFrame();
 
     private static void StartVideo()
     {

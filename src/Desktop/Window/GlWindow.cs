@@ -8,9 +8,9 @@ internal sealed unsafe class GlWindow(SDL_Window* handle, SDL_GLContextState* gl
 {
     public const int StencilBits = 8;
 
-    private SKSurface? mSurface;
-    private SKCanvas? mCanvas;
-    private Vector2 mSurfaceSize;
+    private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+
+    private Targets? mTargets;
 
     /// <summary>None, with the window destroyed, when there is no usable GL.</summary>
     public static GlWindow? TryCreate(SDL_Window* handle)
@@ -32,36 +32,67 @@ internal sealed unsafe class GlWindow(SDL_Window* handle, SDL_GLContextState* gl
         return null;
     }
 
-    public override SKCanvas BeginFrame()
+    public override void ShowEmpty(SKColor color)
     {
-        var size = PixelSize;
-        if (mCanvas is null || size != mSurfaceSize)
-        {
-            mSurface?.Dispose();
-            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-            using var target = new GRBackendRenderTarget((int)size.X, (int)size.Y, 0, StencilBits, framebuffer);
-            mSurface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            (mCanvas, mSurfaceSize) = (mSurface.Canvas, size);
-        }
-
-        return mCanvas;
-    }
-
-    public override void EndFrame()
-    {
-        skia.Flush();
-        SDL_GL_SwapWindow(Handle);
+        FitTargets().Screen.Canvas.Clear(color);
+        Swap();
     }
 
     public override void Dispose()
     {
-        mSurface?.Dispose();
+        mTargets?.Dispose();
         skia.Dispose();
         SDL_GL_DestroyContext(gl);
         base.Dispose();
     }
 
+    private protected override (SKCanvas Canvas, Vector2 Size) BeginFrame()
+    {
+        var targets = FitTargets();
+        return (targets.Picture.Canvas, targets.Size);
+    }
+
+    private protected override void EndFrame()
+    {
+        mTargets?.Picture.Draw(mTargets.Screen.Canvas, 0, 0, Copy);
+        Swap();
+    }
+
+    private void Swap()
+    {
+        skia.Flush();
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    private Targets FitTargets()
+    {
+        var size = PixelSize;
+        if (mTargets is null || mTargets.Size != size)
+        {
+            mTargets?.Dispose();
+            var info = new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888);
+            var framebuffer = new GRGlFramebufferInfo(0, info.ColorType.ToGlSizedFormat());
+            using var target = new GRBackendRenderTarget(info.Width, info.Height, 0, StencilBits, framebuffer);
+            mTargets = new Targets(
+                size,
+                SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, info.ColorType),
+                SKSurface.Create(skia, budgeted: false, info));
+        }
+
+        return mTargets;
+    }
+
     // GLX answers every name with an address, and Skia would take the made-up EGL functions for real ones.
     private static nint FindFunction(string name) =>
         name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    /// <summary>The window's own buffer loses its pixels at every swap, so the picture is kept apart and copied to it.</summary>
+    private sealed record Targets(Vector2 Size, SKSurface Screen, SKSurface Picture) : IDisposable
+    {
+        public void Dispose()
+        {
+            Screen.Dispose();
+            Picture.Dispose();
+        }
+    }
 }

@@ -8,93 +8,98 @@ internal readonly record struct DrawState(Matrix3x2 ToPixels, float RestingScale
     public static DrawState Plain(Matrix3x2 toPixels) => new(toPixels, Math.Abs(toPixels.M11), 1, SKColors.White, false);
 }
 
-/// <summary>Draws for one node at a time, in that node's units, with its inherited alpha, tint and grey.</summary>
+/// <summary>Notes down what one node at a time draws, in that node's units, with its inherited alpha, tint and grey.</summary>
 public sealed class Painter
 {
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKPaint ImagePaint = new();
-    private static readonly SKPaint ShapePaint = new() { StrokeCap = SKStrokeCap.Round };
+    private List<DrawOp> mOps = [];
+    private SKRectI mSurface;
+    private SKRectI mClip;
 
-    private readonly RasterCache mCache;
-    private SKCanvas mCanvas;
-    private SKRect mVisible;
-
-    internal Painter(RasterCache cache, SKCanvas canvas)
-    {
-        mCache = cache;
-        mCanvas = canvas;
-        mVisible = canvas.DeviceClipBounds;
-    }
+    internal Painter(RasterCache cache) => Cache = cache;
 
     internal DrawState State { get; set; }
 
-    internal RasterCache Cache => mCache;
+    internal RasterCache Cache { get; }
 
-    public void DrawSprite(Sprite sprite, ref SpriteSlot slot) => DrawSprite(sprite, ref slot, Matrix3x2.Identity, SKColors.White);
+    public void DrawSprite(Sprite sprite, ref SpriteSlot slot) =>
+        DrawSprite(sprite, ref slot, Matrix3x2.Identity, SKColors.White);
 
     /// <summary>Draws the sprite moved by a transform and multiplied by a colour.</summary>
     public void DrawSprite(Sprite sprite, ref SpriteSlot slot, Matrix3x2 transform, SKColor color)
     {
         var toPixels = Matrix3x2.CreateScale(1, -1) * transform * State.ToPixels;
-        if (!IsSeen(sprite.Size, toPixels))
+        if (toPixels.GetDeterminant() == 0 || !mClip.IntersectsWith(PixelsOf(Vector2.Zero, sprite.Size, toPixels)))
         {
             return;
         }
 
-        var raster = slot.Resolve(mCache, sprite, ScaleOf(toPixels), State.RestingScale * ScaleOf(transform));
+        var raster = slot.Resolve(Cache, sprite, ScaleOf(toPixels), State.RestingScale * ScaleOf(transform));
         var matrix = Matrix3x2.CreateScale(1 / raster.Scale) * toPixels;
-        var isPixelExact = IsNearIdentity(matrix);
-        SetMatrix(isPixelExact ? Matrix3x2.CreateTranslation(MathF.Round(matrix.M31), MathF.Round(matrix.M32)) : matrix);
-        ImagePaint.Color = SKColors.White.WithAlpha(AlphaOf(color));
-        ImagePaint.ColorFilter = ColorFilters.For(color.Times(State.Tint), State.IsGray);
-        mCanvas.DrawImage(raster.Image, -raster.Width / 2, -raster.Height / 2, isPixelExact ? default : Smooth, ImagePaint);
+        if (IsNearIdentity(matrix))
+        {
+            matrix = Matrix3x2.CreateTranslation(MathF.Round(matrix.M31), MathF.Round(matrix.M32));
+        }
+
+        var bounds = PixelsOf(Vector2.Zero, new Vector2(raster.Width, raster.Height), matrix);
+        Add(new DrawOp(bounds, raster, matrix, Inherit(color), State.IsGray));
     }
 
-    public void DrawRect(Vector2 center, Vector2 size, SKColor color) => mCanvas.DrawRect(RectOf(center, size), Shape(color, false));
+    public void DrawRect(Vector2 center, Vector2 size, SKColor color) =>
+        AddShape(center - size / 2, center + size / 2, lineWidth: 0, color);
 
     public void DrawLine(Vector2 from, Vector2 to, float width, SKColor color)
     {
-        ShapePaint.StrokeWidth = width;
-        mCanvas.DrawLine(from.X, from.Y, to.X, to.Y, Shape(color, true));
+        if (width > 0)
+        {
+            AddShape(from, to, width, color);
+        }
     }
 
-    /// <summary>Confines drawing to a rectangle until the result is disposed.</summary>
+    /// <summary>Confines drawing to the upright rectangle around the given one, until the result is disposed.</summary>
     public ClipScope Clip(Vector2 center, Vector2 size)
     {
-        var scope = new ClipScope(this, mVisible);
-        mCanvas.Save();
-        SetMatrix(State.ToPixels);
-        mCanvas.ClipRect(RectOf(center, size));
-        mVisible = mCanvas.DeviceClipBounds;
+        var scope = new ClipScope(this, mClip);
+        mClip = SKRectI.Intersect(mClip, SKRectI.Round(Enclose(center, size, State.ToPixels)));
         return scope;
     }
 
-    internal void Begin(SKCanvas canvas)
+    internal void Begin(List<DrawOp> ops, SKRectI surface)
     {
-        mCanvas = canvas;
-        mVisible = canvas.DeviceClipBounds;
+        ops.Clear();
+        (mOps, mSurface, mClip) = (ops, surface, surface);
     }
 
-    private bool IsSeen(Vector2 size, Matrix3x2 m)
+    private void AddShape(Vector2 from, Vector2 to, float lineWidth, SKColor color)
     {
-        var reachX = (Math.Abs(m.M11) * size.X + Math.Abs(m.M21) * size.Y) / 2;
-        var reachY = (Math.Abs(m.M12) * size.X + Math.Abs(m.M22) * size.Y) / 2;
-        return reachX > 0 && reachY > 0 && mVisible.IntersectsWith(new(m.M31 - reachX, m.M32 - reachY, m.M31 + reachX, m.M32 + reachY));
+        var bounds = PixelsOf((from + to) / 2, Vector2.Abs(to - from) + new Vector2(lineWidth), State.ToPixels);
+        Add(new DrawOp(bounds, null, State.ToPixels, Inherit(color), From: from, To: to, LineWidth: lineWidth));
     }
 
-    private SKPaint Shape(SKColor color, bool isSmooth)
+    private void Add(in DrawOp op)
     {
-        SetMatrix(State.ToPixels);
-        ShapePaint.IsAntialias = isSmooth;
-        ShapePaint.Color = color.Times(State.Tint).WithAlpha(AlphaOf(color));
-        return ShapePaint;
+        if (op.Color.Alpha > 0 && mClip.IntersectsWith(op.Bounds))
+        {
+            var seen = SKRectI.Intersect(mClip, op.Bounds);
+            mOps.Add(op with { Bounds = seen, IsClipped = seen != SKRectI.Intersect(mSurface, op.Bounds) });
+        }
     }
 
-    private byte AlphaOf(SKColor color) => (byte)(color.Alpha * Math.Clamp(State.Alpha, 0, 1));
+    private SKColor Inherit(SKColor color) =>
+        color.Times(State.Tint).WithAlpha((byte)(color.Alpha * Math.Clamp(State.Alpha, 0, 1)));
 
-    private void SetMatrix(Matrix3x2 m) => mCanvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    // A smoothed edge reaches one pixel further.
+    private static SKRectI PixelsOf(Vector2 center, Vector2 size, Matrix3x2 toPixels)
+    {
+        var exact = Enclose(center, size, toPixels);
+        return new SKRectI((int)exact.Left - 1, (int)exact.Top - 1, (int)exact.Right + 2, (int)exact.Bottom + 2);
+    }
 
-    private static SKRect RectOf(Vector2 center, Vector2 size) => SKRect.Create(center.X - size.X / 2, center.Y - size.Y / 2, size.X, size.Y);
+    private static SKRect Enclose(Vector2 center, Vector2 size, Matrix3x2 m)
+    {
+        var middle = Vector2.Transform(center, m);
+        var reach = (Vector2.Abs(new(m.M11, m.M12)) * size.X + Vector2.Abs(new(m.M21, m.M22)) * size.Y) / 2;
+        return new SKRect(middle.X - reach.X, middle.Y - reach.Y, middle.X + reach.X, middle.Y + reach.Y);
+    }
 
     private static float ScaleOf(Matrix3x2 m) => Math.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
 
@@ -102,12 +107,8 @@ public sealed class Painter
         Math.Abs(m.M11 - 1) + Math.Abs(m.M22 - 1) < 0.012f && Math.Abs(m.M12) + Math.Abs(m.M21) < 1e-4f;
 
     /// <summary>Ends a clip.</summary>
-    public readonly ref struct ClipScope(Painter painter, SKRect visibleBefore)
+    public readonly ref struct ClipScope(Painter painter, SKRectI clipBefore)
     {
-        public void Dispose()
-        {
-            painter.mCanvas.Restore();
-            painter.mVisible = visibleBefore;
-        }
+        public void Dispose() => painter.mClip = clipBefore;
     }
 }

@@ -100,7 +100,10 @@ public partial class Node
     private Sprite NewFlattenedSprite(RasterCache cache) => new(Size + new Vector2(2 * FlattenMargin), canvas =>
     {
         var m = canvas.TotalMatrix;
-        DrawContent(new Painter(cache, canvas), DrawState.Plain(new Matrix3x2(m.ScaleX, 0, 0, -m.ScaleY, m.TransX, m.TransY)));
+        var renderer = new Renderer(cache);
+        var toPixels = new Matrix3x2(m.ScaleX, 0, 0, -m.ScaleY, m.TransX, m.TransY);
+        DrawContent(renderer.BeginFrame(canvas.DeviceClipBounds), DrawState.Plain(toPixels));
+        renderer.DrawAll(canvas);
         mHasChanged = false;
     });
 }

@@ -6,7 +6,7 @@ public sealed class SceneTree : IDisposable
     private static SceneTree? sCurrent;
 
     private readonly RasterCache mRasters = new();
-    private Painter? mPainter;
+    private readonly Renderer mRenderer;
 
     /// <summary>The new scene becomes the current one.</summary>
     public SceneTree(Vector2 canvasSize, float worldUnit, Random random)
@@ -17,6 +17,7 @@ public sealed class SceneTree : IDisposable
         Root = new Node { IsRoot = true, IsClipping = true, Size = canvasSize };
         Backdrop = new Node { IsRoot = true, Size = canvasSize };
         Pointer = new Pointer(Root);
+        mRenderer = new Renderer(mRasters);
     }
 
     /// <summary>The scene whose clock and tweens the nodes use. A process shows one at a time.</summary>
@@ -57,16 +58,24 @@ public sealed class SceneTree : IDisposable
         }
     }
 
-    public void Draw(SKCanvas canvas, Vector2 surfaceSize)
+    /// <param name="holdsLastFrame">True when the canvas still shows the last drawing, so that only the changes are drawn.</param>
+    public void Draw(SKCanvas canvas, Vector2 surfaceSize, bool holdsLastFrame = false)
     {
         var scale = PixelsPerUnit(surfaceSize);
         var state = DrawState.Plain(new Matrix3x2(scale, 0, 0, -scale, surfaceSize.X / 2, surfaceSize.Y / 2));
         mRasters.NextFrame();
-        mPainter ??= new Painter(mRasters, canvas);
-        mPainter.Begin(canvas);
+        var painter = mRenderer.BeginFrame(SKRectI.Create((int)surfaceSize.X, (int)surfaceSize.Y));
         Backdrop.Size = surfaceSize / scale;
-        Backdrop.DrawTree(mPainter, state);
-        Root.DrawTree(mPainter, state);
+        Backdrop.DrawTree(painter, state);
+        Root.DrawTree(painter, state);
+        if (holdsLastFrame)
+        {
+            mRenderer.DrawChanges(canvas);
+        }
+        else
+        {
+            mRenderer.DrawAll(canvas);
+        }
     }
 
     /// <summary>From a point of the surface, origin top left, to the canvas.</summary>

@@ -5,6 +5,9 @@ public sealed class UIManager(Node root)
 {
     private readonly Dictionary<string, BasePanel> mLoaded = [];
 
+    /// <summary>Raised with a panel's name before any work is done to open it, for a benchmark to start its watch.</summary>
+    public static event Action<string>? Opening;
+
     public static UIManager Instance => GameApp.Instance.UIManager;
 
     public UManagerHelper Helper { get; } = new(root);
@@ -18,6 +21,7 @@ public sealed class UIManager(Node root)
     public BasePanel Open(string uiName, object? param = null)
     {
         var info = InfoOf(uiName);
+        Opening?.Invoke(uiName);
         if (mLoaded.TryGetValue(uiName, out var panel))
         {
             panel.Close();

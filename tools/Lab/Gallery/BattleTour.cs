@@ -37,10 +37,11 @@ public sealed class BattleTour : ITour
         gallery.Take<GamePlayFiniteCardPanel>(driver, "Volley");
     }
 
-    private static void TakeCrowdedFight(Gallery gallery)
+    /// <summary>A fight with as much on the screen as the layout must hold.</summary>
+    public static ScreenDriver InCrowdedFight(int seed)
     {
-        using var driver = ScreenDriver.InChallenge(gallery.Seed);
-        var loadout = new Loadout(new Random(gallery.Seed));
+        var driver = ScreenDriver.InChallenge(seed);
+        var loadout = new Loadout(new Random(seed));
         Loadout.AddEquips(Cfgs.GetEquipList().Take(8).Select(cfg => cfg.Id));
         Loadout.AddProtocols(
             EProtocolType.ActiveAddAtkToCard, EProtocolType.ActiveSaleCard, EProtocolType.AccumulatePlayCardToAddCard);
@@ -62,6 +63,12 @@ public sealed class BattleTour : ITour
         FillSlots(driver, cardCnt: 6);
         GameMgr.InvokeAdDynamicCheckEvent("crowded", [1]);
         driver.Wait(1);
+        return driver;
+    }
+
+    private static void TakeCrowdedFight(Gallery gallery)
+    {
+        using var driver = InCrowdedFight(gallery.Seed);
         gallery.Take<GamePlayFiniteCardPanel>(driver, "Crowded");
     }
 

@@ -14,13 +14,13 @@ public sealed class Gallery
 
     private readonly HashSet<string> mTaken = [];
     private readonly List<string> mFailures = [];
-    private readonly string mFolder;
+    private readonly string? mFolder;
     private readonly Vector2 mPixelSize;
 
-    private Gallery(LabArgs args)
+    private Gallery(LabArgs args, string? folder)
     {
         Seed = args.Seed;
-        mFolder = Directory.CreateDirectory(args.Subject ?? "artifacts/gallery").FullName;
+        mFolder = folder;
         mPixelSize = new Vector2(
             args.Number("width", (int)GameApp.CanvasSize.X), args.Number("height", (int)GameApp.CanvasSize.Y));
     }
@@ -29,12 +29,9 @@ public sealed class Gallery
 
     public static LabReport Run(LabArgs args)
     {
-        var gallery = new Gallery(args);
+        var gallery = new Gallery(args, Directory.CreateDirectory(args.Subject ?? "artifacts/gallery").FullName);
         var only = args.Word("only");
-        foreach (var tour in Tours().Where(tour => only is null || tour.GetType().Name == only))
-        {
-            gallery.Walk(tour);
-        }
+        Tours(only).ForEach(gallery.Walk);
 
         var panels = UIMgr.Helper.PanelDic.Keys;
         if (only is null)
@@ -45,10 +42,23 @@ public sealed class Gallery
         return new LabReport(new { panels = panels.Count(gallery.mTaken.Contains) }, gallery.mFailures);
     }
 
+    /// <summary>Walks every tour without taking pictures, and answers the failures.</summary>
+    public static IReadOnlyList<string> Rehearse(LabArgs args)
+    {
+        var gallery = new Gallery(args, folder: null);
+        Tours(args.Word("only")).ForEach(gallery.Walk);
+        return gallery.mFailures;
+    }
+
     /// <summary>Takes the picture of an open panel. Further pictures of the same one are told apart by a variant.</summary>
     public void Take<T>(ScreenDriver driver, string? variant = null) where T : BasePanel
     {
         var panel = driver.Panel<T>();
+        if (mFolder is null)
+        {
+            return;
+        }
+
         var name = variant is null ? typeof(T).Name : $"{typeof(T).Name}.{variant}";
         driver.SavePng(Path.Combine(mFolder, $"{name}.png"), mPixelSize);
         mTaken.Add(name);
@@ -60,10 +70,11 @@ public sealed class Gallery
     private static float SeenSize(Text text) =>
         Vector2.Distance(text.ToCanvas(new Vector2(0, text.FittedFontSize)), text.CanvasPosition);
 
-    private static IEnumerable<ITour> Tours() => typeof(Gallery).Assembly.GetTypes()
-        .Where(type => type.IsClass && type.IsAssignableTo(typeof(ITour)))
+    private static List<ITour> Tours(string? only) => typeof(Gallery).Assembly.GetTypes()
+        .Where(type => type.IsClass && type.IsAssignableTo(typeof(ITour)) && (only is null || type.Name == only))
         .Select(Activator.CreateInstance)
-        .OfType<ITour>();
+        .OfType<ITour>()
+        .ToList();
 
     private void Walk(ITour tour)
     {

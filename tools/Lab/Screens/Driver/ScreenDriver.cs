@@ -25,6 +25,9 @@ public sealed partial class ScreenDriver : IDisposable
         App = Launch();
     }
 
+    /// <summary>Raised after each frame of whichever driver is running, for a benchmark to draw it.</summary>
+    public static event Action? Stepped;
+
     /// <summary>The wall clock. It follows the frames, and may be moved further by hand.</summary>
     public FakeTimeProvider Time { get; }
 
@@ -46,6 +49,7 @@ public sealed partial class ScreenDriver : IDisposable
     {
         Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
         App.Scene.Advance(FrameSeconds);
+        Stepped?.Invoke();
         if (mTrap.Errors.Count > 0)
         {
             var error = mTrap.Errors.First();

@@ -1,0 +1,36 @@
+namespace Sumfire.UI.Tests;
+
+public sealed class RedrawTests
+{
+    private static readonly Vector2 Surface = new(400, 568);
+
+    [Fact]
+    public void Drawing_only_the_changes_of_a_fight_gives_the_same_picture_as_drawing_everything()
+    {
+        using var driver = BattleTour.InCrowdedFight(seed: 1);
+        using var patched = new SKBitmap((int)Surface.X, (int)Surface.Y);
+        using var whole = new SKBitmap((int)Surface.X, (int)Surface.Y);
+        using var patchedCanvas = new SKCanvas(patched);
+        using var wholeCanvas = new SKCanvas(whole);
+        var scene = driver.App.Scene;
+        scene.Draw(patchedCanvas, Surface);
+
+        for (var frame = 1; frame <= 600; frame++)
+        {
+            if (!(scene.IsAtRest && driver.TryFightMove()))
+            {
+                driver.Step();
+            }
+
+            scene.Draw(patchedCanvas, Surface, holdsLastFrame: true);
+            if (frame % 40 == 0)
+            {
+                // Two more drawings let every picture settle on its final scale.
+                scene.Draw(patchedCanvas, Surface, holdsLastFrame: true);
+                scene.Draw(patchedCanvas, Surface, holdsLastFrame: true);
+                scene.Draw(wholeCanvas, Surface);
+                Assert.InRange(whole.Bytes.Zip(patched.Bytes, (a, b) => Math.Abs(a - b)).Count(gap => gap > 24), 0, 8);
+            }
+        }
+    }
+}

@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using Sumfire.Desktop;
+
+namespace Sumfire.Lab;
+
+/// <summary>The times of a stretch of frames, and what they allocated.</summary>
+public sealed class FrameLog(List<double> frameMs, long bytes)
+{
+    public int Count => frameMs.Count;
+
+    public double MedianMs => Percentile(0.5);
+
+    public double P99Ms => Percentile(0.99);
+
+    public long MeanBytes => bytes / Count;
+
+    private double Percentile(double share) => frameMs.Order().ElementAt((int)(share * (Count - 1)));
+}
+
+/// <summary>Times whole frames, from input to the finished picture in the window, as fast as they can follow each other.</summary>
+public sealed class FrameMeter(GameWindow window)
+{
+    private List<double> mFrameMs = [];
+    private long mFrameStart;
+
+    public FrameLog MeasureEmpty(int frames) => Record(frames, () =>
+    {
+        window.ShowEmpty(Palette.Ground);
+        EndFrame();
+    });
+
+    /// <summary>Calls <paramref name="play"/> until a driver has made that many frames, and draws each of them.</summary>
+    public FrameLog Measure(int frames, Action play)
+    {
+        ScreenDriver.Stepped += DrawFrame;
+        var log = Record(frames, play);
+        ScreenDriver.Stepped -= DrawFrame;
+        return log;
+    }
+
+    private FrameLog Record(int frames, Action makeFrames)
+    {
+        mFrameMs = new List<double>(2 * frames);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        mFrameStart = Stopwatch.GetTimestamp();
+        while (mFrameMs.Count < frames)
+        {
+            makeFrames();
+        }
+
+        return new FrameLog(mFrameMs, GC.GetAllocatedBytesForCurrentThread() - allocated);
+    }
+
+    private void DrawFrame()
+    {
+        window.Show(SceneTree.Current);
+        EndFrame();
+    }
+
+    private void EndFrame()
+    {
+        mFrameMs.Add(Stopwatch.GetElapsedTime(mFrameStart).TotalMilliseconds);
+        mFrameStart = Stopwatch.GetTimestamp();
+    }
+}
