@@ -44,6 +44,5 @@ public static class Builds
 
     private static bool RewardsRefresh(EquipCfg cfg) => cfg.EquipType is EEquipType.AddAtkWhenRefreshCardOption
         or EEquipType.AddMultiplyWhenRefreshCardOption or EEquipType.AddAtkByRefreshCardOptionCnt
-        or EEquipType.AddMultiplyAtkByRefreshCardBulletType or EEquipType.UpGradeAbilityByRefresh
-        or EEquipType.GainGoldWhenRefreshCard;
+        or EEquipType.AddMultiplyAtkByRefreshCardBulletType or EEquipType.UpGradeAbilityByRefresh;
 }

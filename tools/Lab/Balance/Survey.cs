@@ -80,7 +80,7 @@ public sealed class Survey(IReadOnlyList<Outcome> outcomes)
         {
             var pointsPerRun = bags.Select(bag => bag.Average(run => run.AchievePoints[cfg.Id])).DefaultIfEmpty().Max();
             var runCnt = pointsPerRun == 0 ? "never" : $"{cfg.NeedPoint / pointsPerRun:F1}";
-            Console.WriteLine($"{cfg.Id} {cfg.DetailAchieveType,-62}{runCnt}");
+            Console.WriteLine($"{cfg.Id,2} {cfg.DetailAchieveType,-65}{runCnt}");
         }
     }
 
