@@ -5,6 +5,8 @@ Dictionary<string, Func<LabArgs, LabReport>> verbs = new()
     ["balance"] = Balance.Run,
     ["bench"] = Bench.Run,
     ["gallery"] = Gallery.Run,
+    ["monkey"] = Monkey.Run,
+    ["soak"] = Soak.Run,
 };
 
 if (args.Length == 0 || !verbs.TryGetValue(args[0], out var verb))

@@ -27,5 +27,12 @@ public static class ScreenChecks
             driver.Step();
             driver.Audit();
         }
+
+        /// <summary>Waits for rest, and throws unless the screen then shows the model and leaves the player a way on.</summary>
+        public void CheckRest()
+        {
+            driver.SettleAndAudit();
+            driver.CheckWayOn();
+        }
     }
 }

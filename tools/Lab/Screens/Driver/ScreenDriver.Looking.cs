@@ -38,6 +38,10 @@ public sealed partial class ScreenDriver
         && App.Scene.Pointer.NodeAt(view.CanvasPosition) is { } hit
         && (hit.IsWithin(view) || (hit is IPressable or IDraggable && view.IsWithin(hit)));
 
+    /// <summary>Everything within reach that answers a press or a drag.</summary>
+    public IReadOnlyList<Node> Controls(Node? within = null) =>
+        [.. All<Node>(within).Where(node => node is (IPressable or IDraggable) and not Button { IsInteractable: false }).Where(CanReach)];
+
     /// <summary>The frontmost button within reach that bears exactly these words.</summary>
     public Button? FindButton(string words, Node? within = null) =>
         All<Button>(within).LastOrDefault(button => CanReach(button) && Texts(button).Contains(words));

@@ -12,6 +12,9 @@ public sealed partial class ScreenDriver : IDisposable
     public const float FrameSeconds = 1 / 60f;
 
     private const float LongestSettle = 180;
+    private const int FramesPerDrawing = 499;
+
+    private static readonly Vector2 ThumbnailSize = GameApp.CanvasSize / 4;
 
     private readonly ErrorTrap mTrap = new();
     private readonly Sources mSources;
@@ -37,6 +40,9 @@ public sealed partial class ScreenDriver : IDisposable
 
     public string Clipboard { get; private set; } = "";
 
+    /// <summary>Whether a frame is drawn every so often, small, to bring out faults of drawing.</summary>
+    public bool DrawsFrames { get; set; }
+
     /// <summary>Quits and starts the game again on the same store.</summary>
     public void Restart()
     {
@@ -50,6 +56,11 @@ public sealed partial class ScreenDriver : IDisposable
         Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
         App.Scene.Advance(FrameSeconds);
         Stepped?.Invoke();
+        if (DrawsFrames && App.Scene.Clock.Frame % FramesPerDrawing == 0)
+        {
+            Render(ThumbnailSize).Dispose();
+        }
+
         if (mTrap.Errors.Count > 0)
         {
             var error = mTrap.Errors.First();

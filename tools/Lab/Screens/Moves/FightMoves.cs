@@ -12,11 +12,9 @@ public static class FightMoves
 
         public bool IsFighting => GameMgr.GetState() == EGameState.Playing;
 
-        public bool CanRefresh =>
-            CurRun.CardOptionMgr.DrawPoolCount() > 0 && CurRun.IsGoldEnough(CurRun.CarbonCtx.RefreshCardOptionCost);
+        public bool CanPayRefresh => CurRun.IsGoldEnough(CurRun.CarbonCtx.RefreshCardOptionCost);
 
-        /// <summary>No card fits and a refresh costs more than is left, so all that remains is to give the run up.</summary>
-        public bool IsCornered => !Moves.Legal(CurRun).Any() && !CurRun.IsGoldEnough(CurRun.CarbonCtx.RefreshCardOptionCost);
+        public bool CanRefresh => CurRun.CardOptionMgr.DrawPoolCount() > 0 && driver.CanPayRefresh;
 
         /// <summary>The view of a card, once it lies in the hand and can be picked up.</summary>
         public CardDrag? FindHandCard(Card card) =>
@@ -52,10 +50,10 @@ public static class FightMoves
             return true;
         }
 
-        /// <summary>Plays until decided or cornered, checking the screen after every move. True for a win.</summary>
+        /// <summary>Plays until it is decided, checking the screen after every move. True for a win.</summary>
         public bool PlayFight()
         {
-            for (var moveCnt = 0; driver.IsFighting && !driver.IsCornered; moveCnt++)
+            for (var moveCnt = 0; driver.IsFighting; moveCnt++)
             {
                 if (moveCnt == MaxMovesPerFight || !driver.TryFightMove())
                 {
@@ -65,7 +63,7 @@ public static class FightMoves
                 driver.SettleAndAudit();
             }
 
-            return GameMgr.GetState() is not (EGameState.LoseBefore or EGameState.Playing);
+            return GameMgr.GetState() != EGameState.LoseBefore;
         }
 
         private bool TryTap(Node view)

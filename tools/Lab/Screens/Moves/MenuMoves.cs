@@ -35,6 +35,19 @@ public static class MenuMoves
         public void OpenRunSettings() =>
             driver.Tap(driver.All<Image>(driver.Panel<HeadPanel>()).First(image => image.Sprite == Icons.Get("cog")));
 
+        public void GiveUpRun()
+        {
+            driver.OpenRunSettings();
+            driver.Tap("放弃本局");
+            driver.Tap("确定");
+        }
+
+        public void SaveAndLeaveRun()
+        {
+            driver.OpenRunSettings();
+            driver.Tap("保存并退出");
+        }
+
         private void StepTo<T>(int id, Func<T, int> idOf) where T : StepPicker
         {
             var picker = driver.All<T>().Single();

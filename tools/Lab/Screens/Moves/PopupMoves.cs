@@ -17,6 +17,15 @@ public static class PopupMoves
             }
         }
 
+        /// <summary>Leaves the front panel by any of its ways out.</summary>
+        public void TapWayOn(Random random)
+        {
+            driver.CheckWayOn();
+            driver.Tap(random.Any(driver.WaysOn));
+        }
+
+        public void OpenOwnedEquips() => driver.Tap(driver.All<SoundButton>(driver.All<EquipColumn>().Single())[0]);
+
         /// <summary>Sells one of the cards in the open list of owned equipment.</summary>
         public void Sell(int idx) => driver.Tap(driver.All<LipButton>(driver.All<OwnerEquipView>()[idx])[0]);
     }

@@ -1,0 +1,12 @@
+namespace Sumfire.Lab;
+
+/// <summary>The dice of the lab's players.</summary>
+public static class Chance
+{
+    extension(Random random)
+    {
+        public bool OneIn(int cnt) => random.Next(cnt) == 0;
+
+        public T Any<T>(IReadOnlyList<T> list) => list[random.Next(list.Count)];
+    }
+}

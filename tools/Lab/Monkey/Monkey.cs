@@ -1,0 +1,42 @@
+namespace Sumfire.Lab;
+
+/// <summary>The verb that taps and drags at random. It starts a new game every so often, each on the next seed.</summary>
+public static class Monkey
+{
+    private const int EventsPerGame = 500;
+
+    public static LabReport Run(LabArgs args)
+    {
+        var events = args.Number("events", 200_000);
+        var tally = new Tally();
+        List<string> failures = [];
+        for (var (seed, left) = (args.Seed, events); left > 0; seed++, left -= EventsPerGame)
+        {
+            try
+            {
+                Play(seed, Math.Min(left, EventsPerGame), tally);
+            }
+            catch (Exception error)
+            {
+                failures.Add($"monkey --seed {seed} --events {EventsPerGame}: {error}");
+            }
+        }
+
+        tally.Print();
+        return new LabReport(new { events, failures = failures.Count }, failures);
+    }
+
+    private static void Play(int seed, int events, Tally tally)
+    {
+        var random = new Random(seed);
+        using var driver = MonkeyStarts.For(seed, random);
+        driver.DrawsFrames = true;
+        var hand = new MonkeyHand(driver, random, tally);
+        for (var i = 0; i < events; i++)
+        {
+            hand.Act();
+        }
+
+        hand.Rest();
+    }
+}

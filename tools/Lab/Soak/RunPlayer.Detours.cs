@@ -1,0 +1,105 @@
+namespace Sumfire.Lab;
+
+// What a player does besides playing on: answering the phone, looking things up, leaving and coming back.
+public sealed partial class RunPlayer
+{
+    private static bool IsSaved => GameMgr.PlayPattern.Pattern() == EPlayPattern.Challenge;
+
+    /// <summary>False when the player keeps to the task in hand.</summary>
+    private bool Stray()
+    {
+        if (driver.All<AdPhoneBtn>() is [var phone] && driver.CanReach(phone) && random.OneIn(3))
+        {
+            AnswerPhone(phone);
+            return true;
+        }
+
+        switch (random.Next(1500))
+        {
+            case < 30:
+                LookSomethingUp();
+                return true;
+            case < 34 when CurRun.EquipMgr.EquipList is [_, ..] equips && driver.All<EquipColumn>() is not []:
+                Sell(random.Any(equips));
+                return true;
+            case 34 or 35 when IsSaved:
+                LeaveAndResume();
+                return true;
+            case 36 when !GameMgr.IsGuideCarbon():
+                tally.Add($"gave up: in state {GameMgr.GetState()}");
+                driver.GiveUpRun();
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private void AnswerPhone(AdPhoneBtn phone)
+    {
+        driver.Tap(phone);
+        if (random.OneIn(4))
+        {
+            tally.Add("advert: phone hung up");
+            driver.CloseDialog();
+        }
+        else
+        {
+            tally.Add("advert: phone offer taken");
+            driver.Tap(random.Any(driver.All<AdCheckOptionCell>()));
+        }
+    }
+
+    private void LookSomethingUp()
+    {
+        var header = driver.Controls(driver.Panel<HeadPanel>());
+        driver.Tap(random.Any(header));
+    }
+
+    /// <summary>Leaving the shop saves the run, so this is where a resumed run must be the very same.</summary>
+    private void LeaveShop()
+    {
+        driver.LeaveShop();
+        if (IsSaved && driver.FrontPanel is SelectCarbonPanel && random.OneIn(8))
+        {
+            var before = DescribeRun();
+            LeaveAndResume();
+            if (DescribeRun() != before)
+            {
+                throw new ScreenException($"The run was saved as {before}, and resumed as {DescribeRun()}.");
+            }
+        }
+    }
+
+    private void LeaveAndResume()
+    {
+        var isQuit = mayQuit && !random.OneIn(4);
+        var isAbrupt = isQuit && random.OneIn(2);
+        tally.Add(isAbrupt ? "resumed: after an abrupt quit" : isQuit ? "resumed: after save and quit" : "resumed: from the menu");
+        if (!isAbrupt)
+        {
+            driver.SaveAndLeaveRun();
+        }
+
+        if (isQuit)
+        {
+            driver.Restart();
+            driver.LogIn();
+        }
+
+        while (driver.FrontPanel is not MainMenuPanel)
+        {
+            driver.TapWayOn(random);
+        }
+
+        driver.Tap("继续游戏");
+    }
+
+    private static string DescribeRun() => string.Join(" | ", (string[])
+    [
+        $"level {CurRun.CurLevel.Id}, {CurRun.GoldMgr.Gold} gold",
+        string.Join(' ', CurRun.EquipMgr.EquipList.Select(equip => equip.GetDynamicDesc(CurRun))),
+        string.Join(' ', CurRun.ProtocolMgr.ProtocolList.Select(protocol => protocol.Id)),
+        string.Join(' ', CurRun.LabelMgr.LabelList.Select(label => label.Id)),
+        string.Join(' ', CurRun.CardOptionMgr.AllCards.Select(card => $"{card.Num}:{card.Bullet.Type}:{card.Bullet.Atk}").Order()),
+    ]);
+}

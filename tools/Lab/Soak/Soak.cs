@@ -1,0 +1,45 @@
+namespace Sumfire.Lab;
+
+/// <summary>The verb that plays run after run by pointer on one profile, and watches the screens and the heap.</summary>
+public static class Soak
+{
+    private const int BaselineRun = 10;
+    private const double MaxHeapGrowth = 0.1;
+
+    public static LabReport Run(LabArgs args)
+    {
+        var runs = args.Number("runs", 200);
+        var tally = new Tally();
+        List<string> failures = [];
+        using var driver = new ScreenDriver(args.Seed) { DrawsFrames = true };
+        var career = new Career(driver, new Random(args.Seed), tally);
+        long baseline = 0;
+        for (var run = 1; run <= runs; run++)
+        {
+            try
+            {
+                career.PlayRun(run);
+            }
+            catch (Exception error)
+            {
+                failures.Add($"soak --seed {args.Seed} --runs {run}: {error}");
+                driver.TakeErrors();
+                driver.Restart();
+            }
+
+            baseline = run <= BaselineRun ? HeapSize() : baseline;
+        }
+
+        var heap = HeapSize();
+        var heapGrowth = runs > BaselineRun ? Math.Round((double)heap / baseline - 1, 3) : 0;
+        if (heapGrowth > MaxHeapGrowth)
+        {
+            failures.Add($"soak --seed {args.Seed} --runs {runs}: the heap has grown from {baseline} to {heap} bytes.");
+        }
+
+        tally.Print();
+        return new LabReport(new { runs, failures = failures.Count, heapGrowth }, failures);
+    }
+
+    private static long HeapSize() => GC.GetTotalMemory(forceFullCollection: true);
+}
