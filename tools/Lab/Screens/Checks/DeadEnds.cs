@@ -10,7 +10,8 @@ public static class DeadEnds
     {
         /// <summary>The panel that the player is dealing with, which the header and passing notices never are.</summary>
         public BasePanel FrontPanel =>
-            UIMgr.ShownPanels.LastOrDefault(panel => panel is not (HeadPanel or ErrorCodePanel))
+            UIMgr.ShownPanels.LastOrDefault(panel =>
+                panel is not (HeadPanel or ErrorCodePanel or ShowAchievePanel or ShowUsedCardPanel or ShowGetAdWatchCntPanel))
             ?? throw new ScreenException($"Nothing is open in state {GameMgr.GetState()}.");
 
         /// <summary>What to tap to leave the front panel or to get past a page of the tutorial.</summary>
