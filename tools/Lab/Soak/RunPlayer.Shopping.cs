@@ -80,14 +80,14 @@ public sealed partial class RunPlayer
             driver.Tap(option);
         }
 
-        var isDeclined = random.OneIn(12);
+        var isDeclined = options is [] || random.OneIn(12);
         tally.Add($"{(isDeclined ? "declined" : "picked")}: {driver.FrontPanel.GetType().Name}");
         if (!isDeclined)
         {
             driver.CommitPicker();
         }
 
-        if (driver.PickerOptions.Intersect(options).Any() && driver.FrontPanel == driver.Picker)
+        if (driver.FrontPanel == driver.Picker && driver.PickerOptions.ToHashSet().SetEquals(options))
         {
             driver.GiveUpPicker();
         }

@@ -90,10 +90,9 @@ public sealed partial class RunPlayer(ScreenDriver driver, Random random, Tally 
 
     private void Fight()
     {
-        if (driver.All<ProtocolActiveUseView>().Where(view => view.IsLit).ToList() is [_, ..] protocols && random.OneIn(6))
+        if (driver.ReadyProtocols is not [] && random.OneIn(6))
         {
-            tally.Add("fight: protocol aimed");
-            driver.AimProtocol(random.Any(protocols), random.Any(driver.Battle.Table.Cards));
+            AimProtocol();
         }
         else if (new Tactician(CurRun, mKit ??= Kit.Of(CurRun), mRefreshCnt, mIsCharged).Choose(driver.CanRefresh)
             is var (handIdx, slot))
@@ -102,11 +101,34 @@ public sealed partial class RunPlayer(ScreenDriver driver, Random random, Tally 
             mIsCharged = false;
             driver.PlayCard(handIdx, slot);
         }
+        else if (!driver.CanPayRefresh)
+        {
+            SellForRefresh();
+        }
         else
         {
             tally.Add("fight: refreshed");
             (mRefreshCnt, mIsCharged) = (mRefreshCnt + 1, true);
             driver.RefreshHand();
+        }
+    }
+
+    private void AimProtocol()
+    {
+        tally.Add("fight: protocol aimed");
+        driver.AimProtocol(random.Any(driver.ReadyProtocols), random.Any(driver.Battle.Table.Cards));
+    }
+
+    private void SellForRefresh()
+    {
+        tally.Add("fight: cornered");
+        if (CurRun.EquipMgr.EquipList is [_, ..] equips)
+        {
+            Sell(random.Any(equips));
+        }
+        else
+        {
+            AimProtocol();
         }
     }
 

@@ -33,7 +33,8 @@ public sealed class HeaderBag : Node
     {
         switch (command)
         {
-            case StartPlayGameCommand or DrawCardGameCommand or RefreshCardOptionsGameCommand or RefreshCardBagGameCommand:
+            case StartPlayGameCommand or DrawCardGameCommand or RefreshCardOptionsGameCommand or RefreshCardBagGameCommand
+                or RemoveCardGameCommand:
                 UpdateCardCnt();
                 break;
             case DrawCard2UsedCardGameCommand discard:

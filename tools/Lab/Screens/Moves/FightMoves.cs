@@ -16,6 +16,9 @@ public static class FightMoves
 
         public bool CanRefresh => CurRun.CardOptionMgr.DrawPoolCount() > 0 && driver.CanPayRefresh;
 
+        public IReadOnlyList<ProtocolActiveUseView> ReadyProtocols =>
+            [.. driver.All<ProtocolActiveUseView>().Where(view => view.IsLit)];
+
         /// <summary>The view of a card, once it lies in the hand and can be picked up.</summary>
         public CardDrag? FindHandCard(Card card) =>
             driver.Battle.Table.Cards.FirstOrDefault(view => view.Card == card && view.IsCanDrag() && driver.CanReach(view));
