@@ -7,7 +7,7 @@ public sealed class ScreenAudit(ScreenDriver driver)
 
     private readonly List<string> mDifferences = [];
 
-    /// <summary>The header is checked throughout a run, the battle screen while its fight lasts.</summary>
+    /// <summary>The header is checked throughout a run, the battle screen while its fight lasts, the shop while open.</summary>
     public List<string> Differences()
     {
         mDifferences.Clear();
@@ -23,16 +23,27 @@ public sealed class ScreenAudit(ScreenDriver driver)
             CheckHand(battle.Table);
             CheckSlots(battle.Table);
             CheckStreak(battle);
+            CheckProtocols(driver.All<DisplayableProtocolContentView>(battle).Single());
             Compare("cards", driver.All<CardView>(battle).Count, CurRun.Hand.Concat(CurRun.CardAnswerMgr.AllCards).Count());
             Compare("input is blocked", driver.All<InputMask>(battle).Any(), false);
         }
 
+        if (UIMgr.GetShownPanel<ShopPanel>() is { } shop)
+        {
+            CheckShop(shop);
+        }
+
+        Compare("left in flight", Join(driver.All<Node>().Where(IsFleeting).Select(view => view.GetType().Name)), "");
         return [.. mDifferences];
     }
+
+    private static bool IsFleeting(Node view) => view.Closest<BasePanel>() is HeadPanel or GamePlayPanel && view
+        is BulletView or LaserView or HurtView or CardFlyView or CardTearView or EquipEffectFlyItem or Add1GoldView or BigHeartView;
 
     private void CheckHeader(HeadPanel header)
     {
         var bag = CurRun.CardOptionMgr;
+        Compare("different cards", bag.AllCards.DistinctBy(card => card.Guid).Count(), bag.AllCardPoolCount());
         Compare("gold", Read<GoldView>(header), $"{CurRun.GoldMgr.Gold}");
         Compare("bag", Read<CardBagView>(header), $"{bag.DrawPoolCount()}/{bag.AllCardPoolCount()}");
         Compare(
@@ -95,6 +106,47 @@ public sealed class ScreenAudit(ScreenDriver driver)
         if (CurRun.ContinuousShootingGm is { IsInvalid: false } streak)
         {
             Compare("streak", Read<GameMechanismView>(battle), string.Format(DefString.GameMechanismDesc, streak.Cnt));
+        }
+    }
+
+    private void CheckProtocols(DisplayableProtocolContentView bar)
+    {
+        foreach (var protocol in CurRun.ProtocolMgr.ProtocolList)
+        {
+            if (protocol is ILimitedProtocol limited && bar.GetProtocolView(protocol.Id) is { } view)
+            {
+                Compare($"light of protocol {protocol.Id}", view.IsLit, limited.State == EProtocolState.Able);
+            }
+
+            if (protocol is AccumulatePlayCardToAddCardProtocol counting)
+            {
+                var count = $"{counting.CurPlayCardCnt}/{counting.Cfg.AccumulatePlayCardCnt}";
+                Compare($"count of protocol {protocol.Id}", Read<ProtocolAccumulateView>(bar), count);
+            }
+        }
+    }
+
+    private void CheckShop(ShopPanel shop)
+    {
+        foreach (var (idx, offer) in driver.ShopOffers.Index())
+        {
+            var price = offer switch
+            {
+                ShopEquipView view => view.Equip?.GetBuyPrice(),
+                ShopItemView view => view.Item?.GetBuyPrice(),
+                _ => (offer as ShopProtocolView)?.Protocol?.GetBuyPrice(),
+            };
+            foreach (var button in driver.All<PriceButton>(offer))
+            {
+                Compare($"price of offer {idx}", Read<Amount>(button), $"{price}");
+            }
+        }
+
+        foreach (var shelf in driver.All<Shelf>(shop))
+        {
+            var reroll = driver.All<LipButton>(shelf)[^1];
+            var cost = driver.Texts(shelf)[0] == "牌包" ? CurRun.ShopMgr.GetItemRerollCost() : CurRun.ShopMgr.GetEquipRerollCost();
+            Compare("reroll", (Read<Amount>(reroll), reroll.IsInteractable), ($"{cost}", true));
         }
     }
 
