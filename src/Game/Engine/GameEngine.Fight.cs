@@ -14,10 +14,13 @@ public partial class GameEngine
     /// <summary>Whether the last wave of this fight is dead.</summary>
     public bool IsWin { get; private set; }
 
+    /// <summary>Whether the first hand of this fight has been dealt.</summary>
+    protected bool HasBegun { get; private set; }
+
     /// <summary>Builds the fight of the current level, from its first wave even if it has been built before.</summary>
     public virtual void FightInit()
     {
-        IsWin = false;
+        IsWin = HasBegun = false;
         CardOptionMgr.ResetDrawCardPool();
         GuideRefreshCardOptionMgr();
 
@@ -53,6 +56,8 @@ public partial class GameEngine
 
         var hand = CardOptionMgr.InitPop(CardOptionMgr.OptionCnt);
         Enqueue(new StartPlayGameCommand(0, [.. hand.Select(slot => new CardWithIdx(slot.Key, slot.Value))]));
+        HasBegun = true;
+        CheckCornered();
     }
 
     public GuideCfg? GetGuideCfg() => PlayPattern.GetGuideCfg(this);
@@ -141,6 +146,11 @@ public partial class GameEngine
     public bool IsLose_HurtMonsterEquip_And_BulletCard() =>
         !EquipMgr.EquipList.OfType<HurtMonsterEquip>().Where(equip => equip.HasCfg)
             .Any(equip => Hand.Any(card => card.Bullet.Type == equip.Cfg.BulletType));
+
+    /// <summary>Ends a fight in which the player is left with no move, though none has just been made.</summary>
+    protected virtual void CheckCornered()
+    {
+    }
 
     private static int HpOf(Grid grid) => grid.Monster?.Hp ?? 0;
 

@@ -49,6 +49,7 @@ public partial class GameEngine
         AddGold(item.GetSellPrice(), EAddGoldReason.SellEquip);
         Enqueue(new UpdateEquipGameCommand(removeEquipGuid: item.Guid));
         Host.AchieveAddPoint(EDetailAchieveType.Accumulate_SellEquipCnt, 1);
+        CheckCornered();
         return EErrorCode.Succeed;
     }
 

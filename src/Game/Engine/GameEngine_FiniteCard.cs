@@ -58,6 +58,14 @@ public sealed class GameEngine_FiniteCard(IRunHost host) : GameEngine(host)
         Enqueue(new RefreshCardBagGameCommand());
     }
 
+    protected override void CheckCornered()
+    {
+        if (HasBegun && IsCornered())
+        {
+            LoseUnlessSaved();
+        }
+    }
+
     private bool LoseUnlessSaved()
     {
         // A last strike of the equipment may still clear the grid.

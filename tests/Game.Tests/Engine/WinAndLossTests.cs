@@ -82,6 +82,25 @@ public sealed class WinAndLossTests
     }
 
     [Theory]
+    [InlineData(false, -50, false)]
+    [InlineData(true, -50, true)]
+    [InlineData(true, 1, false)]
+    public void Selling_the_last_equipment_ends_a_fight_that_has_begun_if_a_refresh_is_still_out_of_reach(
+        bool hasBegun, int gold, bool isLost)
+    {
+        var fight = Fight.With(
+            new CarbonConditionCfg(ECarbonConditionType.NoFreeRefreshCard), new AddAtkWhenLastAnswerCardEquipCfg());
+        if (hasBegun)
+        {
+            fight.Engine.Begin();
+        }
+
+        fight.Gold(gold).Targets(2, 2, 2).Hand(Straight(5)).Engine.SellEquip(fight.Engine.EquipMgr.EquipList[0]);
+
+        Assert.Equal(isLost, fight.Heads.Contains(ECmdHead.FsmLoseBefore));
+    }
+
+    [Theory]
     [InlineData(0, ECmdHead.FsmLoseBefore)]
     [InlineData(1, ECmdHead.UpdateProtocolState)]
     public void Selling_the_last_card_that_could_complete_a_slot_loses_the_fight(int handIdx, ECmdHead ending)

@@ -12,6 +12,7 @@ public abstract class BoxPickerPanel<TParam, TOption> : PickerPanel<TParam>
 
     private readonly Text _NameText;
     private readonly Text _DescText;
+    private readonly Node _EmptyState;
     private Item? mBox;
     private List<(TOption Option, EasyToggle View)> mOptions = [];
 
@@ -20,7 +21,8 @@ public abstract class BoxPickerPanel<TParam, TOption> : PickerPanel<TParam>
         _Sheet.With(
             _NameText = Style.Title(width: 480).At(0, 436),
             _DescText = Style.Body(width: 480, height: 64).At(0, 376),
-            Style.Well(Shelf.Width, 630).At(0, 12).With(Style.Picture(FxArt.Rays, Shelf.Width).Faded(0.15f)));
+            Style.Well(Shelf.Width, 630).At(0, 12).With(Style.Picture(FxArt.Rays, Shelf.Width).Faded(0.15f)),
+            _EmptyState = Style.EmptyState("cardboard-box", "已经没有可选的牌了"));
         _Content.Y = -14;
     }
 
@@ -36,6 +38,7 @@ public abstract class BoxPickerPanel<TParam, TOption> : PickerPanel<TParam>
         mOptions = [.. options.Select(option => (option, NewView(option)))];
         _NameText.Content = box.Cfg.Name;
         _DescText.Content = box.GetDynamicDesc(CurRun);
+        _EmptyState.IsVisible = mOptions is [];
         List<EasyToggle> views = [.. mOptions.Select(entry => entry.View)];
         var places = MidCenterLayout.CalculateCardPositions(
             views.Count, views.Count <= MostInOneRow ? 1 : 2, new Vector2(160, 250), new Vector2(30));
