@@ -15,16 +15,18 @@ public sealed class MonkeyHand
         (mDriver, mRandom, mTally) = (driver, random, tally);
         (int Weight, string Name, Action Act)[] kinds =
         [
-            (8, "tap anywhere", () => driver.TapAt(AnyPoint())),
-            (8, "tap any control", () => driver.TapAt(AnyControl())),
+            (5, "tap anywhere", () => driver.TapAt(AnyPoint())),
+            (6, "tap any control", () => driver.TapAt(AnyControl())),
             (4, "double tap", DoubleTap),
             (6, "drag", () => driver.Drag(AnyControl(), AnyTarget(), random.NextSingle() / 3)),
             (2, "long hold", () => driver.Drag(AnyControl(), AnyTarget(), random.NextSingle() * 3)),
             (2, "drag and linger", DragAndLinger),
             (2, "wheel", Wheel),
             (42, "use the front panel", UseFrontPanel),
-            (4, "way on", TakeWayOn),
-            (18, "wait", () => driver.Wait(random.NextSingle() * 1.5f)),
+            (7, "way on", TakeWayOn),
+            (16, "wait", () => driver.Wait(random.NextSingle() * 1.5f)),
+            (1, "clock jumps", () => driver.Time.Advance(TimeSpan.FromMinutes(random.OneIn(4) ? 24 * 60 : 5))),
+            (3, "answer the phone", () => driver.TapAt(PointOf(driver.All<AdPhoneBtn>()))),
             (4, "rest and check", Rest),
         ];
         mLots = [.. kinds.SelectMany(kind => Enumerable.Repeat((kind.Name, kind.Act), kind.Weight))];

@@ -1,0 +1,53 @@
+namespace Sumfire.UI.Tests;
+
+public sealed class EnduranceTests
+{
+    [Fact]
+    public void The_tutorial_and_two_challenges_are_played_through_by_pointer() =>
+        AssertNoFailure(Soak.Run(new LabArgs(["--runs", "3", "--seed", "1"])));
+
+    [Fact]
+    public void Random_taps_and_drags_from_every_start_break_nothing() =>
+        AssertNoFailure(Monkey.Run(new LabArgs(["--events", "4000", "--seed", "1"])));
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_blocked_screen_is_reported_as_a_dead_end(bool isInFight)
+    {
+        using var driver = ScreenDriver.InChallenge();
+        if (isInFight)
+        {
+            driver.ChooseFight();
+        }
+
+        driver.CheckWayOn();
+        driver.FrontPanel.Add(Style.Blocker());
+
+        Assert.Throws<ScreenException>(driver.CheckWayOn);
+    }
+
+    [Fact]
+    public void Nothing_keeps_a_run_alive_once_it_is_left()
+    {
+        using var driver = ScreenDriver.InChallenge();
+        var run = PlayAndLeave(driver);
+
+        GC.Collect();
+
+        Assert.False(run.IsAlive);
+    }
+
+    private static WeakReference PlayAndLeave(ScreenDriver driver)
+    {
+        var run = new WeakReference(CurRun);
+        driver.ChooseFight();
+        driver.PlayFight();
+        GameMgr.ChangeState(EGameState.Ready);
+        driver.Tap("设置");
+        return run;
+    }
+
+    private static void AssertNoFailure(LabReport report) =>
+        Assert.True(report.Failures is [], string.Join(Environment.NewLine, report.Failures));
+}
