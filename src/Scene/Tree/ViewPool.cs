@@ -37,5 +37,13 @@ public sealed class ViewPool
         }
     }
 
+    /// <summary>Destroys the views that are out of use.</summary>
+    public void Clear()
+    {
+        var spare = mSpare.Values.SelectMany(views => views).ToList();
+        mSpare.Clear();
+        spare.ForEach(view => view.Destroy());
+    }
+
     private Stack<Node> SpareOf(Type type) => mSpare.TryGetValue(type, out var spare) ? spare : mSpare[type] = [];
 }

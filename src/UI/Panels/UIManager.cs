@@ -63,6 +63,9 @@ public sealed class UIManager(Node root)
         }
 
         mLoaded.Clear();
+
+        // One look into a large bag would otherwise leave a view for each of its cards in the pool for good.
+        Pool.Clear();
     }
 
     private PanelInfo InfoOf(string uiName) =>

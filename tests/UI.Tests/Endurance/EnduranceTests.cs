@@ -28,24 +28,24 @@ public sealed class EnduranceTests
     }
 
     [Fact]
-    public void Nothing_keeps_a_run_alive_once_it_is_left()
+    public void Nothing_keeps_a_run_or_its_card_views_alive_once_it_is_left()
     {
         using var driver = ScreenDriver.InChallenge();
-        var run = PlayAndLeave(driver);
+        var remains = PlayAndLeave(driver);
 
         GC.Collect();
 
-        Assert.False(run.IsAlive);
+        Assert.Empty(remains.Select(weak => weak.Target).OfType<object>());
     }
 
-    private static WeakReference PlayAndLeave(ScreenDriver driver)
+    private static WeakReference[] PlayAndLeave(ScreenDriver driver)
     {
-        var run = new WeakReference(CurRun);
         driver.ChooseFight();
+        WeakReference[] remains = [new(CurRun), new(driver.All<CardView>()[0])];
         driver.PlayFight();
         GameMgr.ChangeState(EGameState.Ready);
         driver.Tap("设置");
-        return run;
+        return remains;
     }
 
     private static void AssertNoFailure(LabReport report) =>

@@ -8,7 +8,7 @@ public sealed partial class RunPlayer
     /// <summary>False when the player keeps to the task in hand.</summary>
     private bool Stray()
     {
-        if (driver.All<AdPhoneBtn>() is [var phone] && driver.CanReach(phone) && random.OneIn(3))
+        if (driver.All<AdPhoneBtn>() is [var phone] && driver.CanReach(phone) && random.OneIn(2))
         {
             AnswerPhone(phone);
             return true;
@@ -44,15 +44,15 @@ public sealed partial class RunPlayer
         }
         else
         {
-            tally.Add("advert: phone offer taken");
+            tally.Add(driver.IsFighting ? "advert: phone's cards taken" : "advert: phone's shop taken");
             driver.Tap(random.Any(driver.All<AdCheckOptionCell>()));
         }
     }
 
     private void LookSomethingUp()
     {
-        var header = driver.Controls(driver.Panel<HeadPanel>());
-        driver.Tap(random.Any(header));
+        tally.Add("looked something up");
+        driver.Tap(random.Any(driver.Controls(driver.Panel<HeadPanel>())));
     }
 
     /// <summary>Leaving the shop saves the run, so this is where a resumed run must be the very same.</summary>

@@ -14,9 +14,10 @@ public static class DeadEnds
                 panel is not (HeadPanel or ErrorCodePanel or ShowAchievePanel or ShowUsedCardPanel or ShowGetAdWatchCntPanel))
             ?? throw new ScreenException($"Nothing is open in state {GameMgr.GetState()}.");
 
-        /// <summary>What to tap to leave the front panel or to get past a page of the tutorial.</summary>
-        public IReadOnlyList<Node> WaysOn => driver.All<GuideDialoguePage>(driver.FrontPanel) is [.., var page]
-            ? [page.Children[0]]
+        /// <summary>What to tap to fold a list, to get past a page of the tutorial, or to leave the front panel.</summary>
+        public IReadOnlyList<Node> WaysOn =>
+            driver.Controls(driver.App.Scene.Root.Children[^1]) is [_, ..] unfoldedList ? unfoldedList
+            : driver.All<GuideDialoguePage>(driver.FrontPanel) is [.., var page] ? [.. driver.Controls(page).Take(1)]
             : [.. driver.Controls(driver.FrontPanel).Where(control => driver.Texts(control).Intersect(OnwardWords).Any())];
 
         /// <summary>Throws at a dead end.</summary>
