@@ -30,7 +30,7 @@ public static class Monkey
     {
         var random = new Random(seed);
         using var driver = MonkeyStarts.For(seed, random);
-        driver.DrawsFrames = true;
+        driver.DrawNowAndThen();
         var hand = new MonkeyHand(driver, random, tally);
         for (var i = 0; i < events; i++)
         {

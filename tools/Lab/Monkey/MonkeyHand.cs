@@ -23,7 +23,7 @@ public sealed class MonkeyHand
             (2, "drag and linger", DragAndLinger),
             (2, "wheel", Wheel),
             (42, "use the front panel", UseFrontPanel),
-            (7, "way on", TakeWayOn),
+            (7, "leave or buy", LeaveOrBuy),
             (16, "wait", () => driver.Wait(random.NextSingle() * 1.5f)),
             (1, "clock jumps", () => driver.Time.Advance(TimeSpan.FromMinutes(random.OneIn(4) ? 24 * 60 : 5))),
             (3, "answer the phone", () => driver.TapAt(PointOf(driver.All<AdPhoneBtn>()))),
@@ -103,5 +103,7 @@ public sealed class MonkeyHand
         mDriver.Wait(mRandom.NextSingle() / 3);
     }
 
-    private void TakeWayOn() => mDriver.TapAt(PointOf(mDriver.WaysOn));
+    /// <summary>A shop is soon left by chance alone, and it takes a whole fight to reach the next.</summary>
+    private void LeaveOrBuy() =>
+        mDriver.TapAt(PointOf(mDriver.FrontPanel is ShopPanel ? mDriver.All<PriceButton>() : mDriver.WaysOn));
 }

@@ -4,9 +4,10 @@ namespace Sumfire.Lab;
 public static class MonkeyStarts
 {
     private const int LastRound = 3;
+    private const int GiftCnt = 3;
 
     private static readonly Func<int, Random, ScreenDriver>[] Starts =
-        [Newcomer, InMenus, InStage, WithEffects, InFight, InShop, BeforeLastBoss, InFight];
+        [Newcomer, InMenus, InStage, WithEffects, InFight, InShop, BeforeLastBoss, InPicker];
 
     /// <summary>Consecutive seeds take the starts in turn.</summary>
     public static ScreenDriver For(int seed, Random random) => Starts[(uint)seed % Starts.Length](seed, random);
@@ -59,6 +60,14 @@ public static class MonkeyStarts
     {
         var driver = WithEffects(seed, random);
         driver.EnterShop(gold: 300);
+        return driver;
+    }
+
+    private static ScreenDriver InPicker(int seed, Random random)
+    {
+        var driver = InShop(seed, random);
+        var kinds = Cfgs.GetItemList().DistinctBy(cfg => cfg.ItemType).OrderBy(_ => random.Next());
+        CurRun.ShowLabelUseItemPanel(ItemFactory.CreateList(kinds.Take(GiftCnt).Select(cfg => cfg.Id)));
         return driver;
     }
 

@@ -11,7 +11,8 @@ public static class Soak
         var runs = args.Number("runs", 200);
         var tally = new Tally();
         List<string> failures = [];
-        using var driver = new ScreenDriver(args.Seed) { DrawsFrames = true };
+        using var driver = new ScreenDriver(args.Seed);
+        driver.DrawNowAndThen();
         var career = new Career(driver, new Random(args.Seed), tally);
         long baseline = 0;
         for (var run = 1; run <= runs; run++)

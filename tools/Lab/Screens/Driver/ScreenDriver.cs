@@ -40,9 +40,6 @@ public sealed partial class ScreenDriver : IDisposable
 
     public string Clipboard { get; private set; } = "";
 
-    /// <summary>Whether a frame is drawn every so often, small, to bring out faults of drawing.</summary>
-    public bool DrawsFrames { get; set; }
-
     /// <summary>Quits and starts the game again on the same store.</summary>
     public void Restart()
     {
@@ -56,11 +53,6 @@ public sealed partial class ScreenDriver : IDisposable
         Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
         App.Scene.Advance(FrameSeconds);
         Stepped?.Invoke();
-        if (DrawsFrames && App.Scene.Clock.Frame % FramesPerDrawing == 0)
-        {
-            Render(ThumbnailSize).Dispose();
-        }
-
         if (mTrap.Errors.Count > 0)
         {
             var error = mTrap.Errors.First();
@@ -115,6 +107,15 @@ public sealed partial class ScreenDriver : IDisposable
         App.Scene.Draw(surface.Canvas, pixelSize);
         return surface.Snapshot();
     }
+
+    /// <summary>From now on draws a frame every so often, small, to bring out faults of drawing.</summary>
+    public void DrawNowAndThen() => Stepped += () =>
+    {
+        if (App.Scene.Clock.Frame % FramesPerDrawing == 0)
+        {
+            Render(ThumbnailSize).Dispose();
+        }
+    };
 
     public void SavePng(string path, Vector2? pixelSize = null)
     {
