@@ -10,11 +10,7 @@ internal sealed unsafe class CpuWindow(SDL_Window* handle) : GameWindow(handle)
     private SKCanvas? mCanvas;
     private (nint Pixels, int Width, int Height) mWrapped;
 
-    public override void ShowEmpty(SKColor color)
-    {
-        BeginFrame().Canvas.Clear(color);
-        EndFrame();
-    }
+    private protected override bool KeepsPixels => true;
 
     public override void Dispose()
     {

@@ -12,7 +12,11 @@ public abstract unsafe class GameWindow : IDisposable
     private const float ShareOfDisplay = 0.9f;
     private const int IconSize = 128;
 
+    /// <summary>GL may replace its buffer a frame or two after the window has its new size.</summary>
+    private const int WholeFramesAfterResize = 3;
+
     private (SceneTree? Scene, SKCanvas? Canvas) mShown;
+    private long mFramesAlike;
 
     private protected GameWindow(SDL_Window* handle) => Handle = handle;
 
@@ -55,6 +59,9 @@ public abstract unsafe class GameWindow : IDisposable
 
     private protected SDL_Window* Handle { get; }
 
+    /// <summary>Whether a frame begins with the pixels of the last one, so that only the changes need drawing.</summary>
+    private protected abstract bool KeepsPixels { get; }
+
     /// <summary>Opens a window of the given size, or of the canvas's shape and nearly the display's height.</summary>
     public static GameWindow Open(string title, Vector2? size = null)
     {
@@ -88,13 +95,19 @@ public abstract unsafe class GameWindow : IDisposable
     public void Show(SceneTree scene)
     {
         var (canvas, size) = BeginFrame();
-        scene.Draw(canvas, size, holdsLastFrame: mShown == (scene, canvas));
+        mFramesAlike = mShown == (scene, canvas) ? mFramesAlike + 1 : 0;
         mShown = (scene, canvas);
+        scene.Draw(canvas, size, holdsLastFrame: KeepsPixels && mFramesAlike >= WholeFramesAfterResize);
         EndFrame();
     }
 
     /// <summary>The least that a frame can be: one colour, straight into the window.</summary>
-    public abstract void ShowEmpty(SKColor color);
+    public void ShowEmpty(SKColor color)
+    {
+        BeginFrame().Canvas.Clear(color);
+        mShown = default;
+        EndFrame();
+    }
 
     public virtual void Dispose()
     {
@@ -103,7 +116,7 @@ public abstract unsafe class GameWindow : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>The canvas for the next frame. It keeps its pixels, and is replaced when the window's size changes.</summary>
+    /// <summary>The canvas for the next frame. It is replaced when the window's size changes.</summary>
     private protected abstract (SKCanvas Canvas, Vector2 Size) BeginFrame();
 
     private protected abstract void EndFrame();

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -8,9 +9,15 @@ internal sealed unsafe class GlWindow(SDL_Window* handle, SDL_GLContextState* gl
 {
     public const int StencilBits = 8;
 
-    private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+    private const uint RendererName = 0x1F01;
 
-    private Targets? mTargets;
+    private SKSurface? mSurface;
+    private SKCanvas? mCanvas;
+    private Vector2 mSurfaceSize;
+
+    // A graphics card swaps its buffers, and draws a whole frame in no time. Software GL on X only sends a copy of its one buffer.
+    private protected override bool KeepsPixels { get; } =
+        SDL_GetCurrentVideoDriver() == "x11" && GlString(RendererName).Contains("llvmpipe", StringComparison.Ordinal);
 
     /// <summary>None, with the window destroyed, when there is no usable GL.</summary>
     public static GlWindow? TryCreate(SDL_Window* handle)
@@ -32,15 +39,9 @@ internal sealed unsafe class GlWindow(SDL_Window* handle, SDL_GLContextState* gl
         return null;
     }
 
-    public override void ShowEmpty(SKColor color)
-    {
-        FitTargets().Screen.Canvas.Clear(color);
-        Swap();
-    }
-
     public override void Dispose()
     {
-        mTargets?.Dispose();
+        mSurface?.Dispose();
         skia.Dispose();
         SDL_GL_DestroyContext(gl);
         base.Dispose();
@@ -48,51 +49,29 @@ internal sealed unsafe class GlWindow(SDL_Window* handle, SDL_GLContextState* gl
 
     private protected override (SKCanvas Canvas, Vector2 Size) BeginFrame()
     {
-        var targets = FitTargets();
-        return (targets.Picture.Canvas, targets.Size);
+        var size = PixelSize;
+        if (mCanvas is null || size != mSurfaceSize)
+        {
+            mSurface?.Dispose();
+            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            using var target = new GRBackendRenderTarget((int)size.X, (int)size.Y, 0, StencilBits, framebuffer);
+            mSurface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            (mCanvas, mSurfaceSize) = (mSurface.Canvas, size);
+        }
+
+        return (mCanvas, size);
     }
 
     private protected override void EndFrame()
-    {
-        mTargets?.Picture.Draw(mTargets.Screen.Canvas, 0, 0, Copy);
-        Swap();
-    }
-
-    private void Swap()
     {
         skia.Flush();
         SDL_GL_SwapWindow(Handle);
     }
 
-    private Targets FitTargets()
-    {
-        var size = PixelSize;
-        if (mTargets is null || mTargets.Size != size)
-        {
-            mTargets?.Dispose();
-            var info = new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888);
-            var framebuffer = new GRGlFramebufferInfo(0, info.ColorType.ToGlSizedFormat());
-            using var target = new GRBackendRenderTarget(info.Width, info.Height, 0, StencilBits, framebuffer);
-            mTargets = new Targets(
-                size,
-                SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, info.ColorType),
-                SKSurface.Create(skia, budgeted: false, info));
-        }
-
-        return mTargets;
-    }
+    private static string GlString(uint name) =>
+        Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)FindFunction("glGetString"))(name)) ?? "";
 
     // GLX answers every name with an address, and Skia would take the made-up EGL functions for real ones.
     private static nint FindFunction(string name) =>
         name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
-
-    /// <summary>The window's own buffer loses its pixels at every swap, so the picture is kept apart and copied to it.</summary>
-    private sealed record Targets(Vector2 Size, SKSurface Screen, SKSurface Picture) : IDisposable
-    {
-        public void Dispose()
-        {
-            Screen.Dispose();
-            Picture.Dispose();
-        }
-    }
 }

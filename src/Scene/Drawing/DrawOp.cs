@@ -51,7 +51,7 @@ internal readonly record struct DrawOp(
         var isPixelExact = ToPixels is { M11: 1, M12: 0, M21: 0, M22: 1 };
         ImagePaint.Color = SKColors.White.WithAlpha(Color.Alpha);
         ImagePaint.ColorFilter = ColorFilters.For(Color, IsGray);
-        canvas.DrawImage(raster.Image, -raster.Width / 2, -raster.Height / 2, isPixelExact ? default : Smooth, ImagePaint);
+        canvas.DrawImage(raster.Image, raster.TopLeft.X, raster.TopLeft.Y, isPixelExact ? default : Smooth, ImagePaint);
     }
 
     private void DrawShape(SKCanvas canvas)

@@ -40,7 +40,7 @@ public sealed class Painter
             matrix = Matrix3x2.CreateTranslation(MathF.Round(matrix.M31), MathF.Round(matrix.M32));
         }
 
-        var bounds = PixelsOf(Vector2.Zero, new Vector2(raster.Width, raster.Height), matrix);
+        var bounds = PixelsOf(raster.TopLeft + raster.Size / 2, raster.Size, matrix);
         Add(new DrawOp(bounds, raster, matrix, Inherit(color), State.IsGray));
     }
 
