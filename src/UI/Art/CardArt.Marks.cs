@@ -13,7 +13,7 @@ public static partial class CardArt
     /// <summary>Laid over the whole card.</summary>
     public static Sprite Weakened { get; } = new(Size, c =>
     {
-        c.Fill(Paper, Hue.Iron.Faded(0.38f));
+        c.Fill(Paper, Hue.Iron.WithOpacity(0.38f));
         c.Line("M-55-6L-38 0L-33 13L-20 17M-38 0L-29-12M55 44L40 40L32 52L20 54M40 40L36 29", Palette.Ink, 2.5f);
         c.Flat(Circle(36, -9, 15), Hue.Purple.Darker(), 3);
         c.Fill("M32-18h8v8h6l-10 11l-10-11h6z", Pen.White);
@@ -59,7 +59,7 @@ public static partial class CardArt
         var (color, pattern) = FaceDesign(type);
         c.Inside(Paper, () =>
         {
-            c.Fill(Paper - Circle(0, EmblemY, 41), color.Faded(0.24f));
+            c.Fill(Paper - Circle(0, EmblemY, 41), color.WithOpacity(0.24f));
             pattern(c, color);
         });
         var frame = Box(0, -1.5f, 105, 142, 9);
@@ -102,7 +102,7 @@ public static partial class CardArt
     {
         for (var ring = 43; ring < 80; ring += 7)
         {
-            c.Line(Oval(0, EmblemY, ring, ring + 2), color.Faded(0.55f), 2);
+            c.Line(Oval(0, EmblemY, ring, ring + 2), color.WithOpacity(0.55f), 2);
         }
 
         c.Flat(Oval(0, 78, 70, 17), color, 2);

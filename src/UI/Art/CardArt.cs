@@ -66,7 +66,7 @@ public static partial class CardArt
         {
             for (var y = -126; y <= 126; y += 18)
             {
-                c.BothSides(() => c.Line($"M-54 {y - 54}l108 108", Pen.White.Faded(0.13f), 2));
+                c.BothSides(() => c.Line($"M-54 {y - 54}l108 108", Pen.White.WithOpacity(0.13f), 2));
             }
         });
         c.Line(field, Palette.Ink, 2);
@@ -85,8 +85,8 @@ public static partial class CardArt
         c.Fill(Paper, isX ? new SKColor(0xFF3B2F6B) : Palette.Paper);
         c.Inside(Paper, () =>
         {
-            c.Fill(isX ? Wedge(15, 90).Around(12).At(0, EmblemY) : Circle(0, EmblemY, 41), color.Faded(isX ? 0.25f : 0.16f));
-            c.Fill(Sheet - Sheet.At(0, -6), Palette.Ink.Faded(0.12f));
+            c.Fill(isX ? Wedge(15, 90).Around(12).At(0, EmblemY) : Circle(0, EmblemY, 41), color.WithOpacity(isX ? 0.25f : 0.16f));
+            c.Fill(Sheet - Sheet.At(0, -6), Palette.Ink.WithOpacity(0.12f));
         });
         c.Line($"M-55 {StripEnd}H55", color.Darker(0.4f), 2.5f);
         if (isX)

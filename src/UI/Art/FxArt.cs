@@ -54,7 +54,7 @@ public static class FxArt
     public static Sprite ColumnMarker { get; } = new(new(132, 396), c =>
     {
         var frame = Box(0, 0, 120, 384, 18);
-        c.Gradient(frame, Palette.Gold.Faded(0.06f), Palette.Gold.Faded(0.3f));
+        c.Gradient(frame, Palette.Gold.WithOpacity(0.06f), Palette.Gold.WithOpacity(0.3f));
         c.Cord(frame, Palette.Gold, 4);
         c.Cord("M-16 176L0 162L16 176", Palette.Gold, 6);
     });

@@ -46,7 +46,7 @@ public static class GuideArt
     {
         c.BothSides(() => c.Flat(Circle(51, 2, 10), Hue.Skin));
         c.Solid(Box(0, -2, 102, 100, 44), Hue.Skin);
-        c.BothSides(() => c.Fill(Oval(35, 14, 8, 5.5f), Hue.Pink.Faded(0.55f)));
+        c.BothSides(() => c.Fill(Oval(35, 14, 8, 5.5f), Hue.Pink.WithOpacity(0.55f)));
         c.Eye(-20, -7, 12, 0.6f);
         c.Eye(20, -7, 12, 0.6f);
         c.Flat("M-13 24H13Q11 39 0 39T-13 24z", Hue.Maw, 3);

@@ -46,7 +46,7 @@ public static class Icons
     internal static void Emboss(this SKCanvas canvas, string name, float size, float y = 0)
     {
         var icon = Outline(name, size).At(0, y);
-        canvas.Fill(icon.At(0, size / 28), Palette.Ink.Faded(0.4f));
+        canvas.Fill(icon.At(0, size / 28), Palette.Ink.WithOpacity(0.4f));
         canvas.Fill(icon, Pen.White);
     }
 
@@ -55,7 +55,7 @@ public static class Icons
         var side = Math.Min(size.X, size.Y);
         var plate = Shape.Box(0, 0, size.X - 3, size.Y - 3, side / 7);
         canvas.Gradient(plate, color.Lighter(0.08f), color.Darker(0.14f));
-        canvas.Inside(plate, () => canvas.Fill(Shape.Wedge(15, size.Length()).Around(12), Pen.White.Faded(0.06f)));
+        canvas.Inside(plate, () => canvas.Fill(Shape.Wedge(15, size.Length()).Around(12), Pen.White.WithOpacity(0.06f)));
         canvas.Line(plate, Palette.Ink, 3);
         canvas.Emboss(name, side * 0.74f, -side / 96);
     });

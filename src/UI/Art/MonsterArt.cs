@@ -17,7 +17,7 @@ public static class MonsterArt
 
     private static readonly Album<int> Pictures = new(Size, (c, i) =>
     {
-        c.Fill(Oval(0, 46, 33 + i, 8), Palette.Ink.Faded(0.45f));
+        c.Fill(Oval(0, 46, 33 + i, 8), Palette.Ink.WithOpacity(0.45f));
         Painters[i](c);
     });
 
@@ -45,7 +45,7 @@ public static class MonsterArt
                 PaintSilhouette(c, paint, new SKColor(0xFF20F0FF), 6);
                 c.Scale(0.88f, 1);
                 paint(c);
-                PaintSilhouette(c, paint, Palette.Parabola.Faded(0.3f), 0);
+                PaintSilhouette(c, paint, Palette.Parabola.WithOpacity(0.3f), 0);
                 break;
             default:
                 PaintSilhouette(c, paint, Pen.White, 0);
@@ -81,7 +81,7 @@ public static class MonsterArt
         c.Flat(Figures.Leaf.Scaled(0.75f).Turned(55).At(0, -28) + Figures.Leaf.Scaled(0.55f).Turned(-60).At(0, -28), Hue.Lime, 3);
         c.Solid("M-36 36C-39 0-26-21 0-21S39 0 36 36Q33 48 21 42Q11 49 0 43Q-11 49-21 42Q-33 48-36 36z", Hue.Green);
         c.Gloss("M-26-3Q-22-11-14-14");
-        c.BothSides(() => c.Fill(Oval(24, 21, 5.5f, 3.5f), Hue.Pink.Faded(0.8f)));
+        c.BothSides(() => c.Fill(Oval(24, 21, 5.5f, 3.5f), Hue.Pink.WithOpacity(0.8f)));
         c.Eye(-13, 7, 10, 0.58f);
         c.Eye(13, 7, 10, 0.58f);
         Mouth(c, "M-10 23H10Q9 34 0 34T-10 23z", Box(3, 25, 7, 8, 1));
@@ -190,7 +190,7 @@ public static class MonsterArt
         c.BothSides(() =>
         {
             c.Flat("M6-6L31-13L28 1L9 3z", Palette.Gold, 3);
-            c.Glow(18, -3, 16, lava.Faded(0.7f));
+            c.Glow(18, -3, 16, lava.WithOpacity(0.7f));
         });
         c.Flat("M-36-22L0-12L36-22L37-13L0-3L-37-13z", stone.Darker(0.35f), 3);
         c.Flat("M-24 32L-19 14H19L24 32z", lava, 3);

@@ -14,7 +14,7 @@ public static class PropArt
         c.Solid(Circle(0, 0, 18), Palette.Gold, outline: 3);
         c.Line(Circle(0, 0, 11.5f), Hue.Orange.Darker(0.15f), 2.2f);
         c.Fill(Star(5, 8, 4), Hue.Orange.Darker(0.15f));
-        c.Line("M-13-6A14.5 14.5 0 0 1-6-13", Pen.White.Faded(0.8f), 2);
+        c.Line("M-13-6A14.5 14.5 0 0 1-6-13", Pen.White.WithOpacity(0.8f), 2);
     });
 
     public static Sprite Heart { get; } = new(new(32), c =>
@@ -40,7 +40,7 @@ public static class PropArt
     public static Sprite RedDot { get; } = new(new(24), c =>
     {
         c.Flat(Circle(0, 0, 10), Palette.Alert, 3);
-        c.Fill(Circle(-3, -3.5f, 2.4f), Pen.White.Faded(0.7f));
+        c.Fill(Circle(-3, -3.5f, 2.4f), Pen.White.WithOpacity(0.7f));
     });
 
     public static Sprite Tick { get; } = new(new(48), c => c.Cord("M-15 1L-5 12L16-12", Palette.Hint, 8));

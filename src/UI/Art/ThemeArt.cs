@@ -46,8 +46,8 @@ public static class ThemeArt
         const float offset = TileSide / 4;
         foreach (var side in (float[])[-offset, offset])
         {
-            c.Fill(motifs.Major.At(side, side), Pen.White.Faded(opacity));
-            c.Fill(motifs.Minor.At(-side, side), Pen.White.Faded(opacity));
+            c.Fill(motifs.Major.At(side, side), Pen.White.WithOpacity(opacity));
+            c.Fill(motifs.Minor.At(-side, side), Pen.White.WithOpacity(opacity));
         }
     }
 }

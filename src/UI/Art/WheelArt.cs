@@ -18,22 +18,22 @@ public static class WheelArt
         {
             var sector = Wedge(step, Radius).Turned(i * step);
             c.Fill(sector, Sectors[i]);
-            c.Inside(sector, () => c.Fill(Wedge(10, Radius).Around(18), Pen.White.Faded(0.1f)));
+            c.Inside(sector, () => c.Fill(Wedge(10, Radius).Around(18), Pen.White.WithOpacity(0.1f)));
         }
 
-        c.Glow(0, 0, 200, Palette.Ink.Faded(0.5f));
+        c.Glow(0, 0, 200, Palette.Ink.WithOpacity(0.5f));
         c.Inked(Box(0, -Radius / 2, 4, Radius).Turned(step / 2).Around(Sectors.Length), Palette.Paper, 2.5f);
     });
 
     public static Sprite Rim { get; } = new(new(592), c =>
     {
-        c.Line(Circle(0, 0, Radius - 8), Palette.Ink.Faded(0.25f), 12);
+        c.Line(Circle(0, 0, Radius - 8), Palette.Ink.WithOpacity(0.25f), 12);
         c.Cord(Circle(0, 0, Radius + 10), Palette.MainAction.Darker(0.15f), 30);
         c.Line(Circle(0, 0, Radius + 22) - Circle(0, 0, Radius - 2), Palette.Gold, 3);
         for (var i = 0; i < Bulbs; i++)
         {
             var place = Polar(360f * i / Bulbs, Radius + 10);
-            c.Glow(place.X, place.Y, 19, Palette.Gold.Faded(0.8f));
+            c.Glow(place.X, place.Y, 19, Palette.Gold.WithOpacity(0.8f));
             c.Flat(Circle(place.X, place.Y, 7.5f), i % 2 == 0 ? Pen.White : Palette.Gold, 2);
         }
     });

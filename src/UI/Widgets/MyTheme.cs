@@ -73,18 +73,16 @@ public sealed class MyTheme : Node
     private static void Paint(SKCanvas canvas, Backdrop theme, float zoom)
     {
         var halfHeight = GameApp.CanvasSize.Y / 2;
-        using var gradient = SKShader.CreateLinearGradient(
-            new(0, -halfHeight), new(0, halfHeight), [theme.Top, theme.Bottom], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = gradient, IsDither = true };
-        canvas.DrawPaint(paint);
+        canvas.Wash(-halfHeight, halfHeight, theme.Top, theme.Bottom);
 
-        var tileRect = SKRect.Create(-theme.Tile.Size.X / 2, -theme.Tile.Size.Y / 2, theme.Tile.Size.X, theme.Tile.Size.Y);
-        using var recorder = new SKPictureRecorder();
-        theme.Tile.Paint(recorder.BeginRecording(tileRect));
-        using var tile = recorder.EndRecording();
-        var scaling = SKMatrix.CreateScale(zoom, zoom);
-        using var tiles = tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, scaling, tileRect);
-        paint.Shader = tiles;
-        canvas.DrawPaint(paint);
+        var step = theme.Tile.Size * zoom;
+        var area = canvas.LocalClipBounds;
+        for (var row = MathF.Round(area.Top / step.Y); row <= MathF.Round(area.Bottom / step.Y); row++)
+        {
+            for (var column = MathF.Round(area.Left / step.X); column <= MathF.Round(area.Right / step.X); column++)
+            {
+                canvas.Place(theme.Tile, column * step.X, row * step.Y, zoom);
+            }
+        }
     }
 }

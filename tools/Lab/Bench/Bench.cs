@@ -12,6 +12,7 @@ public static class Bench
 
     public static LabReport Run(LabArgs args)
     {
+        GameApp.WarmUp();
         using var window = GameWindow.Open(GameApp.Title, new Vector2(args.Number("width", 1080), args.Number("height", 1920)));
         var meter = new FrameMeter(window);
 

@@ -71,4 +71,7 @@ internal sealed class SavedContractResolver : DefaultContractResolver
             throw new JsonSerializationException($"A saved {fault}.");
         }
     }
+
+    // Compiling a getter and a setter for each member would cost the first save far more than it ever saves.
+    protected override IValueProvider CreateMemberValueProvider(MemberInfo member) => new ReflectionValueProvider(member);
 }

@@ -5,19 +5,16 @@ internal static class Pen
 {
     public const float Outline = 3.5f;
 
+    /// <summary>Blends are painted as this many plain bands: on the CPU a gradient shader takes twenty times as long.</summary>
+    private const int ShadeSteps = 64;
+
     public static SKColor White => SKColors.White;
 
-    public static SKColor Mix(this SKColor from, SKColor to, float amount)
-    {
-        byte Blend(byte a, byte b) => (byte)float.Lerp(a, b, amount);
-        return new SKColor(Blend(from.Red, to.Red), Blend(from.Green, to.Green), Blend(from.Blue, to.Blue), from.Alpha);
-    }
+    public static SKColor Mix(this SKColor from, SKColor to, float amount) => from.Towards(to, amount).WithAlpha(from.Alpha);
 
     public static SKColor Lighter(this SKColor color, float amount = 0.35f) => color.Mix(White, amount);
 
     public static SKColor Darker(this SKColor color, float amount = 0.22f) => color.Mix(Palette.Ink, amount);
-
-    public static SKColor Faded(this SKColor color, float opacity) => color.WithAlpha((byte)(255 * opacity));
 
     public static void Fill(this SKCanvas canvas, Shape shape, SKColor color)
     {
@@ -76,23 +73,40 @@ internal static class Pen
         canvas.Line(shape, Palette.Ink, outline);
     }
 
-    public static void Gloss(this SKCanvas canvas, Shape line, float width = 4) => canvas.Line(line, White.Faded(0.5f), width);
+    public static void Gloss(this SKCanvas canvas, Shape line, float width = 4) => canvas.Line(line, White.WithOpacity(0.5f), width);
 
+    /// <summary>A disc that fades towards its rim.</summary>
     public static void Glow(this SKCanvas canvas, float x, float y, float radius, SKColor color)
     {
-        using var shader = SKShader.CreateRadialGradient(
-            new SKPoint(x, y), radius, [color, color.WithAlpha(0)], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = shader };
-        canvas.DrawCircle(x, y, radius, paint);
+        using var paint = new SKPaint { IsStroke = true, StrokeWidth = radius / ShadeSteps };
+        for (var step = 0; step < ShadeSteps; step++)
+        {
+            var share = (step + 0.5f) / ShadeSteps;
+            paint.Color = color.Towards(color.WithAlpha(0), share);
+            canvas.DrawCircle(x, y, radius * share, paint);
+        }
     }
 
-    public static void Gradient(this SKCanvas canvas, Shape shape, SKColor top, SKColor bottom)
+    public static void Gradient(this SKCanvas canvas, Shape shape, SKColor top, SKColor bottom) =>
+        canvas.Inside(shape, () => canvas.Wash(shape.Path.TightBounds.Top, shape.Path.TightBounds.Bottom, top, bottom));
+
+    /// <summary>Fills the whole canvas with one colour above a height, another below a second, and a blend between.</summary>
+    public static void Wash(this SKCanvas canvas, float fromY, float toY, SKColor top, SKColor bottom)
     {
-        var bounds = shape.Path.TightBounds;
-        using var shader = SKShader.CreateLinearGradient(
-            new SKPoint(0, bounds.Top), new SKPoint(0, bounds.Bottom), [top, bottom], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = shader, IsAntialias = true };
-        canvas.DrawPath(shape.Path, paint);
+        var all = canvas.LocalClipBounds;
+        using var paint = new SKPaint();
+        for (var step = 0; step < ShadeSteps; step++)
+        {
+            paint.Color = top.Towards(bottom, step / (ShadeSteps - 1f));
+            canvas.DrawRect(new SKRect(all.Left, EdgeAt(step), all.Right, EdgeAt(step + 1)), paint);
+        }
+
+        float EdgeAt(int step) => step switch
+        {
+            0 => Math.Min(all.Top, fromY),
+            ShadeSteps => Math.Max(all.Bottom, toY),
+            _ => float.Lerp(fromY, toY, (float)step / ShadeSteps),
+        };
     }
 
     public static void Inside(this SKCanvas canvas, Shape shape, Action draw)
