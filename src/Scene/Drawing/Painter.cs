@@ -38,6 +38,11 @@ public sealed class Painter
         if (IsNearIdentity(matrix))
         {
             matrix = Matrix3x2.CreateTranslation(MathF.Round(matrix.M31), MathF.Round(matrix.M32));
+            if (raster.OpaquePart is { } cover && Inherit(color).Alpha == 255)
+            {
+                cover.Offset((int)matrix.M31, (int)matrix.M32);
+                ForgetWhatLiesUnder(SKRectI.Intersect(cover, mClip));
+            }
         }
 
         var bounds = PixelsOf(raster.TopLeft + raster.Size / 2, raster.Size, matrix);
@@ -81,6 +86,23 @@ public sealed class Painter
         {
             var seen = SKRectI.Intersect(mClip, op.Bounds);
             mOps.Add(op with { Bounds = seen, IsClipped = seen != SKRectI.Intersect(mSurface, op.Bounds) });
+        }
+    }
+
+    // Screens stay open under the sheets and pages that hide them, and would go on costing their pixels.
+    private void ForgetWhatLiesUnder(SKRectI cover)
+    {
+        if (cover.Width < mSurface.Height / 4 || cover.Height < mSurface.Height / 4)
+        {
+            return;
+        }
+
+        for (var i = mOps.Count - 1; i >= 0; i--)
+        {
+            if (cover.Contains(mOps[i].Bounds))
+            {
+                mOps.RemoveAt(i);
+            }
         }
     }
 

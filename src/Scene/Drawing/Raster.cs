@@ -5,11 +5,12 @@ namespace Sumfire.Scene;
 /// <summary>A sprite painted at one scale, and trimmed: an empty pixel costs as much to draw as any other.</summary>
 internal sealed class Raster
 {
-    private const int LongestSide = 4096;
+    /// <summary>How far, in its own units, the rounded corners and the outline of a sheet may reach into it.</summary>
+    private const float SheetRim = 12;
 
     public Raster(Sprite sprite, float scale)
     {
-        Scale = Math.Min(scale, LongestSide / Math.Max(1, Math.Max(sprite.Size.X, sprite.Size.Y)));
+        Scale = scale;
 
         // Even sides put the centre between pixels; the spare pixel all round keeps turned edges smooth.
         var halfWidth = (int)MathF.Ceiling(sprite.Size.X * Scale / 2) + 1;
@@ -25,7 +26,16 @@ internal sealed class Raster
 
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         var painted = PaintedPart(pixels, bitmap.Width, bitmap.Height);
-        var alphaType = pixels.ContainsAnyInRange(0u, 0xFEFFFFFF) ? SKAlphaType.Premul : SKAlphaType.Opaque;
+        var isOpaque = IsOpaque(pixels, bitmap.Width, painted);
+        var rim = isOpaque ? 0 : (int)(SheetRim * scale);
+        var inner = SKRectI.Inflate(painted, -rim, -rim);
+        if (inner is { Width: > 0, Height: > 0 } && IsOpaque(pixels, bitmap.Width, inner))
+        {
+            inner.Offset(-halfWidth, -halfHeight);
+            OpaquePart = inner;
+        }
+
+        var alphaType = isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         var info = new SKImageInfo(painted.Width, painted.Height, bitmap.ColorType, alphaType);
         Image = SKImage.FromPixelCopy(info, bitmap.GetAddress(painted.Left, painted.Top), bitmap.RowBytes);
         TopLeft = new Vector2(painted.Left - halfWidth, painted.Top - halfHeight);
@@ -39,6 +49,9 @@ internal sealed class Raster
 
     public Vector2 Size { get; }
 
+    /// <summary>A rectangle, in pixels from the sprite's centre, through which nothing shows.</summary>
+    public SKRectI? OpaquePart { get; }
+
     public float Scale { get; }
 
     public long LastUsedFrame { get; set; }
@@ -49,6 +62,19 @@ internal sealed class Raster
     {
         IsDropped = true;
         Image.Dispose();
+    }
+
+    private static bool IsOpaque(ReadOnlySpan<uint> pixels, int width, SKRectI part)
+    {
+        for (var y = part.Top; y < part.Bottom; y++)
+        {
+            if (pixels.Slice(y * width + part.Left, part.Width).ContainsAnyInRange(0u, 0xFEFFFFFF))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>The rectangle around what was painted, with an empty pixel all round where there is one.</summary>

@@ -6,7 +6,12 @@ namespace Sumfire.Scene;
 /// </summary>
 public sealed class Sprite(Vector2 size, Action<SKCanvas> paint, object? key = null)
 {
+    private const int LongestSide = 4096;
+
     public Vector2 Size { get; } = size;
+
+    /// <summary>The most pixels per unit that are worth painting; a soft picture is just as good when stretched.</summary>
+    public float FinestScale { get; init; } = LongestSide / Math.Max(1, Math.Max(size.X, size.Y));
 
     internal object Key => key ?? this;
 

@@ -12,11 +12,11 @@ public struct SpriteSlot
 
     internal Raster Resolve(RasterCache cache, Sprite sprite, float seenScale, float restingScale)
     {
-        var scale = Quantize(seenScale);
+        var scale = Quantize(sprite, seenScale);
         var isSteady = scale == mLastScale && mLastFrame != cache.Frame;
         if (mSprite != sprite || mRaster is null || mRaster.IsDropped)
         {
-            mRaster = cache.Get(sprite, isSteady ? scale : Quantize(restingScale));
+            mRaster = cache.Get(sprite, isSteady ? scale : Quantize(sprite, restingScale));
         }
         else if (isSteady && mRaster.Scale != scale)
         {
@@ -29,5 +29,6 @@ public struct SpriteSlot
         return mRaster;
     }
 
-    private static float Quantize(float scale) => Math.Max(ScaleStep, MathF.Round(scale / ScaleStep) * ScaleStep);
+    private static float Quantize(Sprite sprite, float scale) =>
+        Math.Max(1, MathF.Round(Math.Min(scale, sprite.FinestScale) / ScaleStep)) * ScaleStep;
 }

@@ -7,7 +7,7 @@ public static class FxArt
 {
     private static readonly Album<EBulletType> Hits = new(new(112), PaintHit);
 
-    public static Sprite Glow { get; } = new(new(128), c => c.Glow(0, 0, 64, Pen.White));
+    public static Sprite Glow { get; } = new(new(128), c => c.Glow(0, 0, 64, Pen.White)) { FinestScale = 1.5f };
 
     public static Sprite Spark { get; } = new(new(32), c => c.Fill(Figures.Sparkle.Scaled(1.6f), Pen.White));
 
@@ -19,7 +19,7 @@ public static class FxArt
 
     /// <summary>Turns behind a reward.</summary>
     public static Sprite Rays { get; } = new(new(400), c =>
-        c.Inside(Wedge(15, 200).Around(12), () => c.Glow(0, 0, 200, Pen.White)));
+        c.Inside(Wedge(15, 200).Around(12), () => c.Glow(0, 0, 200, Pen.White))) { FinestScale = 1 };
 
     public static Sprite Explosion { get; } = new(new(160), c =>
     {
