@@ -1,0 +1,87 @@
+# Sourced by the checks that play the real game: a virtual screen, a save folder of their own, and a mouse.
+# The window is given the size of the canvas, so a point is in canvas units from the top left corner.
+
+readonly PATIENCE_SECONDS=${PATIENCE_SECONDS:-90}
+
+scratch=$(mktemp -d)
+export XDG_DATA_HOME=$scratch/data MAGICK_THREAD_LIMIT=1 SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=${SDL_AUDIO_DRIVER:-dummy}
+save=$XDG_DATA_HOME/Sumfire/progress.json
+log=$scratch/game.log
+screen_pid='' game_pid='' window=''
+
+clean_up() {
+    kill_game
+    [[ -z $screen_pid ]] || kill "$screen_pid" 2>/dev/null || true
+    wait
+    rm -rf "$scratch"
+}
+trap clean_up EXIT
+
+fail() {
+    echo "FAILED: $1" >&2
+    [[ ! -s $log ]] || cat "$log" >&2
+    if [[ -n $window ]] && mkdir -p artifacts && import -silent -window root artifacts/failure.png; then
+        echo "The screen is in artifacts/failure.png." >&2
+    fi
+    exit 1
+}
+
+# The game prints nothing but errors.
+check_health() {
+    [[ -z $game_pid ]] || kill -0 "$game_pid" 2>/dev/null || fail "the game has died"
+    [[ ! -s $log ]] || fail "the game has logged an error"
+}
+
+# reach WHAT CONDITION [MOVE]: repeats the move until the condition holds, so a slow machine only takes longer.
+reach() {
+    local what=$1 condition=$2 move=${3:-true} deadline=$((SECONDS + PATIENCE_SECONDS))
+    until check_health && $condition; do
+        ((SECONDS < deadline)) || fail "waited $PATIENCE_SECONDS s for $what"
+        $move || true
+        sleep 0.1
+    done
+    check_health
+}
+
+start_screen() {
+    Xvfb -displayfd 3 -screen 0 800x1280x24 -nolisten tcp -noreset 3>"$scratch/display" &>/dev/null &
+    screen_pid=$!
+    reach "a virtual screen" has_display
+    export DISPLAY=:$(<"$scratch/display")
+}
+
+has_display() { [[ -s $scratch/display ]]; }
+
+start_game() {
+    "$1" &>"$log" &
+    game_pid=$!
+    reach "a window with a picture in it" has_picture
+    xdotool windowmove "$window" 0 0 windowsize "$window" 640 1136
+}
+
+kill_game() {
+    [[ -z $game_pid ]] || { kill -KILL "$game_pid" && wait "$game_pid"; } 2>/dev/null || true
+    game_pid='' window=''
+}
+
+has_picture() {
+    window=$(xdotool search --onlyvisible --pid "$game_pid" 2>/dev/null) || return
+    local colors
+    colors=$(import -silent -window root -format %k info:) && ((colors > 500))
+}
+
+# record KEY FILTER: asks jq about one record of the save, and fails when the answer is false or there is none.
+record() { jq --exit-status ".test$1 | fromjson | $2" "$save" 2>/dev/null; }
+
+tap() { xdotool mousemove "$1" "$2" click 1; }
+
+drag() {
+    xdotool mousemove "$1" "$2" mousedown 1 sleep 0.05 \
+        mousemove $((($1 + $3) / 2)) $((($2 + $4) / 2)) sleep 0.05 mousemove "$3" "$4" sleep 0.05 mouseup 1
+}
+
+# The login button, and the main menu's big button behind it.
+tap_start() { tap 320 674; }
+
+# play_card PLACE SLOT, both counted from 0 on the left.
+play_card() { drag $((188 + 126 * $1)) 1010 $((184 + 136 * $2)) 700; }
