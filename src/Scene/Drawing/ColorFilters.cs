@@ -32,8 +32,8 @@ internal static class ColorFilters
 
     private static SKColorFilter Gray(SKColor tint)
     {
-        var (red, green, blue) = (0.3f * tint.Red / 255, 0.59f * tint.Green / 255, 0.11f * tint.Blue / 255);
-        float[] row = [red, green, blue, 0, 0];
+        var weights = ColorMath.Luminance * new Vector3(tint.Red, tint.Green, tint.Blue) / 255;
+        float[] row = [weights.X, weights.Y, weights.Z, 0, 0];
         return SKColorFilter.CreateColorMatrix([.. row, .. row, .. row, 0, 0, 0, 1, 0]);
     }
 }

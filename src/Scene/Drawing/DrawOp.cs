@@ -1,21 +1,34 @@
 namespace Sumfire.Scene;
 
+/// <summary>What a drawing operation draws.</summary>
+internal enum EFigure
+{
+    Picture,
+    Line,
+    Rectangle,
+}
+
 /// <summary>One thing to draw, complete in itself: two equal operations leave the same pixels.</summary>
 /// <param name="Bounds">The pixels that it may touch.</param>
-/// <param name="Raster">The picture; without one this is a line, or with no line width a rectangle, between the two points.</param>
-internal readonly record struct DrawOp(
-    SKRectI Bounds,
-    Raster? Raster,
-    Matrix3x2 ToPixels,
-    SKColor Color,
-    bool IsGray = false,
-    Vector2 From = default,
-    Vector2 To = default,
-    float LineWidth = 0)
+internal readonly record struct DrawOp(SKRectI Bounds, EFigure Figure, Matrix3x2 ToPixels, SKColor Color)
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKPaint ImagePaint = new();
     private static readonly SKPaint ShapePaint = new() { StrokeCap = SKStrokeCap.Round };
+
+    public Raster? Raster { get; init; }
+
+    public bool IsGray { get; init; }
+
+    /// <summary>With <see cref="To"/>, the ends of a line or the corners of a rectangle.</summary>
+    public Vector2 From { get; init; }
+
+    public Vector2 To { get; init; }
+
+    public float Radius { get; init; }
+
+    /// <summary>0 for a rectangle that is filled.</summary>
+    public float StrokeWidth { get; init; }
 
     /// <summary>True when the bounds cut the drawing short instead of merely enclosing it.</summary>
     public bool IsClipped { get; init; }
@@ -57,15 +70,16 @@ internal readonly record struct DrawOp(
     private void DrawShape(SKCanvas canvas)
     {
         ShapePaint.Color = Color;
-        ShapePaint.IsAntialias = LineWidth > 0;
-        ShapePaint.StrokeWidth = LineWidth;
-        if (LineWidth > 0)
+        ShapePaint.IsAntialias = StrokeWidth > 0 || Radius > 0;
+        ShapePaint.IsStroke = StrokeWidth > 0;
+        ShapePaint.StrokeWidth = StrokeWidth;
+        if (Figure == EFigure.Line)
         {
             canvas.DrawLine(From.X, From.Y, To.X, To.Y, ShapePaint);
         }
         else
         {
-            canvas.DrawRect(new SKRect(From.X, From.Y, To.X, To.Y), ShapePaint);
+            canvas.DrawRoundRect(new SKRect(From.X, From.Y, To.X, To.Y), Radius, Radius, ShapePaint);
         }
     }
 }

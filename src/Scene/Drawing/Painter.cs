@@ -38,25 +38,32 @@ public sealed class Painter
         if (IsNearIdentity(matrix))
         {
             matrix = Matrix3x2.CreateTranslation(MathF.Round(matrix.M31), MathF.Round(matrix.M32));
-            if (raster.OpaquePart is { } cover && Inherit(color).Alpha == 255)
+            if (raster.IsOpaque)
             {
-                cover.Offset((int)matrix.M31, (int)matrix.M32);
-                ForgetWhatLiesUnder(SKRectI.Intersect(cover, mClip));
+                Cover(raster.TopLeft + raster.Size / 2, raster.Size, matrix, color);
             }
         }
 
         var bounds = PixelsOf(raster.TopLeft + raster.Size / 2, raster.Size, matrix);
-        Add(new DrawOp(bounds, raster, matrix, Inherit(color), State.IsGray));
+        Add(new DrawOp(bounds, EFigure.Picture, matrix, Inherit(color)) { Raster = raster, IsGray = State.IsGray });
     }
 
-    public void DrawRect(Vector2 center, Vector2 size, SKColor color) =>
-        AddShape(center - size / 2, center + size / 2, lineWidth: 0, color);
+    /// <summary>Filled, or with a stroke width only its edge.</summary>
+    public void DrawRect(Vector2 center, Vector2 size, SKColor color, float radius = 0, float strokeWidth = 0)
+    {
+        if (strokeWidth == 0)
+        {
+            Cover(center, size - new Vector2(radius), State.ToPixels, color);
+        }
+
+        AddShape(EFigure.Rectangle, center - size / 2, center + size / 2, strokeWidth, radius, color);
+    }
 
     public void DrawLine(Vector2 from, Vector2 to, float width, SKColor color)
     {
         if (width > 0)
         {
-            AddShape(from, to, width, color);
+            AddShape(EFigure.Line, from, to, width, radius: 0, color);
         }
     }
 
@@ -74,10 +81,11 @@ public sealed class Painter
         (mOps, mSurface, mClip) = (ops, surface, surface);
     }
 
-    private void AddShape(Vector2 from, Vector2 to, float lineWidth, SKColor color)
+    private void AddShape(EFigure figure, Vector2 from, Vector2 to, float strokeWidth, float radius, SKColor color)
     {
-        var bounds = PixelsOf((from + to) / 2, Vector2.Abs(to - from) + new Vector2(lineWidth), State.ToPixels);
-        Add(new DrawOp(bounds, null, State.ToPixels, Inherit(color), From: from, To: to, LineWidth: lineWidth));
+        var bounds = PixelsOf((from + to) / 2, Vector2.Abs(to - from) + new Vector2(strokeWidth), State.ToPixels);
+        var seen = State.IsGray ? Inherit(color).Grayed() : Inherit(color);
+        Add(new DrawOp(bounds, figure, State.ToPixels, seen) { From = from, To = to, StrokeWidth = strokeWidth, Radius = radius });
     }
 
     private void Add(in DrawOp op)
@@ -89,20 +97,12 @@ public sealed class Painter
         }
     }
 
-    // Screens stay open under the sheets and pages that hide them, and would go on costing their pixels.
-    private void ForgetWhatLiesUnder(SKRectI cover)
+    private void Cover(Vector2 center, Vector2 size, Matrix3x2 toPixels, SKColor color)
     {
-        if (cover.Width < mSurface.Height / 4 || cover.Height < mSurface.Height / 4)
+        if (toPixels is { M12: 0, M21: 0 } && Inherit(color).Alpha == 255 && size is { X: > 0, Y: > 0 })
         {
-            return;
-        }
-
-        for (var i = mOps.Count - 1; i >= 0; i--)
-        {
-            if (cover.Contains(mOps[i].Bounds))
-            {
-                mOps.RemoveAt(i);
-            }
+            var cover = SKRectI.Intersect(mClip, SKRectI.Floor(Enclose(center, size, toPixels), inwards: true));
+            Occlusion.Hide(mOps, cover);
         }
     }
 

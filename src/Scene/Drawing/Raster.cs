@@ -5,9 +5,6 @@ namespace Sumfire.Scene;
 /// <summary>A sprite painted at one scale, and trimmed: an empty pixel costs as much to draw as any other.</summary>
 internal sealed class Raster
 {
-    /// <summary>How far, in its own units, the rounded corners and the outline of a sheet may reach into it.</summary>
-    private const float SheetRim = 12;
-
     public Raster(Sprite sprite, float scale)
     {
         Scale = scale;
@@ -26,16 +23,8 @@ internal sealed class Raster
 
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         var painted = PaintedPart(pixels, bitmap.Width, bitmap.Height);
-        var isOpaque = IsOpaque(pixels, bitmap.Width, painted);
-        var rim = isOpaque ? 0 : (int)(SheetRim * scale);
-        var inner = SKRectI.Inflate(painted, -rim, -rim);
-        if (inner is { Width: > 0, Height: > 0 } && IsOpaque(pixels, bitmap.Width, inner))
-        {
-            inner.Offset(-halfWidth, -halfHeight);
-            OpaquePart = inner;
-        }
-
-        var alphaType = isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        IsOpaque = !pixels.ContainsAnyInRange(0u, 0xFEFFFFFF);
+        var alphaType = IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         var info = new SKImageInfo(painted.Width, painted.Height, bitmap.ColorType, alphaType);
         Image = SKImage.FromPixelCopy(info, bitmap.GetAddress(painted.Left, painted.Top), bitmap.RowBytes);
         TopLeft = new Vector2(painted.Left - halfWidth, painted.Top - halfHeight);
@@ -49,8 +38,7 @@ internal sealed class Raster
 
     public Vector2 Size { get; }
 
-    /// <summary>A rectangle, in pixels from the sprite's centre, through which nothing shows.</summary>
-    public SKRectI? OpaquePart { get; }
+    public bool IsOpaque { get; }
 
     public float Scale { get; }
 
@@ -62,19 +50,6 @@ internal sealed class Raster
     {
         IsDropped = true;
         Image.Dispose();
-    }
-
-    private static bool IsOpaque(ReadOnlySpan<uint> pixels, int width, SKRectI part)
-    {
-        for (var y = part.Top; y < part.Bottom; y++)
-        {
-            if (pixels.Slice(y * width + part.Left, part.Width).ContainsAnyInRange(0u, 0xFEFFFFFF))
-            {
-                return false;
-            }
-        }
-
-        return true;
     }
 
     /// <summary>The rectangle around what was painted, with an empty pixel all round where there is one.</summary>

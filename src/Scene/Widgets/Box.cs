@@ -5,11 +5,24 @@ public sealed record BoxStyle(SKColor Fill, float Radius = 0, SKColor Border = d
 {
     public Sprite ToSprite(Vector2 size) => new(size, canvas => Paint(canvas, size), (this, size));
 
+    internal void Draw(Painter painter, Vector2 size)
+    {
+        var toMidBorder = size - new Vector2(BorderWidth);
+        painter.DrawRect(Vector2.Zero, toMidBorder, Fill, RadiusFor(toMidBorder));
+        if (BorderWidth > 0)
+        {
+            painter.DrawRect(Vector2.Zero, toMidBorder, Border, RadiusFor(toMidBorder), BorderWidth);
+        }
+    }
+
+    private float RadiusFor(Vector2 toMidBorder) =>
+        Math.Max(0, Math.Min(Radius - BorderWidth / 2, Math.Min(toMidBorder.X, toMidBorder.Y) / 2));
+
     private void Paint(SKCanvas canvas, Vector2 size)
     {
         var rect = SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
         rect.Inflate(-BorderWidth / 2, -BorderWidth / 2);
-        var radius = Math.Clamp(Radius - BorderWidth / 2, 0, Math.Max(0, Math.Min(rect.Width, rect.Height) / 2));
+        var radius = RadiusFor(new Vector2(rect.Width, rect.Height));
         using var paint = new SKPaint { IsAntialias = true, Color = Fill };
         canvas.DrawRoundRect(rect, radius, radius, paint);
         if (BorderWidth > 0)
@@ -27,6 +40,8 @@ public sealed record BoxStyle(SKColor Fill, float Radius = 0, SKColor Border = d
 /// <summary>A rounded rectangle of the node's size.</summary>
 public class Box(BoxStyle style) : Node
 {
+    private const float LargestPictureArea = 200 * 250;
+
     private Sprite? mSprite;
     private BoxStyle? mSpriteStyle;
     private SpriteSlot mSlot;
@@ -39,9 +54,10 @@ public class Box(BoxStyle style) : Node
 
     protected override void Draw(Painter painter)
     {
-        if (Style is { Radius: 0, BorderWidth: 0 })
+        // A large picture takes long to make and to hand to GL; a small one is the quicker to draw.
+        if (!Style.IsDashed && (Style is { Radius: 0, BorderWidth: 0 } || Size.X * Size.Y > LargestPictureArea))
         {
-            painter.DrawRect(Vector2.Zero, Size, Style.Fill);
+            Style.Draw(painter, Size);
             return;
         }
 

@@ -1,6 +1,6 @@
 namespace Sumfire.UI;
 
-/// <summary>Fills its parent with the player's theme, lined up so that one can lie on another without a seam.</summary>
+/// <summary>The player's theme, as large as the window. All are one picture, so one lies on another without a seam.</summary>
 public sealed class MyTheme : Node
 {
     /// <summary>One repetition of a theme's texture.</summary>
@@ -10,13 +10,13 @@ public sealed class MyTheme : Node
     private SpriteSlot mSlot;
     private Vector2 mFittedScreen;
 
-    /// <summary>The size of the whole background, of which the parent shows the middle.</summary>
+    /// <summary>The size of the whole background, of which the window shows the middle.</summary>
     public Vector2 ImageSize { get; private set; }
 
     /// <summary>How often the texture repeats along each side of the background.</summary>
     public float Repeats { get; private set; }
 
-    private Vector2 ScreenSize => Parent?.Size ?? GameApp.CanvasSize;
+    private static Vector2 ScreenSize => SceneTree.Current.Backdrop.Size;
 
     public void Refresh() => RefreshScale();
 
