@@ -12,7 +12,7 @@ if (save is null)
 
 try
 {
-    GameApp.WarmUp();
+    _ = WarmUp.Start();
     using var window = GameWindow.Open(GameApp.Title);
     var sources = new Sources(TimeProvider.System, new Random());
     using var app = new GameApp(DesktopPlatform.Create(sources, save.Preferences, GameWindow.SetClipboard));

@@ -44,17 +44,5 @@ public sealed class GameApp : IDisposable
 
     public Mixer Mixer { get; } = new();
 
-    /// <summary>Does on other threads, while the window opens, the slow first-time work that would otherwise stall a frame.</summary>
-    public static void WarmUp()
-    {
-        Task.Run(() => Icons.Has(""));
-        Task.Run(() => Assets.BoldFont);
-        Task.Run(() =>
-        {
-            _ = CfgManager.Instance;
-            new RunStore(new StorageSvc(new Preferences())).Save(new CardOptionManager());
-        });
-    }
-
     public void Dispose() => Scene.Dispose();
 }

@@ -15,8 +15,12 @@ public abstract unsafe class GameWindow : IDisposable
     /// <summary>GL may replace its buffer a frame or two after the window has its new size.</summary>
     private const int WholeFramesAfterResize = 3;
 
+    /// <summary>Not the first, which the player is waiting for.</summary>
+    private const int RehearsalFrame = 2;
+
     private (SceneTree? Scene, SKCanvas? Canvas) mShown;
     private long mFramesAlike;
+    private long mFramesShown;
 
     private protected GameWindow(SDL_Window* handle) => Handle = handle;
 
@@ -97,6 +101,12 @@ public abstract unsafe class GameWindow : IDisposable
         var (canvas, size) = BeginFrame();
         mFramesAlike = mShown == (scene, canvas) ? mFramesAlike + 1 : 0;
         mShown = (scene, canvas);
+        if (++mFramesShown == RehearsalFrame)
+        {
+            Rehearsal.Draw(canvas);
+            mFramesAlike = 0;
+        }
+
         scene.Draw(canvas, size, holdsLastFrame: KeepsPixels && mFramesAlike >= WholeFramesAfterResize);
         EndFrame();
     }

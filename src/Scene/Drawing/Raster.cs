@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Sumfire.Scene;
@@ -12,7 +13,10 @@ internal sealed class Raster
         // Even sides put the centre between pixels; the spare pixel all round keeps turned edges smooth.
         var halfWidth = (int)MathF.Ceiling(sprite.Size.X * Scale / 2) + 1;
         var halfHeight = (int)MathF.Ceiling(sprite.Size.Y * Scale / 2) + 1;
-        using var bitmap = new SKBitmap(halfWidth * 2, halfHeight * 2);
+        var scratch = ArrayPool<uint>.Shared.Rent(4 * halfWidth * halfHeight);
+        using var pin = new PinnedGCHandle<uint[]>(scratch);
+        using var bitmap = new SKBitmap();
+        bitmap.InstallPixels(new SKImageInfo(2 * halfWidth, 2 * halfHeight), Marshal.UnsafeAddrOfPinnedArrayElement(scratch, 0));
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
@@ -21,7 +25,7 @@ internal sealed class Raster
             sprite.Paint(canvas);
         }
 
-        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var pixels = scratch.AsSpan(0, bitmap.Width * bitmap.Height);
         var painted = PaintedPart(pixels, bitmap.Width, bitmap.Height);
         IsOpaque = !pixels.ContainsAnyInRange(0u, 0xFEFFFFFF);
         var alphaType = IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
@@ -29,6 +33,7 @@ internal sealed class Raster
         Image = SKImage.FromPixelCopy(info, bitmap.GetAddress(painted.Left, painted.Top), bitmap.RowBytes);
         TopLeft = new Vector2(painted.Left - halfWidth, painted.Top - halfHeight);
         Size = new Vector2(painted.Width, painted.Height);
+        ArrayPool<uint>.Shared.Return(scratch);
     }
 
     public SKImage Image { get; }

@@ -5,18 +5,24 @@ internal sealed class RasterCache : IDisposable
 {
     private const int SweepInterval = 60;
     private const int UnusedFramesKept = 300;
+    private const int FlatteningsPerFrame = 1;
 
     private readonly Dictionary<(object Key, float Scale), Raster> mRasters = [];
+    private int mFlatteningsLeft;
 
     public long Frame { get; private set; }
 
     public void NextFrame()
     {
+        mFlatteningsLeft = FlatteningsPerFrame;
         if (++Frame % SweepInterval == 0)
         {
             DropUnusedSince(Frame - UnusedFramesKept);
         }
     }
+
+    /// <summary>Flattening only saves time later, so a screenful of new cards is flattened over several frames.</summary>
+    public bool TryTakeFlattening() => mFlatteningsLeft-- > 0;
 
     public Raster Get(Sprite sprite, float scale)
     {

@@ -6,7 +6,6 @@ public partial class Node
     private const float FlattenMargin = 16;
 
     private bool mHasChanged = true;
-    private bool mHadChanged;
     private Sprite? mFlattened;
     private SpriteSlot mFlattenedSlot;
 
@@ -32,7 +31,7 @@ public partial class Node
 
         var state = new DrawState(
             ToParent * parent.ToPixels, parent.RestingScale * Zoom, parent.Alpha * Alpha, parent.Tint.Times(Tint), parent.IsGray || IsGray);
-        if (IsFlattened && Flatten(painter.Cache) is { } picture)
+        if (IsFlattened && Flatten(painter.Cache, isTranslucent: state.Alpha < 1) is { } picture)
         {
             painter.State = state;
             painter.DrawSprite(picture, ref mFlattenedSlot);
@@ -85,15 +84,15 @@ public partial class Node
         }
     }
 
-    /// <summary>None while the subtree changes from frame to frame: painting it anew each time would cost more than it saves.</summary>
-    private Sprite? Flatten(RasterCache cache)
+    /// <summary>None until the subtree has held still for a frame, unless its parts would show through each other.</summary>
+    private Sprite? Flatten(RasterCache cache, bool isTranslucent)
     {
         if (mHasChanged || mFlattened is null)
         {
-            mFlattened = mHasChanged && mHadChanged ? null : NewFlattenedSprite(cache);
+            mFlattened = isTranslucent || (!mHasChanged && cache.TryTakeFlattening()) ? NewFlattenedSprite(cache) : null;
         }
 
-        (mHadChanged, mHasChanged) = (mHasChanged, false);
+        mHasChanged = false;
         return mFlattened;
     }
 

@@ -12,7 +12,8 @@ public static class Bench
 
     public static LabReport Run(LabArgs args)
     {
-        GameApp.WarmUp();
+        // A player is still looking at the login panel while this runs.
+        WarmUp.Start().Wait();
         using var window = GameWindow.Open(GameApp.Title, new Vector2(args.Number("width", 1080), args.Number("height", 1920)));
         var meter = new FrameMeter(window);
 
