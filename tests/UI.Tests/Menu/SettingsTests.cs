@@ -96,7 +96,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData(320, 480, 1515, 2689)]
     public void The_background_covers_a_screen_with_tiles_of_their_own_size(float width, float height, int coveredX, int coveredY)
     {
-        var theme = new Node().Sized(width, height).Add(new MyTheme());
+        var theme = mDriver.App.Scene.Backdrop.Sized(width, height).Add(new MyTheme());
 
         theme.RefreshScale();
 
