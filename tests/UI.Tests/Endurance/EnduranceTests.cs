@@ -8,7 +8,7 @@ public sealed class EnduranceTests
 
     [Fact]
     public void Random_taps_and_drags_from_every_start_break_nothing() =>
-        AssertNoFailure(Monkey.Run(new LabArgs(["--events", "4000", "--seed", "1"])));
+        AssertNoFailure(Monkey.Run(new LabArgs(["--events", "4500", "--seed", "1"])));
 
     [Theory]
     [InlineData(false)]

@@ -7,7 +7,7 @@ public static class MonkeyStarts
     private const int GiftCnt = 3;
 
     private static readonly Func<int, Random, ScreenDriver>[] Starts =
-        [Newcomer, InMenus, InStage, WithEffects, InFight, InShop, BeforeLastBoss, InPicker];
+        [Newcomer, InMenus, InStage, WithEffects, AgainstWeakMonsters, InShop, BeforeLastBoss, InPicker, NearlyOutOfCards];
 
     /// <summary>Consecutive seeds take the starts in turn.</summary>
     public static ScreenDriver For(int seed, Random random) => Starts[(uint)seed % Starts.Length](seed, random);
@@ -49,10 +49,22 @@ public static class MonkeyStarts
         return driver;
     }
 
-    private static ScreenDriver InFight(int seed, Random random)
+    private static ScreenDriver AgainstWeakMonsters(int seed, Random random)
     {
         var driver = WithEffects(seed, random);
         Loadout.SetMonsterHp(random.Next(1, 30));
+        return driver;
+    }
+
+    /// <summary>Where the phone rings and fights are lost.</summary>
+    private static ScreenDriver NearlyOutOfCards(int seed, Random random)
+    {
+        var driver = WithEffects(seed, random);
+        driver.JumpToRound(1);
+        Loadout.SetMonsterHp(random.Next(1, 12));
+        driver.ChooseFight();
+        CurRun.CardOptionMgr.DrawCard2UsedCard([.. CurRun.CardOptionMgr.DrawCardPool.Skip(CardCntCheck.CARD_CNT_MIN_LIMIT)]);
+        CurRun.Enqueue(new RefreshCardBagGameCommand());
         return driver;
     }
 

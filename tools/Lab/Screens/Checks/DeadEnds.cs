@@ -32,8 +32,7 @@ public static class DeadEnds
 
         private bool IsStateShown => GameMgr.GetState() switch
         {
-            EGameState.Ready or EGameState.GameSave or EGameState.SelectChallenge or EGameState.SelectDeifficult =>
-                driver.IsOpen<MainMenuPanel>(),
+            _ when GameMgr.GameEngine is null => driver.IsOpen<MainMenuPanel>(),
             EGameState.PlayRestart or EGameState.PlayContinue or EGameState.GameLoad => driver.IsOpen<SelectCarbonPanel>(),
             EGameState.Playing => driver.IsOpen<GamePlayFiniteCardPanel>(),
             EGameState.Win => driver.IsOpen<WinPanel>() || driver.IsOpen<PassedAllLevelPanel>(),
