@@ -58,14 +58,13 @@ public sealed partial class RunPlayer
         driver.OpenOwnedEquips();
         driver.Sell(CurRun.EquipMgr.EquipList.IndexOf(equip));
         driver.CheckRest();
-        while (driver.IsOpen<OwnerEquipPanel>())
+        while (driver.IsOpen<OwnerEquipPanel>() && !driver.IsOpen<LosePanel>())
         {
             driver.TapWayOn(random);
         }
 
         var isSold = !CurRun.EquipMgr.EquipList.Contains(equip);
         tally.Add(isSold ? $"sold: in state {GameMgr.GetState()}" : "sold: refused");
-        mKit = null;
         return isSold;
     }
 

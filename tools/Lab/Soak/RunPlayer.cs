@@ -5,9 +5,7 @@ public sealed partial class RunPlayer(ScreenDriver driver, Random random, Tally 
 {
     private const int MaxMoves = 20_000;
 
-    private Kit? mKit;
-    private int mRefreshCnt;
-    private bool mIsCharged;
+    private FightMemory mFight = new();
 
     /// <summary>Ends at the main menu.</summary>
     public void Play()
@@ -84,7 +82,7 @@ public sealed partial class RunPlayer(ScreenDriver driver, Random random, Tally 
         }
 
         tally.Add(CurRun.LevelMgr.IsEndLess ? "turn: fought, endless" : $"turn: fought, round {CurRun.CurLevel.Round + 1}");
-        (mKit, mRefreshCnt, mIsCharged) = (null, 0, false);
+        mFight = new FightMemory();
         driver.ChooseFight();
     }
 
@@ -94,11 +92,9 @@ public sealed partial class RunPlayer(ScreenDriver driver, Random random, Tally 
         {
             AimProtocol();
         }
-        else if (new Tactician(CurRun, mKit ??= Kit.Of(CurRun), mRefreshCnt, mIsCharged).Choose(driver.CanRefresh)
-            is var (handIdx, slot))
+        else if (mFight.NextMove(CurRun, driver.CanRefresh) is var (handIdx, slot))
         {
             tally.Add("fight: card played");
-            mIsCharged = false;
             driver.PlayCard(handIdx, slot);
         }
         else if (!driver.CanPayRefresh)
@@ -108,7 +104,6 @@ public sealed partial class RunPlayer(ScreenDriver driver, Random random, Tally 
         else
         {
             tally.Add("fight: refreshed");
-            (mRefreshCnt, mIsCharged) = (mRefreshCnt + 1, true);
             driver.RefreshHand();
         }
     }

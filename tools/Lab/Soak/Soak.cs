@@ -4,6 +4,7 @@ namespace Sumfire.Lab;
 public static class Soak
 {
     private const int BaselineRun = 10;
+    private const int LingerFrames = 360;
     private const double MaxHeapGrowth = 0.1;
 
     public static LabReport Run(LabArgs args)
@@ -28,19 +29,27 @@ public static class Soak
                 driver.Restart();
             }
 
-            baseline = run <= BaselineRun ? HeapSize() : baseline;
+            baseline = run == BaselineRun ? HeapSize(driver) : baseline;
         }
 
-        var heap = HeapSize();
-        var heapGrowth = runs > BaselineRun ? Math.Round((double)heap / baseline - 1, 3) : 0;
+        var heapGrowth = runs > BaselineRun ? Math.Round((double)HeapSize(driver) / baseline - 1, 3) : 0;
         if (heapGrowth > MaxHeapGrowth)
         {
-            failures.Add($"soak --seed {args.Seed} --runs {runs}: the heap has grown from {baseline} to {heap} bytes.");
+            failures.Add($"soak --seed {args.Seed} --runs {runs}: the heap has grown by {heapGrowth:P1} of {baseline} bytes.");
         }
 
         tally.Print();
         return new LabReport(new { runs, failures = failures.Count, heapGrowth }, failures);
     }
 
-    private static long HeapSize() => GC.GetTotalMemory(forceFullCollection: true);
+    /// <summary>Pictures age by drawn frames, so the menu is first drawn for as long as a window would in a few seconds.</summary>
+    private static long HeapSize(ScreenDriver driver)
+    {
+        for (var frame = 0; frame < LingerFrames; frame++)
+        {
+            driver.DrawThumbnail();
+        }
+
+        return GC.GetTotalMemory(forceFullCollection: true);
+    }
 }

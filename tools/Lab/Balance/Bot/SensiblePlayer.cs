@@ -9,9 +9,7 @@ public class SensiblePlayer(HeadlessGame game) : SimplePlayer(game)
     /// <summary>No card is sold out of a bag of this size.</summary>
     private const int LeanBagSize = 32;
 
-    private Kit? mKit;
-    private int mRefreshCnt;
-    private bool mIsCharged;
+    private FightMemory mFight = new();
 
     protected override void ChooseTurn()
     {
@@ -27,7 +25,7 @@ public class SensiblePlayer(HeadlessGame game) : SimplePlayer(game)
 
     protected void StartFight()
     {
-        (mKit, mRefreshCnt, mIsCharged) = (null, 0, false);
+        mFight = new FightMemory();
         Game.ChooseFight();
     }
 
@@ -39,15 +37,12 @@ public class SensiblePlayer(HeadlessGame game) : SimplePlayer(game)
         }
 
         var canPay = Engine.IsGoldEnough(Engine.CarbonCtx.RefreshCardOptionCost);
-        var tactician = new Tactician(Engine, mKit ??= Kit.Of(Engine), mRefreshCnt, mIsCharged);
-        if (tactician.Choose(canPay && Engine.CardOptionMgr.DrawPoolCount() > 0) is var (handIdx, slot))
+        if (mFight.NextMove(Engine, canPay && Engine.CardOptionMgr.DrawPoolCount() > 0) is var (handIdx, slot))
         {
-            mIsCharged = false;
             Game.Play(handIdx, slot);
         }
         else if (canPay && Engine.Hand.Any())
         {
-            (mRefreshCnt, mIsCharged) = (mRefreshCnt + 1, true);
             Game.RefreshHand();
         }
         else

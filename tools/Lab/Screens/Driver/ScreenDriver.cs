@@ -108,12 +108,14 @@ public sealed partial class ScreenDriver : IDisposable
         return surface.Snapshot();
     }
 
+    public void DrawThumbnail() => Render(ThumbnailSize).Dispose();
+
     /// <summary>From now on draws a frame every so often, small, to bring out faults of drawing.</summary>
     public void DrawNowAndThen() => Stepped += () =>
     {
         if (App.Scene.Clock.Frame % FramesPerDrawing == 0)
         {
-            Render(ThumbnailSize).Dispose();
+            DrawThumbnail();
         }
     };
 
