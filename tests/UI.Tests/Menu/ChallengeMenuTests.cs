@@ -17,8 +17,7 @@ public sealed class ChallengeMenuTests : IDisposable
         mDriver.StartChallenge(bagGroupId: 2);
         WinTurn();
         var gold = CurRun.GoldMgr.Gold;
-        mDriver.OpenRunSettings();
-        mDriver.Tap("保存并退出");
+        mDriver.SaveAndLeaveRun();
         Assert.Equal([nameof(MainMenuPanel)], mDriver.ShownPanelNames);
 
         mDriver.RestartAndLogIn();

@@ -74,7 +74,7 @@ public sealed partial class RunPlayer
     {
         var isQuit = mayQuit && !random.OneIn(4);
         var isAbrupt = isQuit && random.OneIn(2);
-        tally.Add(isAbrupt ? "resumed: after an abrupt quit" : isQuit ? "resumed: after save and quit" : "resumed: from the menu");
+        tally.Add("resumed: " + (isAbrupt ? "after an abrupt quit" : isQuit ? "after save and quit" : "from the menu"));
         if (!isAbrupt)
         {
             driver.SaveAndLeaveRun();
@@ -100,6 +100,6 @@ public sealed partial class RunPlayer
         string.Join(' ', CurRun.EquipMgr.EquipList.Select(equip => equip.GetDynamicDesc(CurRun))),
         string.Join(' ', CurRun.ProtocolMgr.ProtocolList.Select(protocol => protocol.Id)),
         string.Join(' ', CurRun.LabelMgr.LabelList.Select(label => label.Id)),
-        string.Join(' ', CurRun.CardOptionMgr.AllCards.Select(card => $"{card.Num}:{card.Bullet.Type}:{card.Bullet.Atk}").Order()),
+        string.Join(' ', CurRun.CardOptionMgr.AllCards.Select(card => (card.Num, card.Bullet.Type, card.Bullet.Atk)).Order()),
     ]);
 }

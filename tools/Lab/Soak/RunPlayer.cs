@@ -14,7 +14,7 @@ public sealed partial class RunPlayer(ScreenDriver driver, Random random, Tally 
         {
             if (moveCnt == MaxMoves)
             {
-                throw new ScreenException($"The run does not end, with {string.Join(", ", driver.ShownPanelNames)} open.");
+                throw driver.Failure("The run does not end");
             }
 
             Move();

@@ -42,7 +42,7 @@ public static class Soak
         return new LabReport(new { runs, failures = failures.Count, heapGrowth }, failures);
     }
 
-    /// <summary>Pictures age by drawn frames, so the menu is first drawn for as long as a window would in a few seconds.</summary>
+    /// <summary>Pictures age by drawn frames, so the menu is first drawn until those of the run are dropped.</summary>
     private static long HeapSize(ScreenDriver driver)
     {
         for (var frame = 0; frame < LingerFrames; frame++)

@@ -12,7 +12,7 @@ public static class DeadEnds
         public BasePanel FrontPanel =>
             UIMgr.ShownPanels.LastOrDefault(panel =>
                 panel is not (HeadPanel or ErrorCodePanel or ShowAchievePanel or ShowUsedCardPanel or ShowGetAdWatchCntPanel))
-            ?? throw new ScreenException($"Nothing is open in state {GameMgr.GetState()}.");
+            ?? throw driver.Failure("No screen is in front");
 
         /// <summary>What to tap to fold a list, to get past a page of the tutorial, or to leave the front panel.</summary>
         public IReadOnlyList<Node> WaysOn =>
@@ -25,8 +25,7 @@ public static class DeadEnds
         {
             if (!driver.IsStateShown || !(driver.WaysOn.Count > 0 || driver.HasFightMove))
             {
-                throw new ScreenException(
-                    $"A dead end in state {GameMgr.GetState()}, with {string.Join(", ", driver.ShownPanelNames)} open.");
+                throw driver.Failure("A dead end");
             }
         }
 

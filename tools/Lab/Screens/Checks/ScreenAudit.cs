@@ -37,8 +37,9 @@ public sealed class ScreenAudit(ScreenDriver driver)
         return [.. mDifferences];
     }
 
-    private static bool IsFleeting(Node view) => view.Closest<BasePanel>() is HeadPanel or GamePlayPanel && view
-        is BulletView or LaserView or HurtView or CardFlyView or CardTearView or EquipEffectFlyItem or Add1GoldView or BigHeartView;
+    private static bool IsFleeting(Node view) => view.Closest<BasePanel>() is HeadPanel or GamePlayPanel
+        && view is BulletView or LaserView or HurtView or BigHeartView
+            or CardFlyView or CardTearView or EquipEffectFlyItem or Add1GoldView;
 
     private void CheckHeader(HeadPanel header)
     {
@@ -145,7 +146,8 @@ public sealed class ScreenAudit(ScreenDriver driver)
         foreach (var shelf in driver.All<Shelf>(shop))
         {
             var reroll = driver.All<LipButton>(shelf)[^1];
-            var cost = driver.Texts(shelf)[0] == "牌包" ? CurRun.ShopMgr.GetItemRerollCost() : CurRun.ShopMgr.GetEquipRerollCost();
+            var hasBoxes = driver.Texts(shelf)[0] == "牌包";
+            var cost = hasBoxes ? CurRun.ShopMgr.GetItemRerollCost() : CurRun.ShopMgr.GetEquipRerollCost();
             Compare("reroll", (Read<Amount>(reroll), reroll.IsInteractable), ($"{cost}", true));
         }
     }

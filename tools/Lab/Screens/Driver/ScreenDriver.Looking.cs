@@ -4,6 +4,10 @@ public sealed partial class ScreenDriver
 {
     public IEnumerable<string> ShownPanelNames => App.UIManager.ShownPanels.Select(panel => panel.GetType().Name);
 
+    /// <summary>A failure that also tells where the player stood.</summary>
+    public ScreenException Failure(string what) =>
+        new($"{what}, in state {GameMgr.GetState()} with {string.Join(", ", ShownPanelNames)} open.");
+
     public bool IsOpen<T>() where T : BasePanel => App.UIManager.GetShownPanel<T>() is not null;
 
     public T Panel<T>() where T : BasePanel => App.UIManager.GetShownPanel<T>()
@@ -31,16 +35,18 @@ public sealed partial class ScreenDriver
     }
 
     /// <summary>What can be read, without colour tags.</summary>
-    public IReadOnlyList<string> Texts(Node? within = null) => [.. All<Text>(within).Select(text => RichText.WithoutTags(text.Content))];
+    public IReadOnlyList<string> Texts(Node? within = null) =>
+        [.. All<Text>(within).Select(text => RichText.WithoutTags(text.Content))];
 
-    /// <summary>Whether the pointer, aimed at the middle of the view, would get to it or to the control that it is part of.</summary>
+    /// <summary>Whether the pointer, aimed at the middle of the view, gets to it or to the control it is part of.</summary>
     public bool CanReach(Node view) => view.IsShown
         && App.Scene.Pointer.NodeAt(view.CanvasPosition) is { } hit
         && (hit.IsWithin(view) || (hit is IPressable or IDraggable && view.IsWithin(hit)));
 
     /// <summary>Everything within reach that answers a press or a drag.</summary>
-    public IReadOnlyList<Node> Controls(Node? within = null) =>
-        [.. All<Node>(within).Where(node => node is (IPressable or IDraggable) and not Button { IsInteractable: false }).Where(CanReach)];
+    public IReadOnlyList<Node> Controls(Node? within = null) => All<Node>(within)
+        .Where(node => node is (IPressable or IDraggable) and not Button { IsInteractable: false } && CanReach(node))
+        .ToList();
 
     /// <summary>The frontmost button within reach that bears exactly these words.</summary>
     public Button? FindButton(string words, Node? within = null) =>

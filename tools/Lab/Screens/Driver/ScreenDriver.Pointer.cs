@@ -8,7 +8,7 @@ public sealed partial class ScreenDriver
 
     /// <summary>Taps the button with these words, and waits for rest.</summary>
     public void Tap(string words, Node? within = null) => Tap(FindButton(words, within)
-        ?? throw new ScreenException($"No button “{words}” is within reach, with {string.Join(", ", ShownPanelNames)} open."));
+        ?? throw Failure($"No button “{words}” is within reach"));
 
     /// <summary>Taps the view, and waits for rest.</summary>
     public void Tap(Node view)
@@ -60,6 +60,6 @@ public sealed partial class ScreenDriver
 
         return CanReach(view)
             ? view.CanvasPosition
-            : throw new ScreenException($"A {view.GetType().Name} is out of reach, with {string.Join(", ", ShownPanelNames)} open.");
+            : throw Failure($"A {view.GetType().Name} is out of reach");
     }
 }

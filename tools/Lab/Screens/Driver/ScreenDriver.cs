@@ -6,7 +6,7 @@ namespace Sumfire.Lab;
 /// <summary>Something on the screens is not as it should be.</summary>
 public sealed class ScreenException(string message) : Exception(message);
 
-/// <summary>The real game with no window: a virtual clock, a pointer that is aimed at views, and a picture of any frame.</summary>
+/// <summary>The real game with no window: a virtual clock, a pointer aimed at views, and a picture of any frame.</summary>
 public sealed partial class ScreenDriver : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
@@ -75,7 +75,7 @@ public sealed partial class ScreenDriver : IDisposable
         {
             if (frame > longest / FrameSeconds)
             {
-                throw new ScreenException($"Still waiting after {longest} s, with {string.Join(", ", ShownPanelNames)} open.");
+                throw Failure($"Still waiting after {longest} s");
             }
 
             Step();

@@ -60,7 +60,7 @@ public static class FightMoves
             {
                 if (moveCnt == MaxMovesPerFight || !driver.TryFightMove())
                 {
-                    throw new ScreenException($"The fight is stuck, with {string.Join(", ", driver.ShownPanelNames)} open.");
+                    throw driver.Failure("The fight is stuck");
                 }
 
                 driver.SettleAndAudit();
