@@ -1,6 +1,6 @@
 namespace Sumfire.Runtime;
 
-/// <summary>Runs a state's exit handler and the next one's enter handler; a handler may ask for a further change.</summary>
+/// <summary>Runs a state's exit handler and the next one's enter handler, which may itself ask for a further change.</summary>
 public sealed class StateMachine<TState> where TState : struct, Enum
 {
     private readonly Dictionary<TState, (Action? Enter, Action? Exit)> mHandlers = [];

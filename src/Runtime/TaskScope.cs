@@ -1,7 +1,8 @@
 namespace Sumfire.Runtime;
 
 /// <summary>The timed tasks of one owner, which can end them all at once.</summary>
-public sealed class TaskScope(Clock clock)
+/// <param name="isOwnerGone">Once it answers true, no further task starts.</param>
+public sealed class TaskScope(Clock clock, Func<bool>? isOwnerGone = null)
 {
     private readonly List<TimedTask> mTasks = [];
 
@@ -24,6 +25,12 @@ public sealed class TaskScope(Clock clock)
     private TimedTask Start(IEnumerable<Wait> routine, bool isBackground)
     {
         var task = new TimedTask(clock, routine, isBackground);
+        if (isOwnerGone?.Invoke() == true)
+        {
+            task.Stop();
+            return task;
+        }
+
         mTasks.RemoveAll(other => !other.IsRunning);
         mTasks.Add(task);
         clock.Add(task);

@@ -21,8 +21,7 @@ public sealed class TimedTask
     internal bool IsBackground { get; }
 
     // The tolerance keeps a wait of exactly n frames from taking n + 1 through rounding.
-    internal bool IsDue =>
-        IsRunning && mPausedFrame < mClock.Frame && mClock.Time >= mResumeTime - 1e-4 && (mCondition?.Invoke() ?? true);
+    internal bool IsDue => IsRunning && mPausedFrame < mClock.Frame && mClock.Time >= mResumeTime - 1e-4;
 
     public void Stop() => IsRunning = false;
 
@@ -30,6 +29,11 @@ public sealed class TimedTask
     {
         try
         {
+            if (mCondition?.Invoke() == false)
+            {
+                return;
+            }
+
             if (mSteps.MoveNext())
             {
                 mPausedFrame = mClock.Frame;

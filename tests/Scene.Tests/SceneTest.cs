@@ -3,15 +3,15 @@ namespace Sumfire.Scene.Tests;
 /// <summary>Gives each test a scene of its own, and fails it on any logged error.</summary>
 public abstract class SceneTest : IDisposable
 {
-    private readonly ErrorTrap mTrap = new();
+    protected ErrorTrap Trap { get; } = new();
 
     protected SceneTree Tree { get; } = new(new Vector2(200, 200), worldUnit: 100, new Random(1));
 
     public void Dispose()
     {
         Tree.Dispose();
-        mTrap.Dispose();
-        Assert.Empty(mTrap.Errors);
+        Trap.Dispose();
+        Assert.Empty(Trap.Errors);
         GC.SuppressFinalize(this);
     }
 

@@ -6,8 +6,11 @@ public static class ColorMath
     /// <summary>How much red, green and blue each add to what the eye sees as brightness.</summary>
     internal static readonly Vector3 Luminance = new(0.3f, 0.59f, 0.11f);
 
-    public static SKColor Times(this SKColor a, SKColor b) =>
-        new((byte)(a.Red * b.Red / 255), (byte)(a.Green * b.Green / 255), (byte)(a.Blue * b.Blue / 255), (byte)(a.Alpha * b.Alpha / 255));
+    public static SKColor Times(this SKColor a, SKColor b) => new(
+        (byte)(a.Red * b.Red / 255),
+        (byte)(a.Green * b.Green / 255),
+        (byte)(a.Blue * b.Blue / 255),
+        (byte)(a.Alpha * b.Alpha / 255));
 
     public static SKColor Towards(this SKColor from, SKColor to, float share)
     {
@@ -25,5 +28,6 @@ public static class ColorMath
         return new SKColor(level, level, level, color.Alpha);
     }
 
-    public static SKColor WithOpacity(this SKColor color, float opacity) => color.WithAlpha((byte)(255 * Math.Clamp(opacity, 0, 1)));
+    public static SKColor WithOpacity(this SKColor color, float opacity) =>
+        color.WithAlpha((byte)(255 * Math.Clamp(opacity, 0, 1)));
 }

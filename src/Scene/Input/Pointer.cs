@@ -15,8 +15,8 @@ public sealed class Pointer(Node root)
 
     public bool IsDown { get; private set; }
 
-    /// <summary>The text field that was pressed last, while nothing else has been.</summary>
-    public TextField? Focus { get; private set; }
+    /// <summary>The text field that was pressed last, while it is shown and nothing else has been.</summary>
+    public TextField? Focus { get => field is { IsShown: true } ? field : null; private set; }
 
     public Node? NodeAt(Vector2 point) => root.HitTest(point);
 

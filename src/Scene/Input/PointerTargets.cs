@@ -1,6 +1,6 @@
 namespace Sumfire.Scene;
 
-/// <summary>A node that can be pressed. Like all pointer events, a press goes to the nearest such node above the one hit.</summary>
+/// <summary>A node that can be pressed. Every pointer event goes to the nearest taker above the node that is hit.</summary>
 public interface IPressable
 {
     void OnPointerDown();

@@ -7,14 +7,6 @@ public enum EAxis
     Vertical,
 }
 
-/// <summary>Where something sits in the room it has. The start is the left or the top.</summary>
-public enum EAlign
-{
-    Start = -1,
-    Center = 0,
-    End = 1,
-}
-
 /// <summary>Lets one piece of code serve both axes.</summary>
 internal static class AxisMath
 {

@@ -1,11 +1,14 @@
 namespace Sumfire.Scene;
 
-/// <summary>Lines its visible children up. In a set length that is too short for them they move closer, and overlap if they must.</summary>
+/// <summary>Lines its visible children up. In a set length that is too short they move closer, or even overlap.</summary>
 public abstract class StackLayout(EAxis axis, float spacing, EAlign align, EAlign crossAlign) : Node
 {
     protected override Vector2 Arrange(Vector2 requestedSize)
     {
-        var items = Children.Where(child => child.IsVisible).Select(child => (Node: child, Size: child.Size * child.Zoom)).ToList();
+        var items = Children
+            .Where(child => child.IsVisible)
+            .Select(child => (Node: child, Size: child.Size * child.Zoom))
+            .ToList();
         var gaps = Math.Max(0, items.Count - 1);
         var filled = items.Sum(item => axis.Along(item.Size));
         var length = SetOr(axis.Along(requestedSize), filled + gaps * spacing);

@@ -1,6 +1,6 @@
 namespace Sumfire.Scene;
 
-/// <summary>The tweens of a node's own properties. Each starts from the value that the property has when its turn comes.</summary>
+/// <summary>The tweens of a node's own properties. Each starts from the value that it finds when its turn comes.</summary>
 public static class NodeTweens
 {
     extension(Node node)
@@ -15,8 +15,8 @@ public static class NodeTweens
         public ProgressTween TweenValue(float from, float to, float duration, Action<float> set) =>
             node.TweenProgress(duration, t => set(float.Lerp(from, to, t)));
 
-        public ProgressTween TweenMove(Vector2 worldPosition, float duration) =>
-            node.Tween(() => node.WorldPosition, duration, (from, t) => node.WorldPosition = Vector2.Lerp(from, worldPosition, t));
+        public ProgressTween TweenMove(Vector2 worldPosition, float duration) => node.Tween(
+            () => node.WorldPosition, duration, (from, t) => node.WorldPosition = Vector2.Lerp(from, worldPosition, t));
 
         public ProgressTween TweenLocalMove(Vector2 position, float duration) =>
             node.Tween(() => node.Position, duration, (from, t) => node.Position = Vector2.Lerp(from, position, t));
@@ -30,7 +30,7 @@ public static class NodeTweens
             node.Tween(() => node.Scale, duration, (from, t) => node.Scale = Vector2.Lerp(from, scale, t));
 
         public ProgressTween TweenScaleX(float scale, float duration) =>
-            node.Tween(() => node.Scale.X, duration, (from, t) => node.Scale = node.Scale with { X = float.Lerp(from, scale, t) });
+            node.Tween(() => node.Scale.X, duration, (from, t) => node.Scale = node.Scale.WithX(float.Lerp(from, scale, t)));
 
         public ProgressTween TweenRotate(float degrees, float duration) =>
             node.Tween(() => node.Rotation, duration, (from, t) => node.Rotation = float.Lerp(from, degrees, t));
@@ -49,12 +49,12 @@ public static class NodeTweens
 
         /// <summary>Swells by the given share and swings back to scale 1.</summary>
         public Tween PunchScale(float strength, float duration) => node
-            .TweenProgress(duration, t => node.Scale = new Vector2(1 + strength * MathF.Sin(t * 3 * MathF.PI) * (1 - t) * (1 - t) * 1.44f))
+            .TweenProgress(duration, t => node.Scale = new Vector2(1 + strength * Swing(t) * Fading(t)))
             .WithEase(Ease.Linear);
 
         /// <summary>Knocks the offset one way and lets it swing back to nothing.</summary>
         public Tween PunchPosition(Vector2 punch, float duration) => node
-            .TweenProgress(duration, t => node.Offset = punch * MathF.Sin(t * 3 * MathF.PI) * (1 - t) * 1.2f)
+            .TweenProgress(duration, t => node.Offset = punch * Swing(t))
             .WithEase(Ease.Linear);
 
         /// <summary>Shakes the offset, so the node ends where it belongs even when shakes overlap.</summary>
@@ -95,4 +95,10 @@ public static class NodeTweens
             }).WithEase(Ease.Linear);
         }
     }
+
+    /// <summary>There, back and there again, ever less far.</summary>
+    private static float Swing(float time) => MathF.Sin(time * 3 * MathF.PI) * Fading(time);
+
+    /// <summary>Is 1 at the peak of the first swing, and 0 at the end.</summary>
+    private static float Fading(float time) => (1 - time) * 1.2f;
 }

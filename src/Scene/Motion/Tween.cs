@@ -1,6 +1,6 @@
 namespace Sumfire.Scene;
 
-/// <summary>A change over time. It starts with the next frame, runs on while its node is hidden, and ends quietly when that is destroyed.</summary>
+/// <summary>A change over time, from the next frame on. Hiding its node does not end it; destroying it does, quietly.</summary>
 public abstract class Tween
 {
     private Action? mOnComplete;
@@ -93,17 +93,4 @@ public abstract class Tween
     }
 
     private protected abstract void Apply(float time);
-}
-
-/// <summary>Hands the eased progress, 0 to 1, to a pose that is made when the tween starts, from how things stand then.</summary>
-public sealed class ProgressTween(Node owner, float duration, Func<Action<float>> begin) : Tween(owner)
-{
-    private Action<float>? mPose;
-
-    private protected override float Duration => duration;
-
-    /// <summary>Repeats for ever; a yoyo goes there and back.</summary>
-    public Tween Looping(bool isYoyo = false) => Loop(isYoyo);
-
-    private protected override void Apply(float time) => (mPose ??= begin())(time >= duration ? 1 : Easing(time / duration));
 }

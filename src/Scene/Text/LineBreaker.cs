@@ -1,6 +1,6 @@
 namespace Sumfire.Scene;
 
-/// <summary>Breaks between any two Chinese characters, but not inside a number or a word, nor next to the wrong side of a mark.</summary>
+/// <summary>Breaks between any two Chinese characters, but not in a number or a word, nor on the wrong side of a mark.</summary>
 public static class LineBreaker
 {
     private const string NeverFirst = "，。、；：！？）】》」』”’…～%,.;:!?)]";

@@ -1,6 +1,6 @@
 namespace Sumfire.Scene;
 
-/// <summary>A rich text. It wraps at a set width and shrinks to stay inside a set size; otherwise it is as large as its words.</summary>
+/// <summary>A rich text, as large as its words unless it has a width to wrap at or a size to shrink into.</summary>
 public class Text(TextStyle style, string content = "") : Node
 {
     private TextBlock? mBlock;

@@ -61,15 +61,17 @@ internal sealed class TextBlock
         return advance * FontSize;
     }
 
-    private SKFont NewFont(float size) => new(mStyle.Typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+    private SKFont NewFont(float size) =>
+        new(mStyle.Typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
     private void Paint(SKCanvas canvas)
     {
         using var font = NewFont(FontSize);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * mStyle.Outline * FontSize };
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         if (mStyle.Outline > 0)
         {
             paint.IsStroke = true;
+            paint.StrokeWidth = 2 * mStyle.Outline * FontSize;
             PaintLines(canvas, font, paint, _ => mStyle.OutlineColor);
             paint.IsStroke = false;
         }

@@ -19,7 +19,7 @@ public partial class Node
     /// <summary>Cuts the children, and their pointer input, to the node's rectangle.</summary>
     public bool IsClipping { get; init; }
 
-    /// <summary>Draws the subtree as one picture for as long as nothing in it changes. It must stay near the node's size.</summary>
+    /// <summary>Draws the subtree as one picture while nothing in it changes. It must stay near the node's size.</summary>
     public bool IsFlattened { get; init; }
 
     internal void DrawTree(Painter painter, in DrawState parent)
@@ -30,7 +30,11 @@ public partial class Node
         }
 
         var state = new DrawState(
-            ToParent * parent.ToPixels, parent.RestingScale * Zoom, parent.Alpha * Alpha, parent.Tint.Times(Tint), parent.IsGray || IsGray);
+            ToParent * parent.ToPixels,
+            parent.RestingScale * Zoom,
+            parent.Alpha * Alpha,
+            parent.Tint.Times(Tint),
+            parent.IsGray || IsGray);
         if (IsFlattened && Flatten(painter.Cache, isTranslucent: state.Alpha < 1) is { } picture)
         {
             painter.State = state;

@@ -7,6 +7,7 @@ public partial class Node : IEnumerable
 {
     private readonly List<Node> mChildren = [];
     private TaskScope? mTasks;
+    private long mUpdatedFrame;
 
     public Node? Parent { get; private set; }
 
@@ -35,7 +36,7 @@ public partial class Node : IEnumerable
     public bool BlocksPointer { get; set; }
 
     /// <summary>The node's timed tasks. They end when it is hidden or destroyed.</summary>
-    public TaskScope Tasks => mTasks ??= new TaskScope(SceneTree.Current.Clock);
+    public TaskScope Tasks => mTasks ??= new TaskScope(SceneTree.Current.Clock, isOwnerGone: () => IsDestroyed);
 
     internal bool IsRoot
     {
@@ -47,6 +48,7 @@ public partial class Node : IEnumerable
     public virtual T Add<T>(T child) where T : Node
     {
         Node node = child;
+        ObjectDisposedException.ThrowIf(node.IsDestroyed, node);
         node.LeaveParent();
         node.Parent = this;
         mChildren.Add(node);
@@ -77,8 +79,8 @@ public partial class Node : IEnumerable
             return;
         }
 
-        Detach();
         IsDestroyed = true;
+        Detach();
         mTasks?.StopAll();
         OnDestroyed();
         DestroyChildren();
@@ -103,16 +105,24 @@ public partial class Node : IEnumerable
     // Lets a tree be declared as a collection initializer.
     IEnumerator IEnumerable.GetEnumerator() => mChildren.GetEnumerator();
 
-    internal void UpdateTree(float deltaTime)
+    internal void UpdateTree(Clock clock)
     {
-        Update(deltaTime);
-        for (var i = 0; i < mChildren.Count; i++)
+        if (!IsShown || mUpdatedFrame == clock.Frame)
         {
-            if (mChildren[i].IsShown)
-            {
-                mChildren[i].UpdateTree(deltaTime);
-            }
+            return;
         }
+
+        mUpdatedFrame = clock.Frame;
+        try
+        {
+            Update(clock.DeltaTime);
+        }
+        catch (Exception error)
+        {
+            Log.Error(error);
+        }
+
+        VisitChildren(clock, static (child, clock) => child.UpdateTree(clock));
     }
 
     /// <summary>Called every frame while the node is shown.</summary>
@@ -159,9 +169,18 @@ public partial class Node : IEnumerable
             OnHidden();
         }
 
-        for (var i = 0; i < mChildren.Count; i++)
+        VisitChildren(this, static (child, _) => child.RefreshShown());
+    }
+
+    /// <summary>Starts over when a visit moves or removes a child, so a second visit must be harmless.</summary>
+    private void VisitChildren<T>(T argument, Action<Node, T> visit)
+    {
+        var idx = 0;
+        while (idx < mChildren.Count)
         {
-            mChildren[i].RefreshShown();
+            var child = mChildren[idx];
+            visit(child, argument);
+            idx = idx < mChildren.Count && mChildren[idx] == child ? idx + 1 : 0;
         }
     }
 }

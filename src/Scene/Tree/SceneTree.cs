@@ -45,20 +45,13 @@ public sealed class SceneTree : IDisposable
 
     public void Advance(float deltaTime)
     {
-        try
-        {
-            Tweens.Advance(deltaTime);
-            Clock.Advance(deltaTime);
-            Backdrop.UpdateTree(deltaTime);
-            Root.UpdateTree(deltaTime);
-        }
-        catch (Exception error)
-        {
-            Log.Error(error);
-        }
+        Tweens.Advance(deltaTime);
+        Clock.Advance(deltaTime);
+        Backdrop.UpdateTree(Clock);
+        Root.UpdateTree(Clock);
     }
 
-    /// <param name="holdsLastFrame">True when the canvas still shows the last drawing, so that only the changes are drawn.</param>
+    /// <param name="holdsLastFrame">True when the canvas still shows the last drawing: only changes are drawn.</param>
     public void Draw(SKCanvas canvas, Vector2 surfaceSize, bool holdsLastFrame = false)
     {
         var scale = PixelsPerUnit(surfaceSize);

@@ -8,7 +8,7 @@ public sealed class ViewPool
     /// <summary>A view at its parent's origin, upright, opaque and at full scale.</summary>
     public T Spawn<T>(Node parent) where T : Node, new()
     {
-        var view = SpareOf(typeof(T)).TryPop(out var spare) ? (T)spare : new T();
+        var view = SpareOf(typeof(T)).TryPop(out var spare) && !spare.IsDestroyed ? (T)spare : new T();
         view.Position = view.Offset = Vector2.Zero;
         view.Scale = Vector2.One;
         view.Zoom = view.Alpha = 1;
@@ -29,13 +29,7 @@ public sealed class ViewPool
         }
     }
 
-    public void DeSpawnAll(Node parent)
-    {
-        while (parent.Children.Count > 0)
-        {
-            DeSpawn(parent.Children[^1]);
-        }
-    }
+    public void DeSpawnAll(Node parent) => parent.Children.Reverse().ToList().ForEach(DeSpawn);
 
     /// <summary>Destroys the views that are out of use.</summary>
     public void Clear()

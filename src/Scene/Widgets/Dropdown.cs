@@ -41,7 +41,7 @@ public sealed class Dropdown : Button
     protected override void OnClick()
     {
         var root = SceneTree.Current.Root;
-        var rows = new Column(spacing: 0).With(Options.Select((option, index) => new Button(() => Choose(index)) { Size = Size }.With(NewCaption(option))));
+        var rows = new Column(spacing: 0).With(Options.Select(NewRow));
         var height = Math.Min(Options.Count, MostRowsInSight) * Size.Y;
         var y = Math.Max(CanvasPosition.Y - (Size.Y + height) / 2, (height - root.Size.Y) / 2);
         mUnfolded = root.Add(new Node
@@ -58,6 +58,8 @@ public sealed class Dropdown : Button
     }
 
     private Text NewCaption(string content) => new(mTextStyle, content) { Size = Size - new Vector2(mTextStyle.FontSize, 0) };
+
+    private Button NewRow(string option, int index) => new Button(() => Choose(index)) { Size = Size }.With(NewCaption(option));
 
     private void Choose(int index)
     {

@@ -10,7 +10,8 @@ public class Image(Sprite? sprite = null) : Node
     /// <summary>The share of the width that is shown, from the left.</summary>
     public float FillAmount { get; set => Redraw(ref field, Math.Clamp(value, 0, 1)); } = 1;
 
-    protected override Vector2 Arrange(Vector2 requestedSize) => requestedSize == Vector2.Zero ? Sprite?.Size ?? default : requestedSize;
+    protected override Vector2 Arrange(Vector2 requestedSize) =>
+        requestedSize == Vector2.Zero ? Sprite?.Size ?? default : requestedSize;
 
     protected override void Draw(Painter painter)
     {

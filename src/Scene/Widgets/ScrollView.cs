@@ -1,6 +1,6 @@
 namespace Sumfire.Scene;
 
-/// <summary>A window onto a larger content, moved by dragging or by the wheel. The content starts at the top or the left.</summary>
+/// <summary>A window onto a larger content, moved by dragging or by the wheel. It starts at the top or the left.</summary>
 public class ScrollView : Node, IDraggable, IScrollable
 {
     /// <summary>How far one notch of the wheel moves the content.</summary>
@@ -46,7 +46,8 @@ public class ScrollView : Node, IDraggable, IScrollable
     public float Range => Math.Max(0, mAxis.Along(Content.Size - Size));
 
     /// <summary>The scroll at which a node of the content is as near the middle as it can be.</summary>
-    public float ScrollToCenter(Node item) => Math.Clamp(Scroll + Vector2.Dot(FromCanvas(item.CanvasPosition), mAxis.Direction), 0, Range);
+    public float ScrollToCenter(Node item) =>
+        Math.Clamp(Scroll + Vector2.Dot(FromCanvas(item.CanvasPosition), mAxis.Direction), 0, Range);
 
     void IDraggable.OnBeginDrag() => mIsDragged = IsMovable;
 
@@ -70,6 +71,8 @@ public class ScrollView : Node, IDraggable, IScrollable
         PlaceContent(requestedSize);
         return requestedSize;
     }
+
+    protected override void OnHidden() => mSpeed = 0;
 
     protected override void Update(float deltaTime)
     {
@@ -98,5 +101,6 @@ public class ScrollView : Node, IDraggable, IScrollable
         }
     }
 
-    private void PlaceContent(Vector2 size) => Content.Position = mAxis.Direction * (mAxis.Along(Content.Size - size) / 2 - Scroll);
+    private void PlaceContent(Vector2 size) =>
+        Content.Position = mAxis.Direction * (mAxis.Along(Content.Size - size) / 2 - Scroll);
 }

@@ -21,5 +21,6 @@ public sealed class TextField : Node
 
     public void Backspace() => Value = Value[..Math.Max(0, Value.Length - 1)];
 
-    protected override void Update(float deltaTime) => mText.Content = SceneTree.Current.Pointer.Focus == this ? Value + "|" : Value;
+    protected override void Update(float deltaTime) =>
+        mText.Content = SceneTree.Current.Pointer.Focus == this ? Value + "|" : Value;
 }

@@ -85,7 +85,9 @@ public static partial class CardArt
         c.Fill(Paper, isX ? new SKColor(0xFF3B2F6B) : Palette.Paper);
         c.Inside(Paper, () =>
         {
-            c.Fill(isX ? Wedge(15, 90).Around(12).At(0, EmblemY) : Circle(0, EmblemY, 41), color.WithOpacity(isX ? 0.25f : 0.16f));
+            c.Fill(
+                isX ? Wedge(15, 90).Around(12).At(0, EmblemY) : Circle(0, EmblemY, 41),
+                color.WithOpacity(isX ? 0.25f : 0.16f));
             c.Fill(Sheet - Sheet.At(0, -6), Palette.Ink.WithOpacity(0.12f));
         });
         c.Line($"M-55 {StripEnd}H55", color.Darker(0.4f), 2.5f);

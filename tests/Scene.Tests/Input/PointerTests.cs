@@ -33,5 +33,24 @@ public sealed class PointerTests : SceneTest
         Assert.Same(buttons[^1], Tree.Pointer.NodeAt(new Vector2(0, -45)));
     }
 
+    [Fact]
+    public void A_hidden_list_stops_coasting_and_a_hidden_field_gives_up_the_keyboard()
+    {
+        var list = Tree.Root.Add(new ScrollView(100, 100, new Node().Sized(100, 1000)));
+        Tree.Pointer.Down(Vector2.Zero);
+        Tree.Pointer.Move(new Vector2(0, 30));
+        Run(0.01f);
+        Tree.Pointer.Up(new Vector2(0, 30));
+        var field = Tree.Root.Add(new TextField(new Vector2(50), new(SKColors.Black), new(SKTypeface.Default, 10, default)));
+        Tree.Pointer.Down(Vector2.Zero);
+        Assert.Same(field, Tree.Pointer.Focus);
+
+        list.IsVisible = field.IsVisible = false;
+        list.IsVisible = true;
+        Run(1);
+
+        Assert.Equal((30, null), (list.Scroll, Tree.Pointer.Focus));
+    }
+
     private Button NewButton() => new Button(() => mClicks++).Sized(40, 40);
 }

@@ -65,6 +65,59 @@ public sealed class NodeTests : SceneTest
         Assert.Equal((0, SKColors.Blue), (PixelAt(200, 100).Alpha, PixelAt(200, 300)));
     }
 
+    [Fact]
+    public void Every_node_is_updated_once_a_frame_although_its_siblings_leave_or_move()
+    {
+        var updates = new List<int>();
+        Action<Node>[] deeds = [node => node.Destroy(), _ => { }, node => node.BringToFront(), _ => { }];
+        Tree.Root.With(deeds.Select((deed, idx) => new Probe { Updated = deed + (_ => updates.Add(idx)) }));
+
+        Tree.Advance(0.01f);
+
+        Assert.Equal([0, 1, 2, 3], updates);
+    }
+
+    [Fact]
+    public void A_child_that_destroys_itself_when_hidden_does_so_once_and_its_siblings_are_hidden_too()
+    {
+        var (leaver, sibling) = (new Probe { Hiding = node => node.Destroy() }, new Probe { Hiding = node => node.Destroy() });
+        var bystander = new Node();
+        var parent = Tree.Root.Add(new Node { leaver, sibling, bystander });
+
+        leaver.Destroy();
+        parent.IsVisible = false;
+
+        Assert.Equal((1, 1, false), (leaver.DestroyedCnt, sibling.DestroyedCnt, bystander.IsShown));
+    }
+
+    [Fact]
+    public void A_destroyed_node_starts_no_task_and_comes_back_neither_into_the_tree_nor_out_of_the_pool()
+    {
+        var pool = new ViewPool();
+        var view = pool.Spawn<Node>(Tree.Root);
+        pool.DeSpawn(view);
+
+        view.Destroy();
+
+        Assert.False(view.Tasks.After(1, () => { }).IsRunning);
+        Assert.Throws<ObjectDisposedException>(() => Tree.Root.Add(view));
+        Assert.NotSame(view, pool.Spawn<Node>(Tree.Root));
+    }
+
+    [Fact]
+    public void A_failing_wait_or_update_is_logged_and_stops_nothing_else()
+    {
+        var updateCnt = 0;
+        Tree.Root.Tasks.Start([Wait.Until(() => throw new InvalidOperationException())]);
+        Tree.Root.Add(new Probe { Updated = _ => throw new InvalidOperationException() });
+        Tree.Root.Add(new Probe { Updated = _ => updateCnt++ });
+
+        Run(0.02f);
+
+        Assert.Equal((2, 3, true), (updateCnt, Trap.Errors.Count, Tree.IsAtRest));
+        Trap.Clear();
+    }
+
     private SKColor PixelAt(int x, int y)
     {
         using var bitmap = new SKBitmap(400, 400);
@@ -76,5 +129,20 @@ public sealed class NodeTests : SceneTest
         }
 
         return bitmap.GetPixel(x, y);
+    }
+
+    private sealed class Probe : Node
+    {
+        public Action<Node>? Updated { get; init; }
+
+        public Action<Node>? Hiding { get; init; }
+
+        public int DestroyedCnt { get; private set; }
+
+        protected override void Update(float deltaTime) => Updated?.Invoke(this);
+
+        protected override void OnHidden() => Hiding?.Invoke(this);
+
+        protected override void OnDestroyed() => DestroyedCnt++;
     }
 }

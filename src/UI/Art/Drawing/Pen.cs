@@ -73,7 +73,8 @@ internal static class Pen
         canvas.Line(shape, Palette.Ink, outline);
     }
 
-    public static void Gloss(this SKCanvas canvas, Shape line, float width = 4) => canvas.Line(line, White.WithOpacity(0.5f), width);
+    public static void Gloss(this SKCanvas canvas, Shape line, float width = 4) =>
+        canvas.Line(line, White.WithOpacity(0.5f), width);
 
     /// <summary>A disc that fades towards its rim.</summary>
     public static void Glow(this SKCanvas canvas, float x, float y, float radius, SKColor color)
