@@ -8,9 +8,9 @@ public class Text(TextStyle style, string content = "") : Node
 
     public string Content { get; set => Reshape(ref field, value); } = content;
 
-    public TextStyle Style { get; set => Reshape(ref field, value); } = style;
+    public TextStyle Look { get; set => Reshape(ref field, value); } = style;
 
-    public SKColor Color { get => Style.Color; set => Style = Style with { Color = value }; }
+    public SKColor Color { get => Look.Color; set => Look = Look with { Color = value }; }
 
     /// <summary>The font size after any shrinking.</summary>
     public float FittedFontSize
@@ -18,15 +18,15 @@ public class Text(TextStyle style, string content = "") : Node
         get
         {
             EnsureLayout();
-            return mBlock?.FontSize ?? Style.FontSize;
+            return mBlock?.FontSize ?? Look.FontSize;
         }
     }
 
     protected override Vector2 Arrange(Vector2 requestedSize)
     {
-        if (mBlock is null || mBlock.Key != (Content, Style, requestedSize))
+        if (mBlock is null || mBlock.Key != (Content, Look, requestedSize))
         {
-            mBlock = new TextBlock(Content, Style, requestedSize);
+            mBlock = new TextBlock(Content, Look, requestedSize);
         }
 
         return mBlock.Size;

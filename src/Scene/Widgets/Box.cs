@@ -9,25 +9,25 @@ public class Box(BoxStyle style) : Node
     private BoxStyle? mSpriteStyle;
     private SpriteSlot mSlot;
 
-    public BoxStyle Style { get; set => Redraw(ref field, value); } = style;
+    public BoxStyle Look { get; set => Redraw(ref field, value); } = style;
 
-    public SKColor Fill { get => Style.Fill; set => Style = Style with { Fill = value }; }
+    public SKColor Fill { get => Look.Fill; set => Look = Look with { Fill = value }; }
 
-    public SKColor Border { get => Style.Border; set => Style = Style with { Border = value }; }
+    public SKColor Border { get => Look.Border; set => Look = Look with { Border = value }; }
 
     protected override void Draw(Painter painter)
     {
         // A large picture takes long to make and to hand to GL; a small one is the quicker to draw.
-        if (!Style.IsDashed && (Style is { Radius: 0, BorderWidth: 0 } || Size.X * Size.Y > LargestPictureArea))
+        if (!Look.IsDashed && (Look is { Radius: 0, BorderWidth: 0 } || Size.X * Size.Y > LargestPictureArea))
         {
-            Style.Draw(painter, Size);
+            Look.Draw(painter, Size);
             return;
         }
 
-        if (mSprite?.Size != Size || mSpriteStyle != Style)
+        if (mSprite?.Size != Size || mSpriteStyle != Look)
         {
-            mSprite = Style.ToSprite(Size);
-            mSpriteStyle = Style;
+            mSprite = Look.ToSprite(Size);
+            mSpriteStyle = Look;
         }
 
         painter.DrawSprite(mSprite, ref mSlot);

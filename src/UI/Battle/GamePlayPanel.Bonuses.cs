@@ -3,9 +3,6 @@ namespace Sumfire.UI;
 // Attack bonuses that fly from their giver to a card. Where the giver has gone, the card still takes its new value.
 public partial class GamePlayPanel
 {
-    private const string GreenBonus = "#00FF00";
-    private const string WhiteBonus = "#FFFFFF";
-
     private void ShowBonus(GameCommand command)
     {
         switch (command)
@@ -68,7 +65,7 @@ public partial class GamePlayPanel
         foreach (var cell in cells)
         {
             var bonus = new CardEffect(cell.DesCardGuid, cell.AtkPlusOffset, cell.FinalAtkPlus, cell.IsSucceedAddAtk);
-            OnCardEffectEvent(bonus, Table.GetCardDrag(cell.SrcCardGuid), duration, GreenBonus);
+            OnCardEffectEvent(bonus, Table.GetCardDrag(cell.SrcCardGuid), duration, SKColors.Lime);
         }
     }
 
@@ -78,7 +75,7 @@ public partial class GamePlayPanel
         {
             var giver = ProtocolCell(cell.ProtocolId);
             var bonus = new CardEffect(cell.CardGuid, cell.AtkPlusOffset, cell.FinalAtkPlus, cell.IsSucceedAddAtk);
-            OnCardEffectEvent(bonus, giver, duration, GreenBonus);
+            OnCardEffectEvent(bonus, giver, duration, SKColors.Lime);
             if (giver is not null)
             {
                 Sounds.PlayAddAtkAudio_1();
@@ -91,12 +88,12 @@ public partial class GamePlayPanel
         foreach (var cell in cells)
         {
             var bonus = new CardEffect(cell.CardGuid, cell.AtkPlusOffset, cell.FinalAtkPlus, cell.IsSucceedAddAtk);
-            OnCardEffectEvent(bonus, _GameMechanismView, duration, WhiteBonus);
+            OnCardEffectEvent(bonus, _GameMechanismView, duration, SKColors.White);
             Sounds.PlayAddAtkAudio_1();
         }
     }
 
-    private void OnCardEffectEvent(CardEffect bonus, Node? giver, float duration, string color)
+    private void OnCardEffectEvent(CardEffect bonus, Node? giver, float duration, SKColor color)
     {
         if (bonus.AtkPlusOffset == 0 || Table.GetCardDrag(bonus.CardGuid) is not { } target)
         {
@@ -110,7 +107,7 @@ public partial class GamePlayPanel
         }
 
         var item = Pool.Spawn<EquipEffectFlyItem>(_Effects);
-        item.SetData($"<color={color}>+{bonus.AtkPlusOffset}</color>");
+        item.SetData(RichText.Colored($"+{bonus.AtkPlusOffset}", color));
         item.Fly(giver.WorldPosition, target.WorldPosition, duration, bonus.IsSucceed, () => target.ShowAtk(bonus.FinalAtkPlus));
         Sounds.PlayAddAtkAudio_3();
     }

@@ -174,7 +174,7 @@ public partial class GamePlayPanel
             if (MapView.GetGridView(grid.Id) is { } place)
             {
                 var heart = _Effects.Add(new BigHeartView { WorldPosition = badge.WorldPosition });
-                heart.SetStr($"<color=#FF7F00>×{boost.Multiply}</color>");
+                heart.SetStr(Markup.Orange($"×{boost.Multiply}"));
                 heart.TweenMove(place.WorldPosition, 1).WithEase(Ease.Flash).OnComplete(() =>
                 {
                     MapView.SetMonsterHp(grid.Id, hp);

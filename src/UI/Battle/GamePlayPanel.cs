@@ -44,7 +44,7 @@ public partial class GamePlayPanel : BasePanel
     protected Node Ground { get; } = new();
 
     /// <summary>The place of the bag, whose pile the header draws.</summary>
-    protected Node CardBag { get; } = new Node().At(-268, -480);
+    protected Node CardBag { get; } = new Node().At(HeaderBag.Place);
 
     public override void OnOpen(object? param)
     {

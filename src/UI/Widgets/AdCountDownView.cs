@@ -4,8 +4,6 @@ namespace Sumfire.UI;
 public sealed class AdCountDownView : Node
 {
     private const float CooldownSeconds = VideoRewardAdManager.WATCH_AD_OUT_FIGHT_CD_DURATION_MINUTE * 60;
-    private const float FadeSeconds = 0.2f;
-    private const float WarningSeconds = 2;
 
     private readonly Box _BgImage = new(new BoxStyle(Palette.Alert, 100));
     private readonly Text _CoundDownText = Style.Bold(size: 22, width: 104);
@@ -40,11 +38,7 @@ public sealed class AdCountDownView : Node
     {
         if (code == EErrorCode.WathchAd_OutFight_CD)
         {
-            _BgImage.KillTweens();
-            _BgImage.Sequence()
-                .Then(_BgImage.TweenFade(1, FadeSeconds))
-                .Wait(WarningSeconds)
-                .Then(_BgImage.TweenFade(0, FadeSeconds));
+            _BgImage.FlashWarning(alarm => _BgImage.Alpha = alarm);
         }
     }
 

@@ -27,7 +27,7 @@ public sealed class ShopPanelTests : IDisposable
         Assert.Equal(StartGold - asked, Gold);
         Assert.Contains(equip, CurRun.EquipMgr.EquipList);
         Assert.Contains(protocol, CurRun.ProtocolMgr.ProtocolList);
-        Assert.Equal(2, Driver.All<Box>(Driver.Panel<ShopPanel>()).Count(box => box.Style == Style.VacantBox));
+        Assert.Equal(2, Driver.All<Box>(Driver.Panel<ShopPanel>()).Count(box => box.Look == Style.VacantBox));
     }
 
     [Fact]

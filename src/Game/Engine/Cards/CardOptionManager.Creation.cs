@@ -60,6 +60,8 @@ public sealed partial class CardOptionManager
         return cards;
     }
 
+    public static int CardCntOf(CardBagCfg bag) => ContentsOf(bag).Count();
+
     private static Bullet NewBullet(EBulletType type) => new(type, OriginBulletType2AtkCntDic[type]);
 
     private static IEnumerable<CardCfg> ContentsOf(CardBagCfg? bag) =>

@@ -64,6 +64,10 @@ public sealed class CardView : Node
         ? CardArt.Back(bag.CardBackImage)
         : null;
 
+    /// <summary>A plain card that belongs to no run, for a picture of the rules.</summary>
+    public static CardView Sample(int num, EBulletType type) =>
+        new CardView().Set(view => view.SetData(new Card(num, new Bullet(type, atk: 1), isX: false, GameMgr.Sources)));
+
     /// <summary>Shows the card from scratch, whatever an earlier card or a cut-off animation has left behind.</summary>
     public void SetData(Card card)
     {

@@ -14,9 +14,7 @@ public sealed class GridView : Node
     public void SetData(Grid grid)
     {
         Id = grid.Id;
-        var tile = new Box(TileBox) { Size = Size, Scale = Vector2.Zero };
-        this.Refill(tile);
-        tile.TweenScale(1, 0.22f).WithEase(Ease.OutBack).WithDelay(RippleStep * (grid.Pos.X + grid.Pos.Y));
+        this.Refill(new Box(TileBox) { Size = Size }.PopIn(fromScale: 0, 0.22f, delay: RippleStep * (grid.Pos.X + grid.Pos.Y)));
     }
 
     public Vector2 GetRightPos() => ToCanvas(RightAnchor) / GameApp.WorldUnit;

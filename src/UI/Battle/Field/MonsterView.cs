@@ -28,11 +28,9 @@ public sealed class MonsterView : Node
         _HpGo = new Frame(Style.BadgeBox, new Row(spacing: 3) { Style.Picture(PropArt.Heart, 22), _HpText }, new Vector2(9, 4));
         this.With(_IconRoot = new Node { breath }.At(Feet), new Row(align: EAlign.End) { _HpGo }.Sized(124, 0).At(Feet));
 
-        _IconRoot.Scale = _HpGo.Scale = Vector2.Zero;
-        _IconRoot.TweenScale(1, GrowDuration).WithEase(Ease.OutBack);
-        _HpGo.TweenScale(1, GrowDuration).WithEase(Ease.OutBack);
-        breath.TweenScale(new Vector2(1, 0.95f), 0.7f + 0.4f * SceneTree.Current.Random.NextSingle())
-            .Looping(isYoyo: true).WithEase(Ease.InOutSine);
+        _IconRoot.PopIn(fromScale: 0, GrowDuration);
+        _HpGo.PopIn(fromScale: 0, GrowDuration);
+        breath.TweenScale(new Vector2(1, 0.95f), 0.7f + 0.4f * SceneTree.Current.Random.NextSingle()).Sway();
     }
 
     public int GetHp() => mCurHp;

@@ -15,10 +15,10 @@ public sealed partial class HeadPanel
         switch (effect)
         {
             case { Effect: EHeadPanelEquipEffect.AddAtk }:
-                FlyBonus($"<color=#00FF00>+{effect.Param1}</color>", from, effect);
+                FlyBonus(Markup.Green($"+{effect.Param1}"), from, effect);
                 break;
             case { Effect: EHeadPanelEquipEffect.AddAtk_MultiplyFactor }:
-                FlyBonus($"<color=#FF7F00>+{effect.Param1}</color>", from, effect);
+                FlyBonus(Markup.Orange($"+{effect.Param1}"), from, effect);
                 break;
             case { Effect: EHeadPanelEquipEffect.AddGold, Param1: int goldCnt }:
                 PopGold(goldCnt, from);

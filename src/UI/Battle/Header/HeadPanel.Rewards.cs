@@ -55,7 +55,7 @@ public sealed partial class HeadPanel
     private void GetItemCard(Item item, float duration)
     {
         var view = ItemView.Create(new ItemView.Param(item));
-        var show = Add(new Node { Style.Picture(FxArt.Rays, 460).Tinted(Palette.Gold), view });
+        var show = Add(new Node { Style.GoldRays(460), view });
         show.PunchScale(0.2f, duration).OnComplete(show.Destroy);
     }
 

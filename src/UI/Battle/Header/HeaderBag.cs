@@ -10,6 +10,8 @@ public sealed class HeaderBag : Node
     private const float DiscardInterval = 0.1f;
     private const float SlideDuration = 0.15f;
 
+    public static readonly Vector2 Place = new(-268, -480);
+
     private static readonly Vector2 SummaryShown = new(0, -130);
     private static readonly Vector2 SummaryAway = SummaryShown with { X = GameApp.CanvasSize.X + 200 };
 
@@ -20,7 +22,7 @@ public sealed class HeaderBag : Node
 
     public HeaderBag()
     {
-        var press = new ButtonPress { _CardBagView }.Sized(88, 116).At(-268, -478);
+        var press = new ButtonPress { _CardBagView }.Sized(88, 116).At(Place.WithAddY(2));
         press.OnPressClicked += OnCardBagBtnClicked;
         press.OnPress += OnCardBagBtnPress;
         press.OnPressEnd += OnCardBagBtnPressCancel;

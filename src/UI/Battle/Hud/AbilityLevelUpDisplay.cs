@@ -13,14 +13,13 @@ public sealed class AbilityLevelUpDisplay : Node
 
     public AbilityLevelUpDisplay()
     {
-        var gilded = Style.PanelBox with { Border = Palette.Gold };
-        _Banner = Add(new Frame(gilded, new Row { _CarImage, _DescText }, new Vector2(18)).Hidden());
+        _Banner = Add(new Frame(Style.GildedBox, new Row { _CarImage, _DescText }, new Vector2(18)).Hidden());
         _Animator[PlayClip] = DriveBy;
     }
 
     public void SetData(AbilityBase ability)
     {
-        _DescText.Content = $"{ability.Cfg.Name}: <color=#00FF00>Lv.{ability.Level}</color>";
+        _DescText.Content = $"{ability.Cfg.Name}: {Markup.Green($"Lv.{ability.Level}")}";
         _CarImage.Sprite = Icons.Plate(ability.Cfg.IconName);
         _Animator.Play(PlayClip);
     }

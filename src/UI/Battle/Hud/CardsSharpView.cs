@@ -34,9 +34,9 @@ public sealed class CardsSharpView : Node
 /// <summary>One line of the list of shapes.</summary>
 public sealed class CardsSharpCell : Box
 {
-    private readonly Text _DescText = UI.Style.Bold(size: 26, color: Palette.Gold, width: 210);
+    private readonly Text _DescText = Style.Bold(size: 26, color: Palette.Gold, width: 210);
 
-    public CardsSharpCell() : base(UI.Style.BadgeBox) => this.Sized(240, 48).With(_DescText).PunchScale(0.2f, 0.3f);
+    public CardsSharpCell() : base(Style.BadgeBox) => this.Sized(240, 48).With(_DescText).PunchScale(0.2f, 0.3f);
 
     public void SetData(Param param) =>
         _DescText.Content = $"{CardsShape.GetShapeString(param.CardsShape)} +{CardsShape.GetShapeScore(param.CardsShape)}";

@@ -25,5 +25,5 @@ public sealed class ContinuousShootingDescPanel : BasePanel
     public override void OnOpen(object? param) => _Content.Refill(CurRun.AbilityMgr.List
         .Where(ability => ability.Cfg.Type
             is EAbilityType.ContinuousShooting_AddAtkCntAbility or EAbilityType.ContinuousShooting_AddTargetCntAbility)
-        .Select(ability => new AbilityCell().Set(cell => cell.SetData(ability.Id, ability.Level))));
+        .Select(AbilityCell.Of));
 }

@@ -8,7 +8,7 @@ public sealed class ParachuteView : Node
     public ParachuteView()
     {
         this.With(Style.Icon("parachute", 170).Tinted(Palette.Paper).At(0, 116), _BoxItemView);
-        this.TweenValue(-8, 8, 0.7f, degrees => Rotation = degrees).Looping(isYoyo: true).WithEase(Ease.InOutSine);
+        this.TweenValue(-8, 8, 0.7f, degrees => Rotation = degrees).Sway();
     }
 
     public void SetData(Item item) => _BoxItemView.SetData(new ItemView.Param(item));

@@ -22,22 +22,13 @@ public sealed class SelectAdCheckOptionPanel : BasePanel<SelectAdCheckOptionPane
     private void WatchAdOption(int optionId)
     {
         mCurOptionId = optionId;
-        if (GameMgr.VideoRewardAdMgr.IsFreeAd())
-        {
-            AdDynamicChekcSelectOption(optionId);
-        }
-        else
-        {
-            GameMgr.ShowAdVideoReward(ShowAdCallback);
-        }
+        RewardVideo.WatchInFight(ShowAdCallback);
     }
 
     private void ShowAdCallback(bool isSucceed)
     {
         if (isSucceed && IsShown)
         {
-            GameMgr.VideoRewardAdMgr.WatchAd_InFight();
-            GameMgr.WatchVideoRewardAdGetItem();
             AdDynamicChekcSelectOption(mCurOptionId);
         }
     }

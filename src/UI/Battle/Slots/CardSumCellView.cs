@@ -19,7 +19,7 @@ public sealed class CardSumCellView() : Box(DarkBox)
     public void SetState(ECardSumCellState state)
     {
         State = state;
-        Style = state switch
+        Look = state switch
         {
             ECardSumCellState.Light => LightBox,
             ECardSumCellState.TryLight => TryLightBox,

@@ -51,7 +51,7 @@ public sealed partial class CardTable : Node
             var slot = new CardAnswerSlotView(new CardSlotParam(idx, answer.CardMaxCnt)).At(x, AnswerSlotY);
             slot.SetTotalNum(answer.SumNum, answer.SumNumOffset != 0);
             mCardAnswerSlotList.Add(_CardAnswerSlotContent.Add(slot));
-            SlideIn(slot, delay: idx * 0.06f);
+            slot.SlideIn(0.26f, Ease.OutBack, delay: idx * 0.06f);
         }
 
         yield return Wait.Frame;
@@ -111,12 +111,5 @@ public sealed partial class CardTable : Node
             slot.Zoom = Math.Min(LargestHandZoom, (pitch - HandGap / 2) / CardArt.Size.X);
             slot.Position = HandCenter + new Vector2((idx - (count - 1) / 2f) * pitch, 0);
         }
-    }
-
-    private static void SlideIn(Node slot, float delay)
-    {
-        (slot.Alpha, slot.Offset) = (0, new Vector2(0, -40));
-        slot.TweenFade(1, 0.2f).WithDelay(delay);
-        slot.TweenOffset(Vector2.Zero, 0.26f).WithEase(Ease.OutBack).WithDelay(delay);
     }
 }

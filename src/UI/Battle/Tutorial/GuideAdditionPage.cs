@@ -14,7 +14,7 @@ public sealed class GuideAdditionPage : Node
 
     public GuideAdditionPage() => this.With(
         Style.Blocker(),
-        _Plate = new Box(Style.PanelBox with { Border = Palette.Gold }).At(0, -170),
+        _Plate = new Box(Style.GildedBox).At(0, -170),
         _Content = new Node().At(0, -170 - CellSize.Y / 2));
 
     public enum ESymbol
@@ -60,19 +60,4 @@ public sealed class GuideAdditionPage : Node
 
     /// <param name="SrcPos_ScreenPoint">Where a number comes from, in canvas units.</param>
     public sealed record Cell(ESymbol Symbol, int Num = 0, Vector2 SrcPos_ScreenPoint = default);
-}
-
-/// <summary>One number or sign of the equation.</summary>
-public sealed class GuideAdditionCell : Node
-{
-    private readonly Text _Text;
-
-    public GuideAdditionCell(GuideAdditionPage.ESymbol symbol)
-    {
-        var isNum = symbol == GuideAdditionPage.ESymbol.Num;
-        _Text = isNum ? Style.Print(size: 52, width: 68) : Style.Bold(size: 56, color: Palette.Gold);
-        this.With(new Box(Style.PaperBox) { IsVisible = isNum }.Sized(78, 90), _Text);
-    }
-
-    public void SetData(string str) => _Text.Content = str;
 }

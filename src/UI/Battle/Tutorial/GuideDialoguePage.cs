@@ -9,7 +9,8 @@ public class GuideDialoguePage : BasePanel
 
     private readonly Animator _Animator = new();
     private readonly Text _WordsText;
-    private readonly Node _Bubble, _TapHint;
+    private readonly Node _Bubble;
+    private readonly Node _TapHint;
     private readonly Button _Btn;
     private readonly GuideSpotlight? _Spotlight;
     private bool mIsPanel;
@@ -24,7 +25,7 @@ public class GuideDialoguePage : BasePanel
         _Spotlight = spotlight;
         _Btn = Add(new SoundButton(OnBtnClicked) { Size = Size }).With(
             spotlight ?? (Node)new Box(new BoxStyle(Palette.Ink.WithOpacity(0.25f))) { Size = Size },
-            _Bubble = new Box(Style.PanelBox with { Border = Palette.Gold }).Sized(520, 196).At(42, bubbleY).Faded(0).With(
+            _Bubble = new Box(Style.GildedBox).Sized(520, 196).At(42, bubbleY).Faded(0).With(
                 new Image(GuideArt.Gunner).Zoomed(0.78f).At(-184, 2),
                 _WordsText = Style.Body(words, size: 25, width: 350, height: 136, EAlign.Start).At(72, 16),
                 _TapHint = Style.Bold("点击继续", 18, Palette.Hint).At(206, -74).Hidden()));

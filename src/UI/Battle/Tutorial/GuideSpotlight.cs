@@ -21,7 +21,7 @@ public sealed class GuideSpotlight : Node
             NewShade(new Vector2(-(size.X + far.X) / 2, 0), size with { X = far.X }),
             new Box(new BoxStyle(SKColors.Transparent, 12, Palette.Gold, RingWidth)) { Size = size + new Vector2(RingWidth + 1) },
             hand.At(outwards * GuideArt.Fingertip.X, outwards * (size.Y / 2 + HandReach)));
-        hand.TweenOffset(new Vector2(0, outwards * 18), 0.45f).Looping(isYoyo: true).WithEase(Ease.InOutSine);
+        hand.TweenOffset(new Vector2(0, outwards * 18), 0.45f).Sway();
     }
 
     public static GuideSpotlight InHeader(float x, float width) => new(new Vector2(x, 520), new Vector2(width, 72));

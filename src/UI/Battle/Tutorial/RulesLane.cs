@@ -14,8 +14,12 @@ public sealed class RulesLane : Node
 
     private readonly EBulletType mType;
     private readonly int[] mHitRows;
-    private readonly Node[] _Monsters, _Bursts, _Cards, _Sums;
-    private readonly Node _Hand, _Shot;
+    private readonly Node[] _Monsters;
+    private readonly Node[] _Bursts;
+    private readonly Node[] _Cards;
+    private readonly Node[] _Sums;
+    private readonly Node _Hand;
+    private readonly Node _Shot;
     private readonly Box _Target;
 
     /// <param name="hitRows">From the front.</param>
@@ -68,13 +72,8 @@ public sealed class RulesLane : Node
 
     private static float Progress(float time, float start, float duration) => Math.Clamp((time - start) / duration, 0, 1);
 
-    private static CardView NewCard(EBulletType type, int num)
-    {
-        var card = new CardView().Zoomed(0.68f);
-        card.SetData(new Card(num, new Bullet(type, 1), isX: false, GameMgr.Sources));
-        card.HideAtkRoot();
-        return card;
-    }
+    private static CardView NewCard(EBulletType type, int num) =>
+        CardView.Sample(num, type).Zoomed(0.68f).Set(card => card.HideAtkRoot());
 
     private void PoseCards(float time)
     {

@@ -3,8 +3,6 @@ namespace Sumfire.UI;
 /// <summary>A full card bag under its name, which can be tapped for a look inside.</summary>
 public sealed class CardBagButton : SoundButton
 {
-    private const int CardsPerBulletType = 8;
-
     private readonly CardBagView _CardBagView;
 
     public CardBagButton(Action onClick) : base(onClick)
@@ -18,7 +16,7 @@ public sealed class CardBagButton : SoundButton
 
     public void SetData(CardBagCfg bag, bool isLocked = false)
     {
-        var cardCnt = bag.CardCfgList.Count + CardsPerBulletType * bag.BulletTypeList.Count;
+        var cardCnt = CardOptionManager.CardCntOf(bag);
         _CardBagView.SetData(bag.GroupId, cardCnt, cardCnt);
         _CardBagView.SetLock(isLocked);
     }

@@ -21,7 +21,7 @@ public abstract class BoxPickerPanel<TParam, TOption> : PickerPanel<TParam>
         _Sheet.With(
             _NameText = Style.Title(width: 480).At(0, 436),
             _DescText = Style.Body(width: 480, height: 64).At(0, 376),
-            Style.Well(Shelf.Width, 630).At(0, 12).With(Style.Picture(FxArt.Rays, Shelf.Width).Faded(0.15f)),
+            Style.Well(Shelf.Width, 630).At(0, 12).With(Style.Rays(Shelf.Width, opacity: 0.15f)),
             _EmptyState = Style.EmptyState("cardboard-box", "已经没有可选的牌了"));
         _Content.Y = -14;
     }

@@ -13,14 +13,14 @@ public sealed class LabelUseItemPanel : BasePanel<LabelUseItemPanelParam>
 
     public LabelUseItemPanel()
     {
-        var light = Style.Picture(FxArt.Rays, 520).Tinted(Palette.Gold).Faded(0.35f).At(0, GiftsY);
+        var light = Style.GoldRays(520, opacity: 0.35f).At(0, GiftsY);
         this.With(Style.Blocker(), Style.RunSheet().With(
             light,
             new Row { Style.Icon("present", 48).Tinted(Palette.Gold), Style.Title("标签奖励") }.At(0, 436),
             _ScrollView = new ScrollView(Shelf.Width, TallestWindow, _ContentItem).At(0, GiftsY),
             _HintText = Style.Caption(size: 22).At(0, -352),
             Style.Button("继续", OnEnterShopBtnClicked, 300).At(0, -426)));
-        light.TweenRotate(-360, 40).Looping().WithEase(Ease.Linear);
+        light.Spinning(secondsPerTurn: 40, isClockwise: true);
     }
 
     protected override void OnOpen(LabelUseItemPanelParam param) => RefreshItem(param.List);

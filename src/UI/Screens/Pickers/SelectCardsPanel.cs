@@ -10,7 +10,7 @@ public class SelectCardsPanel : PickerPanel<SelectCardsPanelParam>
     private const float BagFlight_Duration = 0.5f;
     private const float CloseDelay = 0.1f;
 
-    private static readonly Vector2 BagPosition = new Vector2(-268, -480) / GameApp.WorldUnit;
+    private static readonly Vector2 BagPosition = HeaderBag.Place / GameApp.WorldUnit;
     private static readonly Vector2 OptionPitch = new(128, 176);
 
     private readonly UseItemGoView _UseItemGoView;

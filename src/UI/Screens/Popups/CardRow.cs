@@ -9,8 +9,8 @@ public abstract class CardRow : Frame
     {
     }
 
-    private CardRow(Row content) : base(UI.Style.WellBox, content, new Vector2(16, 14)) => _Content = content;
+    private CardRow(Row content) : base(Style.WellBox, content, new Vector2(16, 14)) => _Content = content;
 
     protected void Show(Node? card, Node heading, string desc) =>
-        _Content.Refill(card ?? new Node(), new Column { heading, UI.Style.Body(desc, width: 316) });
+        _Content.Refill(card ?? new Node(), new Column { heading, Style.Body(desc, width: 316) });
 }

@@ -8,7 +8,7 @@ public sealed class HowToUnlockPanel : BasePanel<HowToUnlockPanel.Param>
     public HowToUnlockPanel() => Add(new Dialog(width: 520, "解锁条件", Close)
     {
         Style.Picture(PropArt.Lock, 110),
-        new Frame(Style.WellBox, _HowToUnlockText, new Vector2(24)),
+        Style.Inset(_HowToUnlockText),
     });
 
     protected override void OnOpen(Param param) => _HowToUnlockText.Content = GameMgr.GetHowToUnlockStr(param.EquipCfgId);

@@ -9,7 +9,7 @@ public sealed class HowToUsedPanel : BasePanel<HowToUsedPanel.Param>
     {
         Style.Picture(ItemArt.EquipBack, 170),
         _NameText,
-        new Frame(Style.WellBox, Style.Body("已解锁。在商店买下它，\n或从牌包中选出它，即可收入图鉴", width: 408), new Vector2(24)),
+        Style.Inset(Style.Body("已解锁。在商店买下它，\n或从牌包中选出它，即可收入图鉴", width: 408)),
     });
 
     protected override void OnOpen(Param param) => _NameText.Content = Cfgs.GetEquipCfg(param.EquipCfgId)?.Name ?? "";

@@ -3,9 +3,6 @@ namespace Sumfire.UI;
 /// <summary>The batteries held. It flashes red when the wheel asks for more.</summary>
 public sealed class AdWatchView : SoundButton
 {
-    private const float WarningDuration = 2;
-    private const float FadeDuration = 0.2f;
-
     /// <summary>At the right end of a page's bar.</summary>
     public static readonly Vector2 PlaceOnBar = new(240, 0);
 
@@ -47,14 +44,6 @@ public sealed class AdWatchView : SoundButton
         }
     }
 
-    private void PlayNotEnoughWarning()
-    {
-        _BgImage.KillTweens();
-        _BgImage.Sequence()
-            .Then(Fade(SKColors.Black, SKColors.Red))
-            .Wait(WarningDuration)
-            .Then(Fade(SKColors.Red, SKColors.Black));
-
-        Tween Fade(SKColor from, SKColor to) => _BgImage.TweenProgress(FadeDuration, t => _BgImage.Fill = from.Towards(to, t));
-    }
+    private void PlayNotEnoughWarning() =>
+        _BgImage.FlashWarning(alarm => _BgImage.Fill = SKColors.Black.Towards(SKColors.Red, alarm));
 }

@@ -7,13 +7,13 @@ public abstract class RewardCell : Node
 
     private readonly Text _TitleText = Style.Bold(size: 48, color: Palette.Gold, width: 480);
     private readonly Row _Content = new(spacing: 20);
-    private readonly Node _ReceivedMark = new Row(spacing: 8) { new Image(PropArt.Tick), Style.Bold("已领取", 36, Palette.Hint) };
+    private readonly Node _ReceivedMark = Style.Ticked("已领取", 36);
 
     protected RewardCell()
     {
         _ReceiveBtn = Style.MainButton("领取", OnReceivedBtnClicked, 300, 88);
         this.With(
-            Style.Picture(FxArt.Rays, 560).Tinted(Palette.Gold).Faded(0.3f).At(0, PrizeY),
+            Style.GoldRays(560, opacity: 0.3f).At(0, PrizeY),
             _TitleText.At(0, 312),
             _Content.Zoomed(1.45f).At(0, PrizeY),
             _ReceiveBtn.At(ButtonPosition),

@@ -16,11 +16,22 @@ public sealed class CarbonView : Node
     private static readonly (string Name, SKColor Color)[] Kinds =
         [("前哨回合", Hue.Teal.Darker()), ("精英回合", Hue.Purple.Darker()), ("BOSS回合", Hue.Red.Darker(0.5f))];
 
-    private readonly Box _Plate, _Band;
+    private readonly Box _Plate;
+    private readonly Box _Band;
     private readonly Image _MonsterImage;
-    private readonly Text _TitleText, _BuildingCntText, _BuildingPreHpText, _GoldCntText1, _CardbonDescText;
-    private readonly Node _FightRoot, _PassedText, _SkipRoot, _LabelContent, _ConditionRoot, _ConditionContent;
-    private readonly Button _Btn, _SkipBtn;
+    private readonly Text _TitleText;
+    private readonly Text _BuildingCntText;
+    private readonly Text _BuildingPreHpText;
+    private readonly Text _GoldCntText1;
+    private readonly Text _CardbonDescText;
+    private readonly Node _FightRoot;
+    private readonly Node _PassedText;
+    private readonly Node _SkipRoot;
+    private readonly Node _LabelContent;
+    private readonly Node _ConditionRoot;
+    private readonly Node _ConditionContent;
+    private readonly Button _Btn;
+    private readonly Button _SkipBtn;
     private readonly AdPhoneBtn _AdPhoneBtn;
     private Param? mParam;
 
@@ -37,7 +48,7 @@ public sealed class CarbonView : Node
                 _BuildingPreHpText = NewFact(y: 62, SKColors.White),
                 _GoldCntText1 = NewFact(y: 24, Palette.Gold),
                 _CardbonDescText = Style.Caption(size: 22).At(0, -54),
-                _PassedText = new Row(spacing: 4) { new Image(PropArt.Tick), Style.Bold("已通过", 30, Palette.Hint) }.At(0, -54),
+                _PassedText = Style.Ticked("已通过", 30).At(0, -54),
                 _Btn = Style.MainButton("战斗", OnBtnClicked, width: 280, height: 72).At(0, -54).Hidden()),
             _SkipRoot = NewSideArea().With(
                 Style.Caption("跳过奖励").At(-18, 72),

@@ -5,8 +5,6 @@ public static class OutcomeBanner
 {
     public static Node Triumph(string title)
     {
-        var rays = Style.Picture(FxArt.Rays, 300).Tinted(Palette.Gold).Faded(0.5f);
-        rays.TweenRotate(360, 30).Looping().WithEase(Ease.Linear);
         var confetti = new Particles(FxArt.Confetti, 36)
         {
             Lifetime = 0.9f,
@@ -16,7 +14,7 @@ public static class OutcomeBanner
         confetti.Play();
         return PopIn(new Node
         {
-            rays,
+            Style.GoldRays(300, opacity: 0.5f).Spinning(secondsPerTurn: 30),
             Style.Picture(PropArt.GoldStar, 58).Turned(16).At(-70, 42),
             Style.Picture(PropArt.GoldStar, 58).Turned(-16).At(70, 42),
             Style.Picture(PropArt.GoldStar, 80).At(0, 56),
@@ -32,10 +30,5 @@ public static class OutcomeBanner
         Style.Bold(title, 64, Palette.Alert).At(0, -28),
     });
 
-    private static Node PopIn(Node banner)
-    {
-        banner.Scale = new Vector2(0.5f);
-        banner.TweenScale(1, 0.35f).WithEase(Ease.OutBack);
-        return banner;
-    }
+    private static Node PopIn(Node banner) => banner.PopIn(fromScale: 0.5f, 0.35f);
 }

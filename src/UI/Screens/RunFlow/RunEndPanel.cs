@@ -3,7 +3,8 @@ namespace Sumfire.UI;
 /// <summary>What the two screens that end a run share: its summary, a restart and a way back to the menus.</summary>
 public abstract class RunEndPanel : BasePanel
 {
-    private readonly Node _Banner, _Summary;
+    private readonly Node _Banner;
+    private readonly Node _Summary;
     private readonly Text _PatternText;
 
     protected RunEndPanel(bool isWon) => this.With(

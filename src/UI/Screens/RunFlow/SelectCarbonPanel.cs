@@ -40,8 +40,7 @@ public sealed class SelectCarbonPanel : BasePanel<SelectCarbonPanelParam>
                 IsWithBtn = true,
                 IsSkip = param.IsSkip,
             });
-            SlideIn(card);
-            cards.Add(card);
+            cards.Add(card.SlideIn(Pause, Ease.OutQuad));
             yield return Wait.Seconds(DealInterval);
         }
 
@@ -49,12 +48,6 @@ public sealed class SelectCarbonPanel : BasePanel<SelectCarbonPanelParam>
         cards.ForEach(card => card.ShowScale());
         yield return Wait.Seconds(Pause);
         cards.ForEach(card => card.ShowBtn());
-    }
-
-    private static void SlideIn(Node card)
-    {
-        (card.Offset, card.Alpha) = (new Vector2(0, -40), 0);
-        card.Sequence().Then(card.TweenOffset(Vector2.Zero, Pause)).Join(card.TweenFade(1, Pause));
     }
 
     private void Callback()

@@ -5,7 +5,8 @@ public sealed class WinPanel : BasePanel<WinPanelParam>
 {
     private const float LineInterval = 0.5f;
 
-    private readonly Node _Banner, _BtnGo;
+    private readonly Node _Banner;
+    private readonly Node _BtnGo;
     private readonly Column _Content;
     private readonly Amount _GoldCntText;
     private int mSumGold;

@@ -10,23 +10,11 @@ public static class FreeOffer
         height,
         Palette.OtherAction);
 
-    /// <summary>Hands the goods over at once while the last video still counts, and otherwise after a new one.</summary>
-    public static void Claim(Action handOver)
+    public static void Claim(Action handOver) => RewardVideo.WatchInFight(isEarned =>
     {
-        if (GameMgr.VideoRewardAdMgr.IsFreeAd())
+        if (isEarned)
         {
             handOver();
-            return;
         }
-
-        GameMgr.ShowAdVideoReward(isWatched =>
-        {
-            if (isWatched)
-            {
-                GameMgr.VideoRewardAdMgr.WatchAd_InFight();
-                GameMgr.WatchVideoRewardAdGetItem();
-                handOver();
-            }
-        });
-    }
+    });
 }

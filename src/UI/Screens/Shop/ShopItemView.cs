@@ -14,7 +14,7 @@ public sealed class ShopItemView : ShopCell
 
     public ShopItemView()
     {
-        _LightGo = Style.Picture(FxArt.Rays, 250).Tinted(Palette.Gold);
+        _LightGo = Style.GoldRays(250);
         _Root.With(
             _LightGo,
             _Content,
@@ -36,7 +36,7 @@ public sealed class ShopItemView : ShopCell
         _AdRewardCDText.IsVisible = item is { IsAdReward: true, IsCountDown: true };
         if (item.IsAdReward)
         {
-            _LightGo.TweenRotate(-360, 24).Looping().WithEase(Ease.Linear);
+            _LightGo.Spinning(secondsPerTurn: 24, isClockwise: true);
         }
 
         if (_AdRewardCDText.IsVisible)

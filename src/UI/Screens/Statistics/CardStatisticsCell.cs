@@ -11,7 +11,8 @@ public sealed class CardStatisticsCell : Node
 
     private readonly Node _Content;
     private readonly Image _ProRect;
-    private readonly Text _NameText, _CntText;
+    private readonly Text _NameText;
+    private readonly Text _CntText;
 
     public CardStatisticsCell()
     {

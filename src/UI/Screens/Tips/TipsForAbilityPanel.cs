@@ -20,7 +20,8 @@ public sealed class TipsForAbilityPanel : TipsPanel<TipsForAbilityPanel.Param>
 /// <summary>One level of an ability.</summary>
 public sealed class AbilityAndLevelCell : Node
 {
-    private readonly Text _LvevlText, _EffectDescText;
+    private readonly Text _LvevlText;
+    private readonly Text _EffectDescText;
 
     public AbilityAndLevelCell() => this.Sized(496, 52).With(
         new Box(Style.WellBox) { Size = Size },

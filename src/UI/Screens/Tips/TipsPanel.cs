@@ -15,7 +15,7 @@ public abstract class TipsPanel<TParam> : BasePanel<TParam>
     {
         new Node
         {
-            Style.Picture(FxArt.Rays, 230).Faded(0.22f).Set(rays => rays.TweenRotate(360, 40).Looping().WithEase(Ease.Linear)),
+            Style.Rays(230, opacity: 0.22f).Spinning(secondsPerTurn: 40),
             _IconImage,
             _NoCollectFlag.Zoomed(1.25f).Turned(12).At(-70, 62),
         }.Sized(PictureSize, PictureSize),
@@ -41,7 +41,7 @@ public abstract class TipsPanel<TParam> : BasePanel<TParam>
     protected void AddSection(Node section) => _Content.Add(section);
 
     protected void AddDesc(string desc) =>
-        AddSection(new Frame(Style.WellBox, Style.Body(desc, size: 26, width: ContentWidth - 48), new Vector2(24)));
+        AddSection(Style.Inset(Style.Body(desc, size: 26, width: ContentWidth - 48)));
 
     protected void AddKeyWords(EffectCfg cfg) => _Content.With(cfg.KeyWordList.Select(KeyWordView.Of));
 }

@@ -10,7 +10,7 @@ public sealed class BoxItemView : ItemView
     private readonly Image _BottomImage = new();
     private readonly Image _TopImage = new();
     private readonly Node _Label = new();
-    private readonly Animator mAnimator = new();
+    private readonly Animator _Animator = new();
 
     public BoxItemView()
     {
@@ -19,12 +19,12 @@ public sealed class BoxItemView : ItemView
             _ForntGo.NameText,
             _ForntGo.DescText.Sized(132, 68).At(0, -77));
         _ForntGo.With(_BottomImage.At(BoxPosition), _TopImage.At(BoxPosition), _Label);
-        mAnimator[TearClip] = Tear;
+        _Animator[TearClip] = Tear;
     }
 
     public void PlayTearAnimation()
     {
-        mAnimator.Play(TearClip);
+        _Animator.Play(TearClip);
         Sounds.PlayTearCardAudio();
     }
 
@@ -32,7 +32,7 @@ public sealed class BoxItemView : ItemView
 
     protected override void ShowPicture(ItemCfg cfg)
     {
-        mAnimator.Stop();
+        _Animator.Stop();
         var icon = cfg.ItemType == EItemType.CardBox ? cfg.IconName : null;
         _BottomImage.Sprite = ItemArt.BoxBottom(cfg.ItemType, icon);
         _TopImage.Sprite = ItemArt.BoxTop(cfg.ItemType, icon);

@@ -7,7 +7,7 @@ public class Pill : Frame
 
     private readonly Text _Text;
 
-    public Pill(string words = "", SKColor color = default) : this(UI.Style.Print(size: 16)) => Show(words, color);
+    public Pill(string words = "", SKColor color = default) : this(Style.Print(size: 16)) => Show(words, color);
 
     private Pill(Text text) : base(new BoxStyle(default, 100, Palette.Ink, 2), text, new Vector2(9, 4)) => _Text = text;
 
@@ -15,6 +15,6 @@ public class Pill : Frame
     {
         Fill = color;
         _Text.Content = words;
-        _Text.Color = 0.3f * color.Red + 0.59f * color.Green + 0.11f * color.Blue > LightFill ? Palette.Ink : SKColors.White;
+        _Text.Color = color.Grayed().Red > LightFill ? Palette.Ink : SKColors.White;
     }
 }

@@ -1,7 +1,7 @@
 namespace Sumfire.UI;
 
 /// <summary>A number that counts its way to a new value.</summary>
-public sealed class TransitionNumber() : Text(UI.Style.BoldText with { FontSize = 56 }, "0")
+public sealed class TransitionNumber() : Text(Style.BoldText with { FontSize = 56 }, "0")
 {
     /// <summary>Units per second.</summary>
     public const float SPEED = 10;

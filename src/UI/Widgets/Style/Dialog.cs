@@ -41,7 +41,6 @@ public sealed class Dialog : Node
     protected override void OnShown()
     {
         _Frame.KillTweens();
-        _Frame.Scale = new Vector2(0.88f);
-        _Frame.TweenScale(1, 0.18f).WithEase(Ease.OutBack);
+        _Frame.PopIn(fromScale: 0.88f, 0.18f);
     }
 }

@@ -15,6 +15,7 @@ public static partial class Style
     public static readonly TextStyle BodyText = new(Assets.BodyFont, 24, SKColors.White);
 
     public static readonly BoxStyle PanelBox = new(Palette.Panel, 22, Palette.Ink, OutlineWidth);
+    public static readonly BoxStyle GildedBox = PanelBox with { Border = Palette.Gold };
     public static readonly BoxStyle WellBox = new(Palette.Ink.WithOpacity(0.5f), 18);
     public static readonly BoxStyle RaisedBox = new(Palette.Raised, 16, Palette.Ink, OutlineWidth);
     public static readonly BoxStyle PaperBox = new(Palette.Paper, 14, Palette.Ink, OutlineWidth);
@@ -49,6 +50,9 @@ public static partial class Style
     /// <summary>A sunken area that groups things on a panel or a page.</summary>
     public static Box Well(float width, float height) => new Box(WellBox).Sized(width, height);
 
+    /// <summary>A well around a few lines of text.</summary>
+    public static Frame Inset(Node content) => new(WellBox, content, new Vector2(24));
+
     /// <summary>A dashed place where something could be.</summary>
     public static Box Vacancy(float width, float height) => new Box(VacantBox).Sized(width, height);
 
@@ -61,6 +65,23 @@ public static partial class Style
     public static Image Picture(Sprite? sprite, float size) => new Image(sprite).Sized(size, size);
 
     public static Image Icon(string name, float size = 48) => Picture(Icons.Get(name), size);
+
+    /// <summary>The light behind something that is shown off.</summary>
+    public static Image Rays(float size, float opacity) => Picture(FxArt.Rays, size).Faded(opacity);
+
+    public static Image GoldRays(float size, float opacity = 1) => Rays(size, opacity).Tinted(Palette.Gold);
+
+    public static Particles Confetti(int count, float lifetime, float speed) => new(FxArt.Confetti, count)
+    {
+        Lifetime = lifetime,
+        Speed = speed,
+        ParticleSize = 25,
+        Colors = [Palette.Gold, Palette.MainAction, Palette.Hint, Palette.Laser],
+    };
+
+    /// <summary>Says that something is done.</summary>
+    public static Row Ticked(string text, float size) =>
+        new(spacing: 6) { new Image(PropArt.Tick), Bold(text, size, Palette.Hint) };
 
     /// <summary>Hidden until there is something new.</summary>
     public static Image RedPoint() => new Image(PropArt.RedDot).Hidden();

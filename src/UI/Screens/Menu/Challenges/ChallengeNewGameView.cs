@@ -84,7 +84,7 @@ public sealed class ChallengeNewGameView : Node
         _PassedFlagImage.IsVisible = Challenges.IsPassed(BagId, HardId);
     }
 
-    private void OnAdUnlockBtnClicked() => OutFightVideo.Watch(() =>
+    private void OnAdUnlockBtnClicked() => RewardVideo.WatchOutFight(() =>
     {
         Challenges.AddWatchAdCnt(BagId);
         GameMgr.SaveChallengeMgr();

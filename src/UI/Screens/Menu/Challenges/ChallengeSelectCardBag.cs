@@ -11,7 +11,7 @@ public sealed class ChallengeSelectCardBag : StepPicker
     private readonly Text _ChallengeSelectCardText;
 
     public ChallengeSelectCardBag() : base(height: 460, arrowY: 60) => this.At(0, 146).With(
-        Style.Picture(FxArt.Rays, 380).Faded(0.1f).At(0, 50),
+        Style.Rays(380, opacity: 0.1f).At(0, 50),
         _CardBagView = new CardBagButton(OnCardBagBtnClicked).Zoomed(1.16f).At(-4, 62),
         Style.Well(544, 82).At(0, -148).With(
             _LockPaper.Sized(380, 60),
@@ -38,7 +38,7 @@ public sealed class ChallengeSelectCardBag : StepPicker
 
             // What unlocks a bag is written in red, which only reads well on paper.
             _LockPaper.IsVisible = !IsOpen;
-            _ChallengeSelectCardText.Style = IsOpen ? DescStyle : LockStyle;
+            _ChallengeSelectCardText.Look = IsOpen ? DescStyle : LockStyle;
             _ChallengeSelectCardText.Content = IsOpen ? cfg.Desc : GameMgr.ChallengeMgr.GetOpenDesc(CurBagGroupId, CurHardId);
         }
     }

@@ -18,7 +18,7 @@ public sealed class DifficultyDetialPanel : BasePanel
     public DifficultyDetialPanel() => Add(new Page("关卡模式", Close)
     {
         Style.Panel(592, 250).At(0, 330).With(
-            Style.Picture(FxArt.Rays, 240).Faded(0.12f),
+            Style.Rays(240, opacity: 0.12f),
             Style.Picture(PropArt.Stage(isOpen: true), 132).At(0, 34),
             _DifficultyIdText = Style.Title().At(0, -70),
             _LeftBtn = new ArrowButton(isLeft: true, () => Show(mStage.Id - 1)).At(-238, 0),

@@ -18,7 +18,7 @@ public sealed class FrontThemeCell : SoundButton
         Size = new Vector2(280, 288);
         this.With(
             Style.Panel(Size.X, Size.Y),
-            _SelectedFlag = new Box(Style.PanelBox with { Border = Palette.Gold, BorderWidth = 5 })
+            _SelectedFlag = new Box(Style.GildedBox with { BorderWidth = 5 })
             {
                 new Row(spacing: 6) { Style.Picture(PropArt.Tick, 36), Style.Bold("使用中", 26, Palette.Gold) }.At(0, FooterY),
             }.Sized(Size.X, Size.Y),

@@ -39,7 +39,7 @@ public sealed class FrontThemeContentView() : GridLayout(columns: 2, new Vector2
         }
     }
 
-    private void OnAdBtnClicked(int themeId) => OutFightVideo.Watch(() =>
+    private void OnAdBtnClicked(int themeId) => RewardVideo.WatchOutFight(() =>
     {
         Themes.AddOwnerId(themeId);
         Dic[themeId].SetIsOwner(true);

@@ -16,7 +16,7 @@ public abstract class NoticeBanner<TParam> : BasePanel<TParam>
     /// <param name="y">Each kind of news has a place of its own, because several can come at once.</param>
     protected NoticeBanner(string heading, float y, float height = 168) => _Banner = Add(new Button(Close)
     {
-        new Box(Style.PanelBox with { Border = Palette.Gold }).Sized(Width, height),
+        new Box(Style.GildedBox).Sized(Width, height),
         _Content.At(-140, 0),
         new Column(spacing: 10)
         {

@@ -17,6 +17,6 @@ public sealed class ShowUnlockedCardCell : CardRow
 {
     public void SetData(ShowUnlockedCardCellParam param) => Show(
         CollectCells.Prize(param.EquipId),
-        new Row(spacing: 4) { new Image(PropArt.Tick), UI.Style.Bold("已解锁", 30, Palette.Hint) },
+        Style.Ticked("已解锁", 30),
         GameMgr.GetHowToUnlockStr(param.EquipId));
 }

@@ -20,6 +20,8 @@ public sealed class AbilityCell : SoundButton
             _EffectDescText.At(48, -21));
     }
 
+    public static AbilityCell Of(AbilityBase ability) => new AbilityCell().Set(cell => cell.SetData(ability.Id, ability.Level));
+
     public void SetData(int abilityId, int level)
     {
         mAbilityId = abilityId;

@@ -9,6 +9,5 @@ public sealed class OwnerAbilityPanel : BasePanel
 
     public override void OnOpen(object? param) => Refresh();
 
-    private void Refresh() => _Content.Refill(
-        CurRun.AbilityMgr.List.Select(ability => new AbilityCell().Set(cell => cell.SetData(ability.Id, ability.Level))));
+    private void Refresh() => _Content.Refill(CurRun.AbilityMgr.List.Select(AbilityCell.Of));
 }

@@ -23,7 +23,7 @@ public sealed class OwnerProtocolView : CardRow
         {
             Show(
                 new ProtocolView().Set(view => view.SetData(new ProtocolView.Param(protocol))),
-                UI.Style.Badge(UI.Style.Bold(ProtocolUseTypeToName.ByType(protocol.Cfg.ProtocolUseType), 24, Palette.Gold)),
+                Style.Badge(Style.Bold(ProtocolUseTypeToName.ByType(protocol.Cfg.ProtocolUseType), 24, Palette.Gold)),
                 protocol.GetDynamicDesc(CurRun));
         }
     }

@@ -10,7 +10,7 @@ public sealed class AdFilm : Node
 
     private static readonly Vector2 MonsterPlace = new(0, 150);
 
-    private readonly Image _Rays = Style.Picture(FxArt.Rays, 980).Tinted(Palette.Gold).Faded(0.22f);
+    private readonly Image _Rays = Style.GoldRays(980, opacity: 0.22f);
     private readonly Image _Monster = Style.Picture(MonsterArt.Get(MonsterIconId), 190).At(0, 460);
     private readonly Node _Boast =
         new Frame(Style.PaperBox, Style.Print("打不着！", 28), new Vector2(16, 12)).At(172, 240).Turned(-8);
@@ -23,13 +23,7 @@ public sealed class AdFilm : Node
     private readonly Image _Logo = new Image(BrandArt.Logo).Zoomed(0.9f).At(0, 170);
     private readonly Text _Slogan = Style.Bold("凑对数字，一炮轰飞！", 36).At(0, 40);
     private readonly Image _Gunner = new Image(GuideArt.Gunner).Zoomed(1.4f).At(0, -490);
-    private readonly Particles _Confetti = new(FxArt.Confetti, 48)
-    {
-        Lifetime = 1.4f,
-        Speed = 560,
-        ParticleSize = 24,
-        Colors = [Palette.Gold, Palette.MainAction, Palette.Hint, Palette.Laser],
-    };
+    private readonly Particles _Confetti = Style.Confetti(count: 48, lifetime: 1.4f, speed: 560);
 
     private readonly Node _Equation;
 
@@ -47,7 +41,7 @@ public sealed class AdFilm : Node
 
     protected override void OnShown()
     {
-        _Rays.TweenRotate(360, 18).Looping().WithEase(Ease.Linear);
+        _Rays.Spinning(secondsPerTurn: 18);
         Tasks.Start(Boast().Concat(Fire()).Concat(TakeABow()));
     }
 
@@ -56,11 +50,7 @@ public sealed class AdFilm : Node
         Style.Bold($"{num}", 38).At(0, (CardArt.Size.Y - CardArt.StripHeight) / 2 - 2),
     };
 
-    private static void Pop(Node prop)
-    {
-        (prop.IsVisible, prop.Scale) = (true, Vector2.Zero);
-        prop.TweenScale(1, 0.25f).WithEase(Ease.OutBack);
-    }
+    private static void Pop(Node prop) => prop.PopIn(fromScale: 0, 0.25f).IsVisible = true;
 
     private IEnumerable<Wait> Boast()
     {

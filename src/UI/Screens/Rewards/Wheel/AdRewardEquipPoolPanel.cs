@@ -1,3 +1,5 @@
+using static Sumfire.UI.Markup;
+
 namespace Sumfire.UI;
 
 /// <summary>The wheel's rules, and every card that it can pay.</summary>
@@ -21,6 +23,4 @@ public sealed class AdRewardEquipPoolPanel() : CollectionListPanel("转盘奖池
             new CardGrid(cards),
         });
     }
-
-    private static string Green(object words) => $"<color=#00FF00>{words}</color>";
 }

@@ -13,13 +13,7 @@ public sealed class VideoRewardAdWheelPanel : BasePanel
     private readonly Page _Page;
     private readonly LipButton _RollBtn;
     private readonly LipButton _PoolBtn = Style.Button("查看奖池", OnAdRewardEquipPoolBtnClicked, 200, 62);
-    private readonly ParticleSystemPlayCtrl _WinEffect = new(new Particles(FxArt.Confetti, 80)
-    {
-        Lifetime = 1.6f,
-        Speed = 640,
-        ParticleSize = 26,
-        Colors = [Palette.Gold, Palette.MainAction, Palette.Hint, Palette.Laser],
-    });
+    private readonly ParticleSystemPlayCtrl _WinEffect = new(Style.Confetti(count: 80, lifetime: 1.6f, speed: 640));
 
     public VideoRewardAdWheelPanel()
     {
@@ -28,7 +22,7 @@ public sealed class VideoRewardAdWheelPanel : BasePanel
         _RollBtn = Style.Button(face, OnRollBtnClicked, 340, 96, Palette.MainAction);
         _Page = Add(new Page("幸运转盘", Close)
         {
-            Style.Picture(FxArt.Rays, 900).Tinted(Palette.Gold).Faded(0.2f).At(0, DialY),
+            Style.GoldRays(900, opacity: 0.2f).At(0, DialY),
             _DealyVideoRewardAdProcessView.At(0, 388),
             _Dial.At(0, DialY),
             _RollBtn.At(0, -394),

@@ -19,7 +19,8 @@ public sealed class StatContentView : GridLayout
 /// <summary>One statistic: its name and its figure.</summary>
 public sealed class StatCellView : Node
 {
-    private readonly Text _NameText, _CntText;
+    private readonly Text _NameText;
+    private readonly Text _CntText;
 
     public StatCellView() => this.With(
         _NameText = Style.Caption(size: 21, width: 120, align: EAlign.Start).At(-56, 0),
