@@ -2,6 +2,7 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Sumfire.Runtime.Tests;
 
+/// <summary>Keeping the save whole through failing disks and sudden ends.</summary>
 public sealed class PreferencesFileTests : IDisposable
 {
     private readonly DirectoryInfo mFolder = Directory.CreateTempSubdirectory();

@@ -1,5 +1,6 @@
 namespace Sumfire.Runtime.Tests;
 
+/// <summary>The shared instance of a class.</summary>
 public sealed class SingletonTests
 {
     [Fact]

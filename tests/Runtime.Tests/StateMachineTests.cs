@@ -1,5 +1,6 @@
 namespace Sumfire.Runtime.Tests;
 
+/// <summary>The order in which a change of state calls its handlers.</summary>
 public sealed class StateMachineTests
 {
     private enum EDoor

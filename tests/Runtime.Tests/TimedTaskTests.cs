@@ -1,5 +1,6 @@
 namespace Sumfire.Runtime.Tests;
 
+/// <summary>When timed tasks resume and end.</summary>
 public sealed class TimedTaskTests
 {
     private readonly Clock mClock = new();

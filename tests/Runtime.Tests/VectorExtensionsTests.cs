@@ -1,5 +1,6 @@
 namespace Sumfire.Runtime.Tests;
 
+/// <summary>The sums on points that are not plain to see.</summary>
 public sealed class VectorExtensionsTests
 {
     [Fact]

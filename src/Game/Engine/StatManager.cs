@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Engine;
 
+/// <summary>The figures that a run keeps.</summary>
 public enum EStat
 {
     None,

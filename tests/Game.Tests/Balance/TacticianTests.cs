@@ -3,6 +3,7 @@ using static Sumfire.Game.Tests.Cards;
 
 namespace Sumfire.Game.Tests;
 
+/// <summary>How the balance bot chooses its moves in a fight.</summary>
 public sealed class TacticianTests
 {
     private static readonly Dictionary<string, (Func<Fight> Table, (int HandIdx, int Slot)? Move)> Cases = new()

@@ -2,6 +2,7 @@ using Sumfire.Lab;
 
 namespace Sumfire.Game.Tests;
 
+/// <summary>Whole runs as the balance bot plays them.</summary>
 public sealed class TrialTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>The search for cards that make a sum.</summary>
 public sealed class AlgorithmTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>Reading the design data and looking things up in it.</summary>
 public sealed class DesignDataTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using Newtonsoft.Json;
 
 namespace Sumfire.Game.Tests;
 
+/// <summary>The seeded generator and the draws that are made with it.</summary>
 public sealed class RandomTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>Effects whose record has left the design data.</summary>
 public sealed class MissingRecordTests
 {
     [Fact]

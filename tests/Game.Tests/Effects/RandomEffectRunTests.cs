@@ -2,6 +2,7 @@ using Sumfire.Lab;
 
 namespace Sumfire.Game.Tests;
 
+/// <summary>Runs with effects thrown together at random.</summary>
 public sealed class RandomEffectRunTests
 {
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 60)];

@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>Every good of the shipped design data, put to use.</summary>
 public sealed class ShippedGoodsTests
 {
     private static CfgManager Data => CfgManager.Instance;

@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>How the engine changes the bag and uses items.</summary>
 public sealed class BagAndItemTests
 {
     public static TheoryData<ItemCfg, ESelectCardsReason, int, int, bool> CardPickers => new()

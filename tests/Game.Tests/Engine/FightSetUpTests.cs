@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>How a fight is laid out before the first move.</summary>
 public sealed class FightSetUpTests
 {
     private static readonly CarbonConditionCfg Merging = new(ECarbonConditionType.MoveHpFromColumnMonsterToOneMonster);

@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>What happens when a slot fires.</summary>
 public sealed class FiringTests
 {
     private static readonly EquipCfg Piercing = new(EEquipType.ChangeBulletTypeStraightLineHurtRange);

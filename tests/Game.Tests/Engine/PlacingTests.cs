@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>Putting cards into slots, and refreshing the hand.</summary>
 public sealed class PlacingTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>The statistics of a run.</summary>
 public sealed class StatManagerTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>Buying and selling.</summary>
 public sealed class TradeTests
 {
     private const int Price = 5;

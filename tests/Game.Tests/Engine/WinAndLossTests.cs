@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>How a fight ends.</summary>
 public sealed class WinAndLossTests
 {
     [Fact]

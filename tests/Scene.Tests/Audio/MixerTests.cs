@@ -1,5 +1,6 @@
 namespace Sumfire.Scene.Tests;
 
+/// <summary>Mixing clips without clicks or clipping.</summary>
 public sealed class MixerTests
 {
     private readonly Mixer mMixer = new();

@@ -1,5 +1,6 @@
 namespace Sumfire.Scene.Tests;
 
+/// <summary>Where presses, drags and the wheel go.</summary>
 public sealed class PointerTests : SceneTest
 {
     private int mClicks;

@@ -1,5 +1,6 @@
 namespace Sumfire.Scene.Tests;
 
+/// <summary>Where layouts put things.</summary>
 public sealed class LayoutTests : SceneTest
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Sumfire.Scene.Tests;
 
+/// <summary>Tweens and sequences over time.</summary>
 public sealed class TweenTests : SceneTest
 {
     [Fact]

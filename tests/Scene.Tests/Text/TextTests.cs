@@ -1,5 +1,6 @@
 namespace Sumfire.Scene.Tests;
 
+/// <summary>Colour tags, line breaking and shrinking to fit.</summary>
 public sealed class TextTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Sumfire.Scene.Tests;
 
+/// <summary>The life of a node in the tree.</summary>
 public sealed class NodeTests : SceneTest
 {
     [Fact]

@@ -2,6 +2,7 @@ using System.Reflection;
 
 namespace Sumfire.UI.Tests;
 
+/// <summary>Every picture, painted and measured.</summary>
 public sealed class ArtTests
 {
     private const int Margin = 12;

@@ -1,5 +1,6 @@
 namespace Sumfire.UI.Tests;
 
+/// <summary>That the font has every character of the design data.</summary>
 public sealed class DataGlyphTests
 {
     [Fact]

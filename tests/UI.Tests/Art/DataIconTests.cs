@@ -1,5 +1,6 @@
 namespace Sumfire.UI.Tests;
 
+/// <summary>That every icon which the design data names exists.</summary>
 public sealed class DataIconTests
 {
     [Fact]

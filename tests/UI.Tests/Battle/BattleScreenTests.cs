@@ -1,19 +1,14 @@
-using Sumfire.Lab;
-
 namespace Sumfire.UI.Tests;
 
-public sealed class BattleScreenTests : IDisposable
+/// <summary>Playing cards on the battle screen.</summary>
+public sealed class BattleScreenTests() : ScreenTest(ScreenDriver.InChallenge())
 {
     private const int Target = 10;
     private const int X = 0;
 
-    private readonly ScreenDriver mDriver = ScreenDriver.InChallenge();
+    private CardTable Table => Driver.Battle.Table;
 
-    private CardTable Table => mDriver.Battle.Table;
-
-    private bool IsMasked => mDriver.All<InputMask>().Any();
-
-    public void Dispose() => mDriver.Dispose();
+    private bool IsMasked => Driver.All<InputMask>().Any();
 
     [Theory]
     [InlineData(3, 3)]
@@ -24,16 +19,16 @@ public sealed class BattleScreenTests : IDisposable
         Begin(4, num, 1);
         Play((0, 1));
 
-        mDriver.DragAndHold(Table.OptionSlots[1].CanvasPosition, Table.AnswerSlots[1].CanvasPosition);
+        Driver.DragAndHold(Table.OptionSlots[1].CanvasPosition, Table.AnswerSlots[1].CanvasPosition);
         Assert.Equal([0, previewed, 0], CellCounts(ECardSumCellState.TryLight));
         Assert.Equal([0, 4, 0], CellCounts(ECardSumCellState.Light));
 
-        mDriver.Pointer.Move(Table.AnswerSlots[2].CanvasPosition);
-        mDriver.Step();
+        Driver.Pointer.Move(Table.AnswerSlots[2].CanvasPosition);
+        Driver.Step();
         Assert.Equal([0, 0, num == X ? Target : num], CellCounts(ECardSumCellState.TryLight));
 
-        mDriver.Pointer.Up(new Vector2(0, 300));
-        mDriver.SettleAndAudit();
+        Driver.Pointer.Up(new Vector2(0, 300));
+        Driver.SettleAndAudit();
         Assert.Equal([0, 4, 0], CurRun.CardAnswerMgr.Dic.Values.Select(slot => slot.CurSum()));
     }
 
@@ -46,10 +41,10 @@ public sealed class BattleScreenTests : IDisposable
         Play((0, 0));
         Table.AnswerSlots[0].CanNotDrag = isSlotLocked;
 
-        mDriver.PlayCard(1, 0);
+        Driver.PlayCard(1, 0);
 
-        Assert.Equal(!isSlotLocked, mDriver.IsOpen<ErrorCodePanel>());
-        mDriver.SettleAndAudit();
+        Assert.Equal(!isSlotLocked, Driver.IsOpen<ErrorCodePanel>());
+        Driver.SettleAndAudit();
         Assert.Single(CurRun.CardAnswerMgr.AllCards);
     }
 
@@ -60,10 +55,10 @@ public sealed class BattleScreenTests : IDisposable
         Play((0, 0));
         ViewOf(handIdx: 1).SetCanNotDrag(true);
 
-        mDriver.PlayCard(1, 1);
-        mDriver.Drag(Table.AnswerSlots[0].CardDragViewList[0], Table.AnswerSlots[2]);
+        Driver.PlayCard(1, 1);
+        Driver.Drag(Table.AnswerSlots[0].CardDragViewList[0], Table.AnswerSlots[2]);
 
-        mDriver.SettleAndAudit();
+        Driver.SettleAndAudit();
         Assert.Equal([2, 0, 0], CellCounts(ECardSumCellState.Light));
     }
 
@@ -74,14 +69,14 @@ public sealed class BattleScreenTests : IDisposable
         Play((0, 0));
         List<string> events = [];
         ViewOf(handIdx: 1).SetSucceedDragCallback(() => events.Add($"placed {CurRun.CardAnswerMgr.Dic[0].CurSum()}"));
-        mDriver.Battle.VolleyEnded += () => events.Add("fired");
+        Driver.Battle.VolleyEnded += () => events.Add("fired");
 
-        mDriver.PlayCard(1, 0);
-        mDriver.WaitUntil(() => !IsMasked);
+        Driver.PlayCard(1, 0);
+        Driver.WaitUntil(() => !IsMasked);
 
         Assert.Equal([$"placed {Target}", "fired"], events);
         Assert.Empty(Table.AnswerSlots[0].CardDragViewList);
-        mDriver.SettleAndAudit();
+        Driver.SettleAndAudit();
     }
 
     [Fact]
@@ -91,10 +86,10 @@ public sealed class BattleScreenTests : IDisposable
         CurRun.CardOptionMgr.DrawCard2UsedCard(CurRun.CardOptionMgr.DrawCardPool);
         Play((0, 0));
 
-        mDriver.PlayCard(1, 0);
-        mDriver.WaitUntil(() => !IsMasked);
+        Driver.PlayCard(1, 0);
+        Driver.WaitUntil(() => !IsMasked);
 
-        Assert.True(mDriver.IsOpen<LosePanel>());
+        Assert.True(Driver.IsOpen<LosePanel>());
     }
 
     [Theory]
@@ -120,12 +115,12 @@ public sealed class BattleScreenTests : IDisposable
         Begin(2, 3, 4);
         var poolCnt = CurRun.CardOptionMgr.DrawPoolCount();
 
-        mDriver.PlayCard(0, 0);
-        mDriver.RefreshHand();
-        mDriver.Wait(pause);
-        mDriver.RefreshHand();
+        Driver.PlayCard(0, 0);
+        Driver.RefreshHand();
+        Driver.Wait(pause);
+        Driver.RefreshHand();
 
-        mDriver.SettleAndAudit();
+        Driver.SettleAndAudit();
         Assert.Equal(poolCnt - 7, CurRun.CardOptionMgr.DrawPoolCount());
     }
 
@@ -137,10 +132,10 @@ public sealed class BattleScreenTests : IDisposable
         var sold = ViewOf(handIdx: 0);
         CurRun.Enqueue(new UpdateAtkToCardListCommand(0, [], 1));
 
-        mDriver.AimProtocol(mDriver.All<ProtocolActiveUseView>()[0], sold);
-        mDriver.Drag(sold, Table.AnswerSlots[0]);
+        Driver.AimProtocol(Driver.All<ProtocolActiveUseView>()[0], sold);
+        Driver.Drag(sold, Table.AnswerSlots[0]);
 
-        mDriver.SettleAndAudit();
+        Driver.SettleAndAudit();
         Assert.Empty(CurRun.CardAnswerMgr.AllCards);
         Assert.DoesNotContain(sold.Card, CurRun.CardOptionMgr.AllCards);
     }
@@ -152,9 +147,9 @@ public sealed class BattleScreenTests : IDisposable
         Begin(1, 2, 3);
         Play((0, 0), (1, 0), (2, 0));
 
-        mDriver.AimProtocol(mDriver.All<ProtocolActiveUseView>()[0], Table.AnswerSlots[0].CardDragViewList[1]);
+        Driver.AimProtocol(Driver.All<ProtocolActiveUseView>()[0], Table.AnswerSlots[0].CardDragViewList[1]);
 
-        mDriver.SettleAndAudit();
+        Driver.SettleAndAudit();
         Assert.Equal([1, 3], CurRun.CardAnswerMgr.AllCards.Select(card => card.Num));
     }
 
@@ -166,7 +161,7 @@ public sealed class BattleScreenTests : IDisposable
 
         Cfgs._AbilityData.List.Select(cfg => cfg.Id).ToList().ForEach(CurRun.UpGradeAbility);
 
-        mDriver.SettleAndAudit();
+        Driver.SettleAndAudit();
         Assert.True(CurRun.Hand.Sum(card => card.Bullet.Atk) > atkBefore);
     }
 
@@ -174,15 +169,15 @@ public sealed class BattleScreenTests : IDisposable
     public void The_button_for_a_new_bag_waits_to_be_asked_for_and_then_refills_the_pool()
     {
         Begin(1, 2, 3);
-        mDriver.RefreshHand();
-        mDriver.Settle();
-        Assert.Null(mDriver.FindButton("补牌"));
+        Driver.RefreshHand();
+        Driver.Settle();
+        Assert.Null(Driver.FindButton("补牌"));
 
         CurRun.Enqueue(new NoCardBagGameCommand());
-        mDriver.Settle();
-        mDriver.Tap("补牌");
+        Driver.Settle();
+        Driver.Tap("补牌");
 
-        mDriver.SettleAndAudit();
+        Driver.SettleAndAudit();
         Assert.Equal(CurRun.Hand, CurRun.CardOptionMgr.UsedCardPool);
     }
 
@@ -198,33 +193,33 @@ public sealed class BattleScreenTests : IDisposable
 
         CurRun.CardAnswerMgr.Dic.Values.ToList().ForEach(slot => slot.Reset());
         CurRun.Enqueue(new ClearCardAnswerGameCommand());
-        mDriver.SettleAndAudit();
+        Driver.SettleAndAudit();
     }
 
     [Fact]
     public void A_boss_turn_shows_its_conditions_and_the_next_fight_starts_from_a_clean_table()
     {
         Loadout.SetConditions(ECarbonConditionType.NoFreeRefreshCard, ECarbonConditionType.AnswerSumNumScaleUp);
-        mDriver.ChooseFight();
+        Driver.ChooseFight();
         Assert.Equal((2, 1f, SKColors.Red, 2), Dangers());
 
-        mDriver.TryFightMove();
+        Driver.TryFightMove();
         GameMgr.KillAllMonster();
-        mDriver.Settle();
-        mDriver.CollectWinnings();
+        Driver.Settle();
+        Driver.CollectWinnings();
         GameMgr.ChangeState(EGameState.PlayContinue);
         UIMgr.Close<ShopPanel>();
-        mDriver.Settle();
-        mDriver.ChooseFight();
+        Driver.Settle();
+        Driver.ChooseFight();
 
-        mDriver.SettleAndAudit();
+        Driver.SettleAndAudit();
         Assert.Equal((0, 0f, SKColors.Black, 1), Dangers());
 
         (int Badges, float Glow, SKColor Target, int RefreshTexts) Dangers() => (
-            mDriver.All<CarbonConditionView>(mDriver.Battle).Count,
-            mDriver.All<DangerGlow>()[0].Alpha,
+            Driver.All<CarbonConditionView>(Driver.Battle).Count,
+            Driver.All<DangerGlow>()[0].Alpha,
             Table.AnswerSlots[0].TotalNumText.Color,
-            mDriver.Texts(mDriver.Battle.RefreshOptionCardBtn).Count);
+            Driver.Texts(Driver.Battle.RefreshOptionCardBtn).Count);
     }
 
     [Fact]
@@ -240,7 +235,7 @@ public sealed class BattleScreenTests : IDisposable
         CurRun.GoldMgr.Gold++;
         CurRun.CardOptionMgr.DrawCard();
         CurRun.EquipMgr.EquipList.Add(
-            Assert.IsAssignableFrom<Equip>(EquipFactory.Create(Cfgs.GetEquipList()[0].Id, GameMgr.Sources)));
+            Goods.NewEquip(Cfgs.GetEquipList()[0].Id));
         CurRun.LabelMgr.LabelList.AddRange(CurRun.GetLabelList(1));
 
         Assert.Superset(
@@ -249,7 +244,7 @@ public sealed class BattleScreenTests : IDisposable
                 "gold", "bag", "labels", "equipment", "monster at 0_0", "sum of slot 0", "number in slot 0, place 0",
                 "attack in slot 0, place 0",
             },
-            new ScreenAudit(mDriver).Differences().Select(line => line.Split(':')[0]).ToHashSet());
+            new ScreenAudit(Driver).Differences().Select(line => line.Split(':')[0]).ToHashSet());
     }
 
     /// <summary>Starts a fight that nobody dies in: this hand, then nothing but ones, and one target for all slots.</summary>
@@ -270,20 +265,20 @@ public sealed class BattleScreenTests : IDisposable
         }
 
         Loadout.SetMonsterHp(500);
-        mDriver.ChooseFight();
+        Driver.ChooseFight();
     }
 
     private void Play(params (int HandIdx, int Slot)[] moves)
     {
         foreach (var (handIdx, slot) in moves)
         {
-            mDriver.PlayCard(handIdx, slot);
-            mDriver.Settle();
+            Driver.PlayCard(handIdx, slot);
+            Driver.Settle();
         }
     }
 
     private CardDrag ViewOf(int handIdx) => Table.Cards.Single(view => view.Card == CurRun.CardOptionMgr.OptionCardDic[handIdx]);
 
     private IEnumerable<int> CellCounts(ECardSumCellState state) =>
-        Table.AnswerSlots.Select(slot => mDriver.All<CardSumCellView>(slot).Count(cell => cell.State == state));
+        Table.AnswerSlots.Select(slot => Driver.All<CardSumCellView>(slot).Count(cell => cell.State == state));
 }

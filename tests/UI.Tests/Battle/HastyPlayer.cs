@@ -1,5 +1,3 @@
-using Sumfire.Lab;
-
 namespace Sumfire.UI.Tests;
 
 /// <summary>A player who waits for nothing, drops cards anywhere and refreshes at the worst moments.</summary>

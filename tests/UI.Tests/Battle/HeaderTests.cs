@@ -1,18 +1,15 @@
 namespace Sumfire.UI.Tests;
 
-public sealed class HeaderTests : IDisposable
+/// <summary>The header of a run.</summary>
+public sealed class HeaderTests() : ScreenTest(ScreenDriver.InChallenge())
 {
-    private readonly ScreenDriver mDriver = ScreenDriver.InChallenge();
-
-    private HeadPanel Header => mDriver.Panel<HeadPanel>();
-
-    public void Dispose() => mDriver.Dispose();
+    private HeadPanel Header => Driver.Panel<HeadPanel>();
 
     [Fact]
     public void The_header_catches_up_with_the_run_when_a_win_drops_the_waiting_commands()
     {
         var sold = Gain(0);
-        mDriver.ChooseFight();
+        Driver.ChooseFight();
 
         CurRun.Enqueue(new EquipNoticeGameCommand(sold.Guid, ETiming.BeforePlay));
         CurRun.Enqueue(new WinGameCommand());
@@ -20,14 +17,14 @@ public sealed class HeaderTests : IDisposable
         Gain(1);
         CurRun.LabelMgr.AddLabel(CurRun, WaitingLabel());
         CurRun.AddGold(77, EAddGoldReason.GM);
-        Assert.Throws<ScreenException>(mDriver.Audit);
+        Assert.Throws<ScreenException>(Driver.Audit);
 
-        mDriver.Wait(0.6f);
+        Driver.Wait(0.6f);
         Gain(2);
-        mDriver.Settle();
-        mDriver.Audit();
-        mDriver.CollectWinnings();
-        mDriver.Audit();
+        Driver.Settle();
+        Driver.Audit();
+        Driver.CollectWinnings();
+        Driver.Audit();
     }
 
     [Fact]
@@ -42,10 +39,10 @@ public sealed class HeaderTests : IDisposable
         var last = Gain(3);
         CurRun.Enqueue(new EquipCardTransformGameCommand(last.Guid));
         CurRun.SellEquip(last);
-        mDriver.Settle();
+        Driver.Settle();
 
-        mDriver.Audit();
-        Assert.All(mDriver.All<EquipSeat>(), seat =>
+        Driver.Audit();
+        Assert.All(Driver.All<EquipSeat>(), seat =>
             Assert.Equal((Vector2.One, Vector2.One, true), (seat.Scale, seat.View.Scale, seat.View.GetParam.IsSimpleDisplay)));
     }
 
@@ -69,27 +66,27 @@ public sealed class HeaderTests : IDisposable
         GameMgr.SaveGame();
 
         GameMgr.ChangeState(EGameState.GameLoad);
-        Assert.Single(mDriver.All<LabelView>(Header));
+        Assert.Single(Driver.All<LabelView>(Header));
 
         GameMgr.ChangeState(EGameState.PlayRestart);
-        Assert.Empty(mDriver.All<LabelView>(Header));
+        Assert.Empty(Driver.All<LabelView>(Header));
     }
 
     [Fact]
     public void The_counters_move_on_when_a_fight_is_chosen()
     {
-        Assert.Contains("0回合", mDriver.Texts(Header));
+        Assert.Contains("0回合", Driver.Texts(Header));
         for (var turn = 1; turn <= 4; turn++)
         {
-            mDriver.ChooseFight();
-            Assert.Contains($"{turn}回合", mDriver.Texts(Header));
-            Assert.Contains(mDriver.Texts(Header), text => text.StartsWith(turn < 4 ? "1/" : "2/") && text.EndsWith('轮'));
+            Driver.ChooseFight();
+            Assert.Contains($"{turn}回合", Driver.Texts(Header));
+            Assert.Contains(Driver.Texts(Header), text => text.StartsWith(turn < 4 ? "1/" : "2/") && text.EndsWith('轮'));
 
             GameMgr.ChangeState(EGameState.Win);
-            mDriver.Settle();
-            mDriver.CollectWinnings();
-            mDriver.LeaveShop();
-            mDriver.Audit();
+            Driver.Settle();
+            Driver.CollectWinnings();
+            Driver.LeaveShop();
+            Driver.Audit();
         }
     }
 
@@ -108,15 +105,15 @@ public sealed class HeaderTests : IDisposable
         var coins = new HashSet<Add1GoldView>();
 
         GameMgr.InvokePlayCard4Bag2GarbageAnimationEvent();
-        mDriver.WaitUntil(() =>
+        Driver.WaitUntil(() =>
         {
-            coins.UnionWith(mDriver.All<Add1GoldView>());
-            return mDriver.App.Scene.IsAtRest;
+            coins.UnionWith(Driver.All<Add1GoldView>());
+            return Driver.App.Scene.IsAtRest;
         });
 
         Assert.Equal(CurRun.CardOptionMgr.DrawPoolCount() / CardOptionManager.REMAINING_RATE, coins.Count);
-        Assert.Empty(mDriver.All<CardFlyView>());
-        mDriver.Audit();
+        Assert.Empty(Driver.All<CardFlyView>());
+        Driver.Audit();
     }
 
     [Theory]
@@ -134,13 +131,13 @@ public sealed class HeaderTests : IDisposable
             IsSucceed = isSucceed,
             OnCompleteCallback = () => landings++,
         });
-        Assert.Contains("+1.5", mDriver.Texts(Header));
+        Assert.Contains("+1.5", Driver.Texts(Header));
 
-        mDriver.Wait(0.7f);
-        Assert.Equal(isSucceed ? 0 : 1, mDriver.All<EquipEffectFlyItem>().Count);
+        Driver.Wait(0.7f);
+        Assert.Equal(isSucceed ? 0 : 1, Driver.All<EquipEffectFlyItem>().Count);
 
-        mDriver.Settle();
-        Assert.Empty(mDriver.All<EquipEffectFlyItem>());
+        Driver.Settle();
+        Assert.Empty(Driver.All<EquipEffectFlyItem>());
         Assert.Equal(1, landings);
     }
 
@@ -151,32 +148,32 @@ public sealed class HeaderTests : IDisposable
     public void A_shot_from_an_equipment_card_hits_its_monster(EBulletType type)
     {
         var equip = Gain(0);
-        mDriver.ChooseFight();
-        var monsters = mDriver.All<MonsterView>().Count;
+        Driver.ChooseFight();
+        var monsters = Driver.All<MonsterView>().Count;
 
         CurRun.EquipHurtMonster(equip.Guid, [new HurtMonsterCellContext(CurRun.MapMgr.MonsterGrids.First(), 999, type)]);
-        mDriver.WaitUntil(() => mDriver.Texts().Any(text => text.Contains("999")), longest: 3);
-        mDriver.Settle();
+        Driver.WaitUntil(() => Driver.Texts().Any(text => text.Contains("999")), longest: 3);
+        Driver.Settle();
 
-        Assert.Equal(monsters - 1, mDriver.All<MonsterView>().Count);
+        Assert.Equal(monsters - 1, Driver.All<MonsterView>().Count);
     }
 
     [Fact]
     public void Holding_the_bag_gives_a_glance_and_tapping_it_opens_the_viewer()
     {
-        var bag = mDriver.All<CardBagView>(Header).Single();
+        var bag = Driver.All<CardBagView>(Header).Single();
 
-        mDriver.Pointer.Down(bag.CanvasPosition);
-        mDriver.Wait(0.5f);
-        Assert.Equal(0, mDriver.All<DrawPoolShortInfoView>().Single().X);
+        Driver.Pointer.Down(bag.CanvasPosition);
+        Driver.Wait(0.5f);
+        Assert.Equal(0, Driver.All<DrawPoolShortInfoView>().Single().X);
 
-        mDriver.Pointer.Up(bag.CanvasPosition);
-        mDriver.Settle();
-        Assert.Empty(mDriver.All<DrawPoolShortInfoView>());
-        Assert.False(mDriver.IsOpen<DrawCardPoolPanel>());
+        Driver.Pointer.Up(bag.CanvasPosition);
+        Driver.Settle();
+        Assert.Empty(Driver.All<DrawPoolShortInfoView>());
+        Assert.False(Driver.IsOpen<DrawCardPoolPanel>());
 
-        mDriver.Tap(bag);
-        Assert.True(mDriver.IsOpen<DrawCardPoolPanel>());
+        Driver.Tap(bag);
+        Assert.True(Driver.IsOpen<DrawCardPoolPanel>());
     }
 
     [Fact]
@@ -185,20 +182,20 @@ public sealed class HeaderTests : IDisposable
         var item = CurRun.GetRandomItemList(1, EOverallItemType.Box).Single();
         CurRun.AddGold(-CurRun.GoldMgr.Gold, EAddGoldReason.GM);
         CurRun.Enqueue(new AdRewardCreateCommand(item));
-        mDriver.Settle();
-        var offer = mDriver.All<ShopItemView>(Header).Single();
+        Driver.Settle();
+        var offer = Driver.All<ShopItemView>(Header).Single();
 
-        mDriver.Tap($"{item.GetBuyPrice()}", offer);
+        Driver.Tap($"{item.GetBuyPrice()}", offer);
         Assert.False(offer.IsDestroyed);
 
         CurRun.AddGold(item.GetBuyPrice(), EAddGoldReason.GM);
-        mDriver.Tap($"{item.GetBuyPrice()}", offer);
+        Driver.Tap($"{item.GetBuyPrice()}", offer);
         Assert.True(offer.IsDestroyed);
     }
 
     private static Equip Gain(int cfgIdx, EAddEquipResource resource = default)
     {
-        var equip = Assert.IsAssignableFrom<Equip>(EquipFactory.Create(Cfgs.GetEquipList()[cfgIdx].Id, GameMgr.Sources));
+        var equip = Goods.NewEquip(Cfgs.GetEquipList()[cfgIdx].Id);
         Assert.Equal(EErrorCode.Succeed, CurRun.EquipMgr.AddEquip(CurRun, new EquipAndPosition(equip, Vector2.One, resource)));
         return equip;
     }

@@ -1,27 +1,24 @@
 namespace Sumfire.UI.Tests;
 
-public sealed class OfferTests : IDisposable
+/// <summary>The phone and its offers.</summary>
+public sealed class OfferTests : ScreenTest
 {
-    private readonly ScreenDriver mDriver = ScreenDriver.InChallenge();
-
-    public OfferTests() => CurRun.AdDynamicCheckMgr.List.Add(new GoldCheck());
+    public OfferTests() : base(ScreenDriver.InChallenge()) => CurRun.AdDynamicCheckMgr.List.Add(new GoldCheck());
 
     private static List<AdCheckRewardOptionCfg> GoldOffers => Cfgs.GetAdCheckRewardOptionDataCfg(EAdCheckOptionType.Gold);
 
     private static AdCheckRewardOptionCfg FixedOffer => GoldOffers.First(cfg => cfg.GoldReward.FixCnt > 0);
 
-    private AdPhoneBtn? Phone => mDriver.All<AdPhoneBtn>(mDriver.Panel<HeadPanel>()).SingleOrDefault();
+    private AdPhoneBtn? Phone => Driver.All<AdPhoneBtn>(Driver.Panel<HeadPanel>()).SingleOrDefault();
 
-    private IReadOnlyList<string> Countdown => mDriver.Texts(mDriver.All<FreeAdView>().Single());
-
-    public void Dispose() => mDriver.Dispose();
+    private IReadOnlyList<string> Countdown => Driver.Texts(Driver.All<FreeAdView>().Single());
 
     [Fact]
     public void A_declined_offer_pays_nothing_and_only_a_new_one_rings_again()
     {
         var gold = CurRun.GoldMgr.Gold;
         Answer("first", FixedOffer);
-        mDriver.Tap("×");
+        Driver.Tap("×");
 
         GameMgr.InvokeAdDynamicCheckEvent("first", [FixedOffer.Id]);
         Assert.Null(Phone);
@@ -37,15 +34,15 @@ public sealed class OfferTests : IDisposable
         Assert.True(TakeNeedsVideo("first"));
         Assert.Null(Phone);
 
-        mDriver.Wait(30);
+        Driver.Wait(30);
         Assert.False(TakeNeedsVideo("second"));
         Assert.Matches(@"^01:2\d$", Countdown[^1]);
 
-        mDriver.Wait(91);
+        Driver.Wait(91);
         Assert.Empty(Countdown);
         Assert.True(TakeNeedsVideo("third"));
         Assert.Equal(gold + 3 * FixedOffer.GoldReward.FixCnt, CurRun.GoldMgr.Gold);
-        mDriver.Audit();
+        Driver.Audit();
     }
 
     [Fact]
@@ -53,13 +50,13 @@ public sealed class OfferTests : IDisposable
     {
         var gold = CurRun.GoldMgr.Gold;
         Answer("first", FixedOffer);
-        mDriver.TapAndGoOn(mDriver.All<AdCheckOptionCell>().Single());
-        mDriver.WaitUntil(mDriver.IsOpen<FakeAdPanel>);
+        Driver.TapAndGoOn(Driver.All<AdCheckOptionCell>().Single());
+        Driver.WaitUntil(Driver.IsOpen<FakeAdPanel>);
 
         UIMgr.Close<FakeAdPanel>();
-        mDriver.Settle();
+        Driver.Settle();
 
-        Assert.True(mDriver.IsOpen<SelectAdCheckOptionPanel>());
+        Assert.True(Driver.IsOpen<SelectAdCheckOptionPanel>());
         Assert.Equal(gold, CurRun.GoldMgr.Gold);
         Assert.Empty(Countdown);
     }
@@ -71,7 +68,7 @@ public sealed class OfferTests : IDisposable
 
         Answer("first", offer);
 
-        Assert.Contains(mDriver.Texts(), text => text.Contains($"{offer.GoldReward.RangeCntMin}~{offer.GoldReward.RangeCntMax}"));
+        Assert.Contains(Driver.Texts(), text => text.Contains($"{offer.GoldReward.RangeCntMin}~{offer.GoldReward.RangeCntMax}"));
     }
 
     [Fact]
@@ -88,14 +85,14 @@ public sealed class OfferTests : IDisposable
     private void Answer(string key, AdCheckRewardOptionCfg offer)
     {
         GameMgr.InvokeAdDynamicCheckEvent(key, [offer.Id]);
-        mDriver.Tap(Assert.IsType<AdPhoneBtn>(Phone));
+        Driver.Tap(Assert.IsType<AdPhoneBtn>(Phone));
     }
 
     private bool TakeNeedsVideo(string key)
     {
         var watched = GameMgr.VideoRewardAdMgr.TotalCnt;
         Answer(key, FixedOffer);
-        mDriver.Tap(mDriver.All<AdCheckOptionCell>().Single());
+        Driver.Tap(Driver.All<AdCheckOptionCell>().Single());
         return GameMgr.VideoRewardAdMgr.TotalCnt > watched;
     }
 }

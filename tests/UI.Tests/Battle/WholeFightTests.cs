@@ -1,7 +1,6 @@
-using Sumfire.Lab;
-
 namespace Sumfire.UI.Tests;
 
+/// <summary>Fights played to their end through the screen.</summary>
 public sealed class WholeFightTests
 {
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 40)];

@@ -1,5 +1,6 @@
 namespace Sumfire.UI.Tests;
 
+/// <summary>That drawing only the changes gives the same picture as drawing everything.</summary>
 public sealed class RedrawTests
 {
     private static readonly Vector2 Surface = new(400, 568);

@@ -1,5 +1,6 @@
 namespace Sumfire.UI.Tests;
 
+/// <summary>Short fixed rounds of the lab's long trials.</summary>
 public sealed class EnduranceTests
 {
     [Fact]

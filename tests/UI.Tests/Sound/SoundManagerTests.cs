@@ -27,6 +27,7 @@ public sealed class Studio : IAsyncLifetime
     }
 }
 
+/// <summary>The sound effects and the music, as recorded.</summary>
 public sealed class SoundManagerTests(Studio studio) : IClassFixture<Studio>, IDisposable
 {
     private const float Silence = 1e-4f;

@@ -2,28 +2,29 @@ using static Sumfire.UI.ECollectState;
 
 namespace Sumfire.UI.Tests;
 
-public sealed class CellTests : WidgetTest
+/// <summary>The cells that show collectable things.</summary>
+public sealed class CellTests : ScreenTest
 {
     private static readonly Dictionary<string, Kind> Kinds = new()
     {
         ["equip"] = new(
             () => Cfgs._EquipData.CfgList,
             () => GameMgr.EquipCardCollectMgr,
-            (id, state) => Filled(new EquipView.Param(NewEquip(id), state, IsNew: true))),
+            (id, state) => Filled(new EquipView.Param(Goods.NewEquip(id), state, IsNew: true))),
         ["item"] = new(
             () => Cfgs._ItemData.ItemCfgList.Where(cfg => cfg.Id > 0),
             () => GameMgr.ItemCardCollectMgr,
-            (id, state) => ItemView.Create(new(Made(ItemFactory.Create(id)), state, IsNew: true))),
+            (id, state) => ItemView.Create(new(Goods.NewItem(id), state, IsNew: true))),
         ["protocol"] = new(
             () => Cfgs.GetGetProtocolCfgList(),
             () => GameMgr.ProtocolCollectMgr,
             (id, state) => new ProtocolView().Set(view =>
-                view.SetData(new(Made(ProtocolFactory.Create(id)), state, IsNew: true)))),
+                view.SetData(new(Goods.NewProtocol(id), state, IsNew: true)))),
         ["label"] = new(
             () => Cfgs._LabelData.LabelCfgList,
             () => GameMgr.LabelCollectMgr,
             (id, state) => new LabelView().Set(view =>
-                view.SetData(new(Made(LabelFactory.Create(id, GameMgr.Sources)), state, IsNew: true)))),
+                view.SetData(new(Goods.NewLabel(id), state, IsNew: true)))),
         ["condition"] = new(
             () => Cfgs._CarbonConditionData.CfgList,
             () => GameMgr.CarbonConditionCollectMgr,
@@ -102,8 +103,8 @@ public sealed class CellTests : WidgetTest
     [Fact]
     public void A_transforming_card_changes_half_way_and_reports_at_the_end()
     {
-        var mirror = Cfgs._EquipData.CfgList.Select(cfg => NewEquip(cfg.Id)).OfType<TransformEquip>().First();
-        var copy = mirror.TransformedEquip = NewEquip(Kinds["equip"].FirstId);
+        var mirror = Cfgs._EquipData.CfgList.Select(cfg => Goods.NewEquip(cfg.Id)).OfType<TransformEquip>().First();
+        var copy = mirror.TransformedEquip = Goods.NewEquip(Kinds["equip"].FirstId);
         var view = Show(Filled(new(mirror)));
         var isDone = false;
         view.ResetDesc();
@@ -121,7 +122,7 @@ public sealed class CellTests : WidgetTest
     [Fact]
     public void A_flipped_card_comes_back_with_its_new_sticker()
     {
-        var view = Show(Filled(new(NewEquip(Kinds["equip"].FirstId))));
+        var view = Show(Filled(new(Goods.NewEquip(Kinds["equip"].FirstId))));
         view.Equip.Face = new AddAtkEquipFace();
 
         view.PlayFlipAnimation();
@@ -136,8 +137,8 @@ public sealed class CellTests : WidgetTest
     [Fact]
     public void A_view_from_the_pool_keeps_nothing_of_its_last_card()
     {
-        var plain = new EquipView.Param(NewEquip(Kinds["equip"].FirstId));
-        var other = NewEquip(Cfgs._EquipData.CfgList[^1].Id);
+        var plain = new EquipView.Param(Goods.NewEquip(Kinds["equip"].FirstId));
+        var other = Goods.NewEquip(Cfgs._EquipData.CfgList[^1].Id);
         other.Face = new AddAtkEquipFace();
         var view = Show(Filled(new(other, ShowNoUesedFlag, IsSimpleDisplay: true)));
         view.PlayFlipAnimation();
@@ -149,10 +150,6 @@ public sealed class CellTests : WidgetTest
 
         Assert.Equal(Driver.Texts(Show(Filled(plain))), Driver.Texts(view));
     }
-
-    private static T Made<T>(T? made) where T : class => Assert.IsAssignableFrom<T>(made);
-
-    private static Equip NewEquip(int id) => Made(EquipFactory.Create(id, GameMgr.Sources));
 
     private static EquipView Filled(EquipView.Param param) => new EquipView().Set(view => view.SetData(param));
 

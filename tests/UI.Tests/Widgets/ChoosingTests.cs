@@ -1,6 +1,7 @@
 namespace Sumfire.UI.Tests;
 
-public sealed class ChoosingTests : WidgetTest
+/// <summary>The widgets that choose cards and turn pages.</summary>
+public sealed class ChoosingTests : ScreenTest
 {
     [Theory]
     [InlineData(1, "AB", "B", "+A -A +B")]
@@ -31,7 +32,7 @@ public sealed class ChoosingTests : WidgetTest
     public void A_tap_on_a_card_to_choose_selects_it_and_only_its_details_button_opens_the_tips()
     {
         var toggle = Show(new EasyToggleEquipCardView());
-        toggle.SetData(Assert.IsAssignableFrom<Equip>(EquipFactory.Create(Cfgs.GetEquipList()[0].Id, GameMgr.Sources)));
+        toggle.SetData(Goods.NewEquip(Cfgs.GetEquipList()[0].Id));
         toggle.SetCallback((cell, _) => cell.SetSelect(!cell.IsSelected));
 
         Driver.Tap(toggle);

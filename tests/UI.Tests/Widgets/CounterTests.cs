@@ -1,6 +1,7 @@
 namespace Sumfire.UI.Tests;
 
-public sealed class CounterTests : WidgetTest
+/// <summary>The widgets that count.</summary>
+public sealed class CounterTests : ScreenTest
 {
     [Fact]
     public void The_video_countdown_runs_out_and_starts_anew_only_while_entered()

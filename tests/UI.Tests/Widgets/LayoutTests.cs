@@ -1,5 +1,6 @@
 namespace Sumfire.UI.Tests;
 
+/// <summary>Where layouts put things.</summary>
 public sealed class LayoutTests
 {
     [Theory]

@@ -1,6 +1,7 @@
 namespace Sumfire.UI.Tests;
 
-public sealed class PressTests : WidgetTest
+/// <summary>The widgets that tell a long press from a tap.</summary>
+public sealed class PressTests : ScreenTest
 {
     private readonly List<string> mHeard = [];
 

@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Core;
 
+/// <summary>What flies out of an equipment card.</summary>
 public enum EHeadPanelEquipEffect
 {
     AddAtk,

@@ -2,6 +2,7 @@ using Newtonsoft.Json;
 
 namespace Sumfire.Game.Core;
 
+/// <summary>How an achievement counts its points.</summary>
 public enum EAchieveType
 {
     Accumulate = 1000,

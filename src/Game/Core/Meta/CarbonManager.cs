@@ -27,6 +27,7 @@ public sealed class CarbonManager
 /// <summary>A stage and how far the player has come with it.</summary>
 public sealed record Carbon(int Id, ECarbonState State);
 
+/// <summary>How far the player has got with a stage.</summary>
 public enum ECarbonState
 {
     Close,

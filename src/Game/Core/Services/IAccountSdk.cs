@@ -44,6 +44,7 @@ public sealed record StoreUser(string? NickName)
     public override string ToString() => NickName ?? "";
 }
 
+/// <summary>The way up in which the store shows its own pages.</summary>
 public enum EScreenOrientation
 {
     Portrait,

@@ -37,12 +37,14 @@ public interface IAdSdk
 /// <summary>Something that happened to an advert; a failure carries the service's code and message as its detail.</summary>
 public sealed record AdReport(EAdFormat Format, EAdEvent Event, string Detail = "");
 
+/// <summary>The kinds of advert.</summary>
 public enum EAdFormat
 {
     Interstitial,
     RewardVideo,
 }
 
+/// <summary>What can happen to an advert.</summary>
 public enum EAdEvent
 {
     Loaded,
@@ -60,6 +62,7 @@ public enum EAdEvent
     Other,
 }
 
+/// <summary>The player's answer about personal data.</summary>
 public enum EAdConsent
 {
     Unknown,
@@ -67,6 +70,7 @@ public enum EAdConsent
     NonPersonalized,
 }
 
+/// <summary>Where the service believes the player to be.</summary>
 public enum EUserLocation
 {
     Unknown,
@@ -74,6 +78,7 @@ public enum EUserLocation
     OutsideEU,
 }
 
+/// <summary>How far the download of an advertised app has got.</summary>
 public enum EAdDownloadStep
 {
     Start,

@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Engine;
 
+/// <summary>The moments at which an offer may be made.</summary>
 public enum EAdDynamicCheckTiming
 {
     None,

@@ -1,5 +1,6 @@
 namespace Sumfire.UI;
 
+/// <summary>The looks of one unit of a slot's gauge.</summary>
 public enum ECardSumCellState
 {
     Dark,

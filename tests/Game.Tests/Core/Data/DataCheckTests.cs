@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>The checks that keep the design data consistent.</summary>
 public sealed class DataCheckTests
 {
     private const int Id = 999;

@@ -2,6 +2,7 @@ using Sumfire.Lab;
 
 namespace Sumfire.Game.Tests;
 
+/// <summary>The game's way from state to state.</summary>
 public sealed class GameFlowTests
 {
     private const int BagId = 900;

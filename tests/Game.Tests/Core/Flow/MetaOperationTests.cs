@@ -2,6 +2,7 @@ using Sumfire.Lab;
 
 namespace Sumfire.Game.Tests;
 
+/// <summary>What the game manager does with the player's records.</summary>
 public sealed class MetaOperationTests
 {
     private const int PrizeId = 29_999;

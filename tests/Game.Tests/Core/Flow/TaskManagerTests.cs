@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>The order and the pace of the command queue.</summary>
 public sealed class TaskManagerTests
 {
     private readonly Clock mClock = new();

@@ -2,6 +2,7 @@ using Sumfire.Lab;
 
 namespace Sumfire.Game.Tests;
 
+/// <summary>Runs played from start to end through the rules alone.</summary>
 public sealed class WholeRunTests
 {
     [Fact]

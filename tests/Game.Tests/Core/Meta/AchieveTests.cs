@@ -2,6 +2,7 @@ using Newtonsoft.Json;
 
 namespace Sumfire.Game.Tests;
 
+/// <summary>How achievements count and unlock.</summary>
 public sealed class AchieveTests : MetaTest
 {
     private const EDetailAchieveType Losses = EDetailAchieveType.Accumulate_LossGameCnt;

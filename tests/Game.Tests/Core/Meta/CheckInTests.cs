@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>The daily check-in.</summary>
 public sealed class CheckInTests : MetaTest
 {
     [Theory]

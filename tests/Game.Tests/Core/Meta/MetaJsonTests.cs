@@ -2,6 +2,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Sumfire.Game.Tests;
 
+/// <summary>The saved form of the player's records.</summary>
 public sealed class MetaJsonTests : MetaTest
 {
     [Theory]

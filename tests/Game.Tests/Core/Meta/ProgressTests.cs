@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>The player's lasting progress.</summary>
 public sealed class ProgressTests : MetaTest
 {
     [Fact]

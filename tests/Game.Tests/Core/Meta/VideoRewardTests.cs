@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>What reward videos earn, and when they may be watched.</summary>
 public sealed class VideoRewardTests : MetaTest
 {
     [Fact]

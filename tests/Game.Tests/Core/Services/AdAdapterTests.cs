@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>The game's side of the advertising service.</summary>
 public sealed class AdAdapterTests
 {
     private const string Secret = "hush";

@@ -2,6 +2,7 @@ using Sumfire.Desktop;
 
 namespace Sumfire.Game.Tests;
 
+/// <summary>The offline stand-ins for the phone's services.</summary>
 public sealed class StandInTests
 {
     [Fact]

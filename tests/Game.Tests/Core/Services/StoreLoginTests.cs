@@ -2,6 +2,7 @@ using Sumfire.Desktop;
 
 namespace Sumfire.Game.Tests;
 
+/// <summary>Logging in at the store.</summary>
 public sealed class StoreLoginTests
 {
     private readonly StoreLogin mLogin = new(new OfflineAccountSdk(), new ServiceSettings());

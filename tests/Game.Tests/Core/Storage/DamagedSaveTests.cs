@@ -4,6 +4,7 @@ using Sumfire.Lab;
 
 namespace Sumfire.Game.Tests;
 
+/// <summary>What the game makes of a save that it cannot trust.</summary>
 public sealed class DamagedSaveTests
 {
     private const int TriesPerRecord = 6;

@@ -2,6 +2,7 @@ using Sumfire.Lab;
 
 namespace Sumfire.Game.Tests;
 
+/// <summary>Saving a run and taking it up again.</summary>
 public sealed class ResumeTests
 {
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 24)];

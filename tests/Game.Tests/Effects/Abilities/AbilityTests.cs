@@ -2,6 +2,7 @@ using Newtonsoft.Json;
 
 namespace Sumfire.Game.Tests;
 
+/// <summary>What abilities give at each level.</summary>
 public sealed class AbilityTests
 {
     private const int Shells = 50001;

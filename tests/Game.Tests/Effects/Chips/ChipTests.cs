@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>The chips that a card can carry.</summary>
 public sealed class ChipTests
 {
     [Fact]

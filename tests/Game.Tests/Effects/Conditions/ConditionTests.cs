@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>The conditions that make a stage harder.</summary>
 public sealed class ConditionTests
 {
     private static readonly EquipCfg Trinket = new GainGoldEquipCfg();

@@ -2,6 +2,7 @@ using static Sumfire.Game.Tests.EquipMoves;
 
 namespace Sumfire.Game.Tests;
 
+/// <summary>Equipment that raises a card's attack.</summary>
 public sealed class AttackEquipTests
 {
     private const EBulletType Lobbed = EBulletType.Parabola;

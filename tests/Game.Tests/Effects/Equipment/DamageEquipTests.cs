@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>Equipment that deals damage of its own.</summary>
 public sealed class DamageEquipTests
 {
     private static readonly EquipCfg LastStrike = new(EEquipType.HurtMonsterBeforeLose) { Desc = "{1}" };

@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>Equipment that brings gold, cards and other supplies.</summary>
 public sealed class EconomyEquipTests
 {
     private static readonly EquipCfg Copier = new(EEquipType.GainCardIfRefreshCardOption);

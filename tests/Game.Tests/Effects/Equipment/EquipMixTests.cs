@@ -2,6 +2,7 @@ using Newtonsoft.Json;
 
 namespace Sumfire.Game.Tests;
 
+/// <summary>Equipment cards that act on one another.</summary>
 public sealed class EquipMixTests
 {
     private const int MostMoves = 500;

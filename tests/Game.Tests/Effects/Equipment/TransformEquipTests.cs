@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>Equipment that turns into other equipment.</summary>
 public sealed class TransformEquipTests
 {
     private static readonly EquipCfg Mirror = Transformer(EEquipType.TransformToLastGetEquipCard);

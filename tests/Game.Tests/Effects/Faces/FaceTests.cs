@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>The faces that a card can wear.</summary>
 public sealed class FaceTests
 {
     [Fact]

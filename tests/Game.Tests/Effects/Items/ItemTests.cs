@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>What items and boxes do when they are used.</summary>
 public sealed class ItemTests
 {
     // A pool is written as type initial, number or X, and attack: "P7:2".

@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>The labels that skipping a turn earns.</summary>
 public sealed class LabelTests
 {
     private static readonly LabelCfg Doubler = new CurGoldDoubleLabelCfg { MaxGoldCnt = 5 };

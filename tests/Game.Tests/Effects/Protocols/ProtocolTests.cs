@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>What protocols do for a run.</summary>
 public sealed class ProtocolTests
 {
     private static readonly ProtocolCfg Splash = new(EProtocolType.ChangeBulletTypeParabolaHurtRange);

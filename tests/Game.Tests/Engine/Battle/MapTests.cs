@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>The battlefield and its monsters.</summary>
 public sealed class MapTests
 {
     [Theory]

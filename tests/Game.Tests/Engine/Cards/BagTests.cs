@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>What a run's bag holds.</summary>
 public sealed class BagTests
 {
     private static readonly CardBagCfg TwoSuitsAndAWildcard = new()

@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>A bullet's attack and its bonuses.</summary>
 public sealed class BulletTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>What an answer slot takes and when it is full.</summary>
 public sealed class CardAnswerTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>The shapes that the cards of a slot form.</summary>
 public sealed class CardsShapeTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>Drawing, discarding and refilling.</summary>
 public sealed class DrawPoolTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>The commands that the engine sends to the screens.</summary>
 public sealed class CommandTests
 {
     private readonly RecordingHost mHost = new();

@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>The turns of a run and their waves.</summary>
 public sealed class LevelManagerTests
 {
     [Theory]

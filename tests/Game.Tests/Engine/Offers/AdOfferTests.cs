@@ -2,6 +2,7 @@ using Newtonsoft.Json;
 
 namespace Sumfire.Game.Tests;
 
+/// <summary>When the phone rings with an offer, and what it pays.</summary>
 public sealed class AdOfferTests
 {
     private static readonly AdCheckRewardOptionCfg Lasers =

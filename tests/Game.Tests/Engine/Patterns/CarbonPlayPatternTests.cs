@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>The rules of the stage mode.</summary>
 public sealed class CarbonPlayPatternTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>The rules of the challenge mode.</summary>
 public sealed class ChallengePlayPatternTests
 {
     private static readonly CarbonConditionCfg Plain = new(ECarbonConditionType.NoFreeRefreshCard);

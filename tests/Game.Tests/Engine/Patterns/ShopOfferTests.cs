@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>What each mode puts on sale.</summary>
 public sealed class ShopOfferTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>The shop's stock and the price of a reroll.</summary>
 public sealed class ShopManagerTests
 {
     [Theory]

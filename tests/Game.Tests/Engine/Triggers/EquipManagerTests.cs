@@ -1,5 +1,6 @@
 namespace Sumfire.Game.Tests;
 
+/// <summary>Owning equipment and setting it off.</summary>
 public sealed class EquipManagerTests
 {
     private static readonly EquipCfg Powder = new AddAtkCntIfNoBulletTypeEquipCfg { AddAtkCnt = 3 };

@@ -1,11 +1,8 @@
 namespace Sumfire.UI.Tests;
 
-public sealed class CardViewTests : IDisposable
+/// <summary>How an ammunition card looks.</summary>
+public sealed class CardViewTests : ScreenTest
 {
-    private readonly ScreenDriver mDriver = ScreenDriver.Veteran();
-
-    public void Dispose() => mDriver.Dispose();
-
     [Theory]
     [InlineData(0, 0, "7 5", 0xFFFFFFFF)]
     [InlineData(-2, 0, "7 3", 0xFFFF0000)]
@@ -16,9 +13,9 @@ public sealed class CardViewTests : IDisposable
         var card = FieldSetup.NewCard(EBulletType.Laser, atk: 5, num: 7);
         card.Bullet.AddAtk(new AtkWithSource { AtkPlusOffset = plus, AtkMultiplyOffset = multiply });
 
-        var view = Show(card);
+        var view = ViewOf(card);
 
-        var texts = mDriver.All<Text>(view);
+        var texts = Driver.All<Text>(view);
         Assert.Equal(words, Words(view));
         Assert.Equal(new SKColor(attackColor), texts[1].Color);
         Assert.All(texts, text => Assert.True(text.CanvasPosition.Y > CardArt.Size.Y / 2 - CardArt.StripHeight));
@@ -30,7 +27,7 @@ public sealed class CardViewTests : IDisposable
     {
         var card = FieldSetup.NewCard(EBulletType.Laser, atk: 5);
         card.ToXCard();
-        var view = Show(card);
+        var view = ViewOf(card);
         Assert.Equal("X 5", Words(view));
 
         card.Num = 3;
@@ -38,22 +35,22 @@ public sealed class CardViewTests : IDisposable
         view.PlayAtkMultiplierAnimation(4, 20);
         Assert.Equal("X 5 4×", Words(view));
 
-        mDriver.Settle();
+        Driver.Settle();
         Assert.Equal("3 20", Words(view));
     }
 
     [Fact]
     public void A_changed_card_comes_back_from_its_turn_as_the_new_one()
     {
-        var view = Show(FieldSetup.NewCard(EBulletType.Laser, atk: 5));
+        var view = ViewOf(FieldSetup.NewCard(EBulletType.Laser, atk: 5));
 
         view.PlayChangeCardAnimation(FieldSetup.NewCard(EBulletType.Parabola, atk: 2, num: 8));
-        mDriver.Wait(1);
+        Driver.Wait(1);
         Assert.Equal("", Words(view));
 
-        mDriver.Settle();
+        Driver.Settle();
         Assert.Equal("8 2", Words(view));
-        Assert.All(mDriver.All<Node>(view), part => Assert.Equal(Vector2.One, part.Scale));
+        Assert.All(Driver.All<Node>(view), part => Assert.Equal(Vector2.One, part.Scale));
     }
 
     [Theory]
@@ -62,27 +59,27 @@ public sealed class CardViewTests : IDisposable
     public void A_view_pooled_in_the_middle_of_its_animations_shows_the_next_card_like_a_new_one(float seconds)
     {
         var next = FieldSetup.NewCard(EBulletType.Parabola, atk: 2);
-        var fresh = Looks(Show(next));
-        var view = Show(FieldSetup.NewCard(EBulletType.Laser, atk: 5));
+        var fresh = Looks(ViewOf(next));
+        var view = ViewOf(FieldSetup.NewCard(EBulletType.Laser, atk: 5));
         view.HeightLight(true);
         view.MarkUsed();
         view.PlayShowAtkRoot();
         view.PlayIsFireAnimation(false);
         view.PlayAtkMultiplierAnimation(4, 20);
         view.PlayChangeCardAnimation(view.Card);
-        mDriver.Wait(seconds);
+        Driver.Wait(seconds);
         Pool.DeSpawn(view);
 
-        Assert.Same(view, Show(next));
-        mDriver.Settle();
+        Assert.Same(view, ViewOf(next));
+        Driver.Settle();
 
         Assert.Equal(fresh, Looks(view));
     }
 
-    private CardView Show(Card card) => Pool.Spawn<CardView>(mDriver.App.Scene.Root).Set(view => view.SetData(card));
+    private CardView ViewOf(Card card) => Pool.Spawn<CardView>(Driver.App.Scene.Root).Set(view => view.SetData(card));
 
-    private string Words(CardView view) => string.Join(' ', mDriver.Texts(view));
+    private string Words(CardView view) => string.Join(' ', Driver.Texts(view));
 
     private List<string> Looks(CardView view) =>
-        [.. mDriver.All<Node>(view).Select(part => $"{part.GetType()} {part.Position} {part.Scale} {part.Alpha}"), Words(view)];
+        [.. Driver.All<Node>(view).Select(part => $"{part.GetType()} {part.Position} {part.Scale} {part.Alpha}"), Words(view)];
 }

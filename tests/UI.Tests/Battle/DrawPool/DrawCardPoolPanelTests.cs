@@ -1,20 +1,17 @@
 namespace Sumfire.UI.Tests;
 
-public sealed class DrawCardPoolPanelTests : IDisposable
+/// <summary>The look into a bag.</summary>
+public sealed class DrawCardPoolPanelTests() : ScreenTest(ScreenDriver.InChallenge())
 {
-    private readonly ScreenDriver mDriver = ScreenDriver.InChallenge();
+    private DrawCardPoolPanel Panel => Driver.Panel<DrawCardPoolPanel>();
 
-    private DrawCardPoolPanel Panel => mDriver.Panel<DrawCardPoolPanel>();
+    private string NumberCounts => string.Join(' ', Driver.All<CardNumCntView>(Panel).Select(view => Driver.Texts(view)[1]));
 
-    private string NumberCounts => string.Join(' ', mDriver.All<CardNumCntView>(Panel).Select(view => mDriver.Texts(view)[1]));
+    private string TypeCounts => string.Join(' ', Driver.All<CardTypeToggle>().Select(tab => Driver.Texts(tab)[1]));
 
-    private string TypeCounts => string.Join(' ', mDriver.All<CardTypeToggle>().Select(tab => mDriver.Texts(tab)[1]));
+    private string PageNumbers => string.Concat(Driver.All<CardView>(Panel).Select(view => Driver.Texts(view)[0]));
 
-    private string PageNumbers => string.Concat(mDriver.All<CardView>(Panel).Select(view => mDriver.Texts(view)[0]));
-
-    private int UsedMarks => mDriver.All<CardView>(Panel).Count(view => view.Children.Any(part => part.Alpha < 1));
-
-    public void Dispose() => mDriver.Dispose();
+    private int UsedMarks => Driver.All<CardView>(Panel).Count(view => view.Children.Any(part => part.Alpha < 1));
 
     [Fact]
     public void Used_cards_are_marked_and_left_out_of_the_counts_until_the_whole_bag_is_asked_for()
@@ -24,8 +21,8 @@ public sealed class DrawCardPoolPanelTests : IDisposable
         Open(param);
         Assert.Equal(("228", 1, "2 0 1", "0 1 0 0 1 0 0 1 0"), (PageNumbers, UsedMarks, TypeCounts, NumberCounts));
 
-        mDriver.Tap("全部");
-        mDriver.Tap("激光弹");
+        Driver.Tap("全部");
+        Driver.Tap("激光弹");
         Assert.Equal("5", PageNumbers);
 
         Open(param);
@@ -49,11 +46,11 @@ public sealed class DrawCardPoolPanelTests : IDisposable
         Open(new([FieldSetup.NewCard(EBulletType.Laser, 1, num: 6)], [], IsOnlyComplete: true));
 
         Assert.Equal("6", PageNumbers);
-        Assert.Null(mDriver.FindButton("剩余"));
-        Assert.Contains("激光牌总数：1", mDriver.Texts(Panel));
+        Assert.Null(Driver.FindButton("剩余"));
+        Assert.Contains("激光牌总数：1", Driver.Texts(Panel));
 
-        mDriver.Tap("×");
-        Assert.False(mDriver.IsOpen<DrawCardPoolPanel>());
+        Driver.Tap("×");
+        Assert.False(Driver.IsOpen<DrawCardPoolPanel>());
     }
 
     [Fact]
@@ -65,7 +62,7 @@ public sealed class DrawCardPoolPanelTests : IDisposable
 
         Open(DrawCardPoolPanel.Param.OfRun(bag));
 
-        var rows = mDriver.All<Text>(Panel).Select(text => text.Content).ToList();
+        var rows = Driver.All<Text>(Panel).Select(text => text.Content).ToList();
         Assert.Contains($"牌总数：{bag.OriginCardCnt} (+0)", rows);
         Assert.Contains($"子弹牌总数：{bag.GetCardCntByBulletType(EBulletType.StraightLine)} (<color=#00FF00>+1</color>)", rows);
         Assert.Contains($"激光牌总数：{bag.GetCardCntByBulletType(EBulletType.Laser)} (<color=#FF0000>-1</color>)", rows);
@@ -76,6 +73,6 @@ public sealed class DrawCardPoolPanelTests : IDisposable
     private void Open(DrawCardPoolPanel.Param param)
     {
         UIMgr.Open<DrawCardPoolPanel>(param);
-        mDriver.Settle();
+        Driver.Settle();
     }
 }

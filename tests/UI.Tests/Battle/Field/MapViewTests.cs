@@ -1,21 +1,18 @@
 namespace Sumfire.UI.Tests;
 
-public sealed class MapViewTests : IDisposable
+/// <summary>Shots and monsters on the battlefield.</summary>
+public sealed class MapViewTests : ScreenTest
 {
-    private readonly ScreenDriver mDriver = ScreenDriver.InChallenge();
-
-    public MapViewTests()
+    public MapViewTests() : base(ScreenDriver.InChallenge())
     {
         Loadout.AddProtocols(
             EProtocolType.ChangeBulletTypeStraightLineHurtRange, EProtocolType.ChangeBulletTypeParabolaHurtRange);
-        mDriver.Settle();
-        mDriver.ChooseFight();
+        Driver.Settle();
+        Driver.ChooseFight();
     }
 
     private static Dictionary<string, int> Model =>
         CurRun.MapMgr.MonsterGrids.ToDictionary(grid => grid.Id, grid => grid.Monster?.Hp ?? 0);
-
-    public void Dispose() => mDriver.Dispose();
 
     [Theory]
     [InlineData(EBulletType.StraightLine, 12, 1, "4 5 3")]
@@ -27,14 +24,14 @@ public sealed class MapViewTests : IDisposable
     [InlineData(EBulletType.Laser, 5, 2, "")]
     public void A_shot_flies_and_shows_each_of_its_hits_in_turn(EBulletType type, int atk, int column, string damage)
     {
-        mDriver.SetMonsters(9, 9, 1234, 4, 5, 6);
+        Driver.SetMonsters(9, 9, 1234, 4, 5, 6);
         var before = Model;
 
         FieldSetup.Fire(type, atk, column);
-        mDriver.WaitUntil(() => Shots().Any(), longest: 1);
-        Assert.Equal(before, mDriver.ShownMonsters());
+        Driver.WaitUntil(() => Shots().Any(), longest: 1);
+        Assert.Equal(before, Driver.ShownMonsters());
 
-        var numbers = Watch(() => mDriver.All<HurtView>().Select(view => (view, Words: mDriver.Texts(view).Single())));
+        var numbers = Watch(() => Driver.All<HurtView>().Select(view => (view, Words: Driver.Texts(view).Single())));
         Assert.Equal(damage, string.Join(' ', numbers.Select(number => number.Words)));
         AssertAtRestLikeTheModel();
     }
@@ -44,8 +41,8 @@ public sealed class MapViewTests : IDisposable
     [InlineData(11, true)]
     public void Only_a_hit_above_ten_shakes_the_field(int atk, bool shakes)
     {
-        mDriver.SetMonsters(99);
-        var map = mDriver.All<MapView>().Single();
+        Driver.SetMonsters(99);
+        var map = Driver.All<MapView>().Single();
 
         FieldSetup.Fire(EBulletType.Laser, atk, column: 0);
 
@@ -57,16 +54,16 @@ public sealed class MapViewTests : IDisposable
     public void The_last_beams_at_one_wave_never_hurt_the_next()
     {
         CurRun.CurLevel.MaxWave = 2;
-        mDriver.SetMonsters(50, 50, 50);
-        var first = mDriver.All<MonsterView>();
-        var map = mDriver.All<MapView>().Single();
+        Driver.SetMonsters(50, 50, 50);
+        var first = Driver.All<MonsterView>();
+        var map = Driver.All<MapView>().Single();
         var hits = CurRun.MapMgr.GetColumnMonsterGrids(0)
             .ConvertAll(grid => new HurtCell(grid, 50, CurRun.MapMgr.AtkMonster(grid, 50)));
 
         map.Shoot(FieldSetup.NewCard(EBulletType.Laser, atk: 50), new Vector2(0, -2), 0, hits);
         CurRun.CheckPassed();
 
-        var second = Watch(() => mDriver.All<MonsterView>().Except(first).Select(view => (view, Hp: view.GetHp())));
+        var second = Watch(() => Driver.All<MonsterView>().Except(first).Select(view => (view, Hp: view.GetHp())));
         Assert.Equal(Model.Values.Order(), second.Select(seen => seen.Hp).Order());
         AssertAtRestLikeTheModel();
     }
@@ -75,21 +72,21 @@ public sealed class MapViewTests : IDisposable
     public void A_wave_that_was_hit_before_it_could_be_shown_still_arrives_whole()
     {
         CurRun.CurLevel.MaxWave = 2;
-        mDriver.SetMonsters(1);
+        Driver.SetMonsters(1);
         FieldSetup.Fire(EBulletType.StraightLine, atk: 1, column: 0);
         var wave = Model;
 
         FieldSetup.Fire(EBulletType.Laser, atk: 999, column: 0);
 
-        mDriver.WaitUntil(() => mDriver.ShownMonsters().Count > 1, longest: 3);
-        Assert.Equal(wave, mDriver.ShownMonsters());
+        Driver.WaitUntil(() => Driver.ShownMonsters().Count > 1, longest: 3);
+        Assert.Equal(wave, Driver.ShownMonsters());
         AssertAtRestLikeTheModel();
     }
 
     [Fact]
     public void A_hit_with_no_equipment_card_left_to_shoot_it_still_shows()
     {
-        mDriver.SetMonsters(9, 3);
+        Driver.SetMonsters(9, 3);
 
         CurRun.EquipHurtMonster(
             "sold", [.. CurRun.MapMgr.MonsterGrids.Select(grid => new HurtMonsterCellContext(grid, 4, default))]);
@@ -100,19 +97,19 @@ public sealed class MapViewTests : IDisposable
     [Fact]
     public void Merging_and_sharing_bring_the_hit_points_to_their_monsters_before_the_queue_moves_on()
     {
-        mDriver.SetMonsters(1, 2, 3, 10, 20, 0);
+        Driver.SetMonsters(1, 2, 3, 10, 20, 0);
         CurRun.MoveHpFromColumnMonsterToOneMonster();
-        mDriver.Wait(1.9f);
-        Assert.Equal(Model, mDriver.ShownMonsters());
-        mDriver.Settle();
+        Driver.Wait(1.9f);
+        Assert.Equal(Model, Driver.ShownMonsters());
+        Driver.Settle();
 
         CurRun.Enqueue(new MonsterEqualHpCommand(null, totalHp: 36, preHp: 18, [.. Model.Keys]));
-        mDriver.Wait(0.5f);
-        Assert.Empty(mDriver.ShownMonsters());
-        Assert.Equal(["6", "30"], mDriver.All<BigHeartView>().SelectMany(mDriver.Texts));
+        Driver.Wait(0.5f);
+        Assert.Empty(Driver.ShownMonsters());
+        Assert.Equal(["6", "30"], Driver.All<BigHeartView>().SelectMany(Driver.Texts));
 
-        mDriver.Wait(3);
-        Assert.Equal([18, 18], mDriver.ShownMonsters().Values);
+        Driver.Wait(3);
+        Assert.Equal([18, 18], Driver.ShownMonsters().Values);
     }
 
     [Theory]
@@ -121,35 +118,35 @@ public sealed class MapViewTests : IDisposable
     [InlineData(2)]
     public void The_column_marker_stops_on_the_chosen_column_and_goes(int column)
     {
-        var map = mDriver.All<MapView>().Single();
+        var map = Driver.All<MapView>().Single();
         map.PlayRandomTargetColumnAnimation(column);
-        var marker = mDriver.All<Image>(map).Single(image => image.Sprite == FxArt.ColumnMarker);
+        var marker = Driver.All<Image>(map).Single(image => image.Sprite == FxArt.ColumnMarker);
 
-        mDriver.Settle();
+        Driver.Settle();
 
         Assert.Equal(map.GetMidColumnPos(column).X, marker.WorldPosition.X, tolerance: 0.001);
         Assert.False(marker.IsShown);
     }
 
-    private IEnumerable<Node> Shots() => mDriver.All<Node>().Where(node => node is BulletView or LaserView);
+    private IEnumerable<Node> Shots() => Driver.All<Node>().Where(node => node is BulletView or LaserView);
 
     /// <summary>Everything that a look finds in any frame from now until rest, in the order of first sight.</summary>
     private List<T> Watch<T>(Func<IEnumerable<T>> look)
     {
         List<T> seen = [];
-        mDriver.WaitUntil(() =>
+        Driver.WaitUntil(() =>
         {
             seen.AddRange(look());
-            return mDriver.App.Scene.IsAtRest;
+            return Driver.App.Scene.IsAtRest;
         });
         return [.. seen.Distinct()];
     }
 
     private void AssertAtRestLikeTheModel()
     {
-        mDriver.Settle();
-        Assert.Equal(Model, mDriver.ShownMonsters());
-        Assert.Equal(Model.Count, mDriver.All<MonsterView>().Count);
+        Driver.Settle();
+        Assert.Equal(Model, Driver.ShownMonsters());
+        Assert.Equal(Model.Count, Driver.All<MonsterView>().Count);
         Assert.Empty(Shots());
     }
 }

@@ -1,5 +1,6 @@
 namespace Sumfire.UI.Tests;
 
+/// <summary>The lessons of the first turns.</summary>
 public sealed class TutorialTests
 {
     private const int MostMoves = 5000;

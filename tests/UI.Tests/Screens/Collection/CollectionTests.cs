@@ -1,6 +1,7 @@
 namespace Sumfire.UI.Tests;
 
-public sealed class CollectionTests : WidgetTest
+/// <summary>The collection book.</summary>
+public sealed class CollectionTests : ScreenTest
 {
     [Theory]
     [InlineData("装备牌")]
@@ -20,7 +21,7 @@ public sealed class CollectionTests : WidgetTest
         Assert.Equal([part], DottedButtons<CollectionPanel>());
         Assert.StartsWith("(1/", CounterOf(part));
         Driver.Tap(part);
-        Driver.Tap(Assert.Single(RedDots(UIMgr.ShownPanels.Last())).Closest<Button>()!);
+        Driver.Tap(Assert.IsAssignableFrom<Button>(Assert.Single(RedDots(UIMgr.ShownPanels.Last())).Closest<Button>()));
 
         Assert.Empty(DottedButtons<CollectionPanel>());
         Assert.DoesNotContain("图鉴", DottedButtons<MainMenuPanel>());

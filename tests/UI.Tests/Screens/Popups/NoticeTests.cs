@@ -1,14 +1,11 @@
 namespace Sumfire.UI.Tests;
 
-public sealed class NoticeTests : IDisposable
+/// <summary>The banners and dialogs that bring news.</summary>
+public sealed class NoticeTests : ScreenTest
 {
-    private readonly ScreenDriver mDriver = ScreenDriver.Veteran();
-
     private static int EquipId => Cfgs.GetEquipList()[0].Id;
 
     private static int BoxId => Cfgs.GetItemList().First(cfg => cfg.OverallItemType == EOverallItemType.Box).Id;
-
-    public void Dispose() => mDriver.Dispose();
 
     [Fact]
     public void Cards_collected_together_are_announced_in_turn_for_three_seconds_each()
@@ -16,12 +13,12 @@ public sealed class NoticeTests : IDisposable
         GameMgr.AddUsedEquipCardCollect(EquipId);
         GameMgr.AddUsedItemCardCollect(BoxId);
 
-        mDriver.Wait(2.9f);
-        Assert.Equal(EquipId, Assert.Single(mDriver.All<EquipView>(mDriver.Panel<ShowUsedCardPanel>())).Equip.Id);
-        mDriver.Wait(3);
-        Assert.Equal(BoxId, Assert.Single(mDriver.All<BoxItemView>(mDriver.Panel<ShowUsedCardPanel>())).GetParam.Item.Id);
-        mDriver.Wait(0.3f);
-        Assert.False(mDriver.IsOpen<ShowUsedCardPanel>());
+        Driver.Wait(2.9f);
+        Assert.Equal(EquipId, Assert.Single(Driver.All<EquipView>(Driver.Panel<ShowUsedCardPanel>())).Equip.Id);
+        Driver.Wait(3);
+        Assert.Equal(BoxId, Assert.Single(Driver.All<BoxItemView>(Driver.Panel<ShowUsedCardPanel>())).GetParam.Item.Id);
+        Driver.Wait(0.3f);
+        Assert.False(Driver.IsOpen<ShowUsedCardPanel>());
     }
 
     [Theory]
@@ -33,12 +30,12 @@ public sealed class NoticeTests : IDisposable
         var reports = 0;
         var achieve = GameMgr.AchieveMgr.List[0];
         UIMgr.Open<ShowAchievePanel>(new ShowAchievePanelParam(achieve, () => reports++));
-        mDriver.Wait(1);
+        Driver.Wait(1);
 
         switch (ending)
         {
             case "tapped":
-                mDriver.TapAndGoOn(mDriver.All<Button>(mDriver.Panel<ShowAchievePanel>())[0]);
+                Driver.TapAndGoOn(Driver.All<Button>(Driver.Panel<ShowAchievePanel>())[0]);
                 break;
             case "swept away":
                 UIMgr.ColseAllPanel();
@@ -49,7 +46,7 @@ public sealed class NoticeTests : IDisposable
         }
 
         Assert.Equal(1, reports);
-        mDriver.Settle();
+        Driver.Settle();
         UIMgr.ColseAllPanel();
         Assert.Equal(1, reports);
     }
@@ -58,14 +55,14 @@ public sealed class NoticeTests : IDisposable
     public void Notice_words_start_anew_when_they_come_again()
     {
         UIMgr.Open<NoticeWordsPanel>(new NoticeWordsPanel.Param("一"));
-        mDriver.Wait(1.3f);
+        Driver.Wait(1.3f);
         UIMgr.Open<NoticeWordsPanel>(new NoticeWordsPanel.Param("二"));
 
-        mDriver.Wait(0.9f);
-        var words = Assert.Single(mDriver.All<Text>(mDriver.Panel<NoticeWordsPanel>()));
+        Driver.Wait(0.9f);
+        var words = Assert.Single(Driver.All<Text>(Driver.Panel<NoticeWordsPanel>()));
         Assert.Equal(("二", 1f), (words.Content, words.Alpha));
-        mDriver.Wait(0.7f);
-        Assert.False(mDriver.IsOpen<NoticeWordsPanel>());
+        Driver.Wait(0.7f);
+        Assert.False(Driver.IsOpen<NoticeWordsPanel>());
     }
 
     [Fact]
@@ -75,14 +72,14 @@ public sealed class NoticeTests : IDisposable
 
         Assert.Contains(locked.Name, Unlock());
         Assert.Equal(["解锁装备牌", "这些装备牌都已经解锁过了", "确定"], Unlock());
-        Assert.False(mDriver.IsOpen<ShowUnlockedCardPanel>());
+        Assert.False(Driver.IsOpen<ShowUnlockedCardPanel>());
 
         IReadOnlyList<string> Unlock()
         {
             GameMgr.AddUnlockedEquipCardCollect([new ShowUnlockedCardCellParam(locked.Id, "")]);
-            mDriver.Wait(4);
-            var texts = mDriver.Texts(mDriver.Panel<ShowUnlockedCardPanel>());
-            mDriver.AcknowledgeUnlocks();
+            Driver.Wait(4);
+            var texts = Driver.Texts(Driver.Panel<ShowUnlockedCardPanel>());
+            Driver.AcknowledgeUnlocks();
             return texts;
         }
     }

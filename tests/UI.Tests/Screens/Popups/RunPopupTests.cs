@@ -1,12 +1,9 @@
 namespace Sumfire.UI.Tests;
 
-public sealed class RunPopupTests : IDisposable
+/// <summary>The popups that show what a run owns.</summary>
+public sealed class RunPopupTests() : ScreenTest(ScreenDriver.InChallenge())
 {
     private const string NoEquipWords = "还没有装备牌，去商店看看吧";
-
-    private readonly ScreenDriver mDriver = ScreenDriver.InChallenge();
-
-    public void Dispose() => mDriver.Dispose();
 
     [Fact]
     public void Selling_pays_the_price_on_the_button_until_the_list_is_empty()
@@ -15,16 +12,16 @@ public sealed class RunPopupTests : IDisposable
         Cheat(line: 0, option: 1);
         var (kept, sold, gold) = (CurRun.EquipMgr.EquipList[0], CurRun.EquipMgr.EquipList[1], CurRun.GoldMgr.Gold);
         Open<OwnerEquipPanel>();
-        var price = mDriver.All<Amount>(mDriver.All<OwnerEquipView>()[1])[0].Value;
+        var price = Driver.All<Amount>(Driver.All<OwnerEquipView>()[1])[0].Value;
 
-        mDriver.Sell(1);
+        Driver.Sell(1);
 
         Assert.Equal(Cfgs.GetEquipList()[1].Id, sold.Id);
         Assert.Equal([kept], CurRun.EquipMgr.EquipList);
         Assert.Equal(gold + price, CurRun.GoldMgr.Gold);
-        Assert.DoesNotContain(NoEquipWords, mDriver.Texts());
-        mDriver.Sell(0);
-        Assert.Contains(NoEquipWords, mDriver.Texts());
+        Assert.DoesNotContain(NoEquipWords, Driver.Texts());
+        Driver.Sell(0);
+        Assert.Contains(NoEquipWords, Driver.Texts());
     }
 
     [Fact]
@@ -34,9 +31,9 @@ public sealed class RunPopupTests : IDisposable
         Open<OwnerEquipPanel>();
         CurRun.EquipMgr.EquipList.Clear();
 
-        mDriver.Sell(0);
+        Driver.Sell(0);
 
-        Assert.Single(mDriver.All<OwnerEquipView>());
+        Assert.Single(Driver.All<OwnerEquipView>());
     }
 
     [Fact]
@@ -50,13 +47,13 @@ public sealed class RunPopupTests : IDisposable
         {
             ability.Level = level;
             Open<OwnerAbilityPanel>();
-            Assert.Equal([cfg.Name, $"Lv.{level}", desc], mDriver.Texts(mDriver.All<AbilityCell>()[idx]));
+            Assert.Equal([cfg.Name, $"Lv.{level}", desc], Driver.Texts(Driver.All<AbilityCell>()[idx]));
         }
 
-        mDriver.Tap(mDriver.All<AbilityCell>()[idx]);
+        Driver.Tap(Driver.All<AbilityCell>()[idx]);
         Assert.Equal(
             descs.SelectMany((desc, i) => new[] { $"Lv.{i + 1}", desc }),
-            mDriver.All<AbilityAndLevelCell>().SelectMany(mDriver.Texts));
+            Driver.All<AbilityAndLevelCell>().SelectMany(Driver.Texts));
     }
 
     [Fact]
@@ -67,7 +64,7 @@ public sealed class RunPopupTests : IDisposable
 
         Open<OwnerProtocolPanel>();
 
-        Assert.Contains(Cfgs.GetGetProtocolCfgList()[2].Name, mDriver.Texts(Assert.Single(mDriver.All<OwnerProtocolView>())));
+        Assert.Contains(Cfgs.GetGetProtocolCfgList()[2].Name, Driver.Texts(Assert.Single(Driver.All<OwnerProtocolView>())));
     }
 
     [Theory]
@@ -79,10 +76,10 @@ public sealed class RunPopupTests : IDisposable
     {
         var gold = CurRun.GoldMgr.Gold;
         Open<GameGMPanel>();
-        var field = mDriver.All<TextField>()[0];
+        var field = Driver.All<TextField>()[0];
         field.Type(typed);
 
-        mDriver.Tap(button, field.Parent);
+        Driver.Tap(button, field.Parent);
 
         Assert.Equal(gold + change, CurRun.GoldMgr.Gold);
     }
@@ -96,10 +93,10 @@ public sealed class RunPopupTests : IDisposable
         Assert.Equal(cardCnt + 1, CurRun.CardOptionMgr.AllCardPoolCount());
 
         Open<GameGMPanel>();
-        var items = mDriver.All<Dropdown>()[2];
+        var items = Driver.All<Dropdown>()[2];
         items.Value = Cfgs.GetItemList().Index().First(it => it.Item.ItemType == EItemType.EquipBox).Index;
-        mDriver.Tap("添加", items.Parent);
-        mDriver.FinishPickers();
+        Driver.Tap("添加", items.Parent);
+        Driver.FinishPickers();
 
         Assert.Single(CurRun.EquipMgr.EquipList);
     }
@@ -107,16 +104,16 @@ public sealed class RunPopupTests : IDisposable
     private void Open<T>() where T : BasePanel
     {
         UIMgr.Open<T>();
-        mDriver.Settle();
+        Driver.Settle();
     }
 
     private void Cheat(int line, int option)
     {
         Open<GameGMPanel>();
-        var list = mDriver.All<Dropdown>()[line];
-        mDriver.Tap(list);
-        mDriver.Tap(list.Options[option]);
-        mDriver.Tap("添加", list.Parent);
-        mDriver.CloseDialog();
+        var list = Driver.All<Dropdown>()[line];
+        Driver.Tap(list);
+        Driver.Tap(list.Options[option]);
+        Driver.Tap("添加", list.Parent);
+        Driver.CloseDialog();
     }
 }

@@ -1,5 +1,6 @@
 namespace Sumfire.UI.Tests;
 
+/// <summary>The daily check-in.</summary>
 public sealed class CheckInTests : RewardsTest
 {
     private static IReadOnlyList<CheckInRewardCfg> Rewards => Cfgs._CheckInRewardData.List;

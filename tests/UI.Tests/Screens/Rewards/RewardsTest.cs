@@ -1,7 +1,7 @@
 namespace Sumfire.UI.Tests;
 
 /// <summary>A veteran at the main menu, at noon.</summary>
-public abstract class RewardsTest : WidgetTest
+public abstract class RewardsTest : ScreenTest
 {
     protected static VideoRewardAdManager Videos => GameMgr.VideoRewardAdMgr;
 
@@ -16,7 +16,7 @@ public abstract class RewardsTest : WidgetTest
 
     protected void AssertRefused(string button, EErrorCode code)
     {
-        Driver.TapAndGoOn(Driver.FindButton(button)!);
+        Driver.TapAndGoOn(Driver.ButtonOf(button));
         Assert.Equal([Cfgs.GetErrorText(code)], Driver.Texts(Driver.Panel<ErrorCodePanel>()));
     }
 }

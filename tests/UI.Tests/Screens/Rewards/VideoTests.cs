@@ -1,5 +1,6 @@
 namespace Sumfire.UI.Tests;
 
+/// <summary>The reward video and the screens around it.</summary>
 public sealed class VideoTests : RewardsTest
 {
     private readonly List<(string Asker, bool IsWatched)> mAnswers = [];

@@ -1,5 +1,6 @@
 namespace Sumfire.UI.Tests;
 
+/// <summary>The prize wheel.</summary>
 public sealed class WheelTests : RewardsTest
 {
     private const int Cost = VideoRewardAdManager.PRE_WHEEL_COST_WATCH_AD_CNT;
@@ -17,7 +18,7 @@ public sealed class WheelTests : RewardsTest
         {
             var locked = Videos.GetLockedEquipIdList();
             Assert.Equal(Math.Min(locked.Count, VideoRewardAdManager.WHEEL_OPTION_CNT), Cards.Count);
-            Driver.TapAndGoOn(Driver.FindButton("转动")!);
+            Driver.TapAndGoOn(Driver.ButtonOf("转动"));
             Driver.WaitUntil(Driver.IsOpen<ShowUnlockedCardPanel>);
 
             var prize = Assert.Single(locked.Except(Videos.GetLockedEquipIdList()));
@@ -39,7 +40,7 @@ public sealed class WheelTests : RewardsTest
 
         foreach (var button in (string[])["转动", "转动", "查看奖池", "返回"])
         {
-            Driver.TapAndGoOn(Driver.FindButton(button)!);
+            Driver.TapAndGoOn(Driver.ButtonOf(button));
         }
 
         Assert.IsType<VideoRewardAdWheelPanel>(UIMgr.ShownPanels.Last());

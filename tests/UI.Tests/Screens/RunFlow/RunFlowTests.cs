@@ -1,5 +1,6 @@
 namespace Sumfire.UI.Tests;
 
+/// <summary>The screens between fights and at the end of a run.</summary>
 public sealed class RunFlowTests
 {
     [Fact]
@@ -123,7 +124,7 @@ public sealed class RunFlowTests
     private static Vector2 PlaceOf(ScreenDriver driver, string words) =>
         Assert.IsType<LipButton>(driver.FindButton(words)).CanvasPosition;
 
-    private static Label NewBountyLabel() => Assert.IsAssignableFrom<Label>(LabelFactory.Create(id: 80011, GameMgr.Sources));
+    private static Label NewBountyLabel() => Goods.NewLabel(id: 80011);
 
     private static void Win(ScreenDriver driver)
     {

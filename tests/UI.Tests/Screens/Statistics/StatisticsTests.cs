@@ -1,11 +1,8 @@
 namespace Sumfire.UI.Tests;
 
-public sealed class StatisticsTests : IDisposable
+/// <summary>The statistics screen.</summary>
+public sealed class StatisticsTests : ScreenTest
 {
-    private readonly ScreenDriver mDriver = ScreenDriver.Veteran();
-
-    public void Dispose() => mDriver.Dispose();
-
     [Fact]
     public void The_seven_most_used_items_are_ranked_apart_from_the_boxes()
     {
@@ -16,14 +13,14 @@ public sealed class StatisticsTests : IDisposable
             new(cards.Zip(counts).ToDictionary(it => it.First.Id, it => it.Second)) { [box.Id] = 50, [987654] = 99 };
         UIMgr.Open<GameStatisticsPanel>();
 
-        mDriver.Tap("道具牌");
+        Driver.Tap("道具牌");
         int[] ranking = [2, 4, 1, 0, 3, 5, 6];
         Assert.Equal(ranking.SelectMany(idx => new[] { cards[idx].Name, $"{counts[idx]}" }), Rows<CardStatisticsCell>());
         Assert.Equal(
             [480, 240, 120, 100, 100, 100, 100],
-            mDriver.All<CardStatisticsCell>().Select(row => row.Children.OfType<Image>().Single().Size.X));
+            Driver.All<CardStatisticsCell>().Select(row => row.Children.OfType<Image>().Single().Size.X));
 
-        mDriver.Tap("牌包");
+        Driver.Tap("牌包");
         Assert.Equal([box.Name, "50"], Rows<CardStatisticsCell>());
     }
 
@@ -31,17 +28,17 @@ public sealed class StatisticsTests : IDisposable
     public void Every_opening_shows_the_latest_challenges_newest_first_without_those_of_an_unknown_bag()
     {
         UIMgr.Open<GameStatisticsPanel>();
-        mDriver.Tap("返回");
+        Driver.Tap("返回");
         var loss = new WinLoseGameStatistics { CardBagGroupId = 1 };
         GameMgr.GameStatisticsMgr.WinLoseGameStatisticsList2 =
             [loss, loss with { CardBagGroupId = 999 }, loss with { IsWin = true }, loss with { IsWin = true, IsEndLess = true }];
 
-        mDriver.Tap("统计");
+        Driver.Tap("统计");
 
         Assert.Equal(
             ["无尽", "胜", null, "负"],
-            mDriver.All<WinLoseStatisticsCell>().Select(row => mDriver.Texts(row).FirstOrDefault()));
+            Driver.All<WinLoseStatisticsCell>().Select(row => Driver.Texts(row).FirstOrDefault()));
     }
 
-    private IEnumerable<string> Rows<T>() where T : Node => mDriver.All<T>().SelectMany(mDriver.Texts);
+    private IEnumerable<string> Rows<T>() where T : Node => Driver.All<T>().SelectMany(Driver.Texts);
 }

@@ -1,33 +1,30 @@
 namespace Sumfire.UI.Tests;
 
-public sealed class TipsTests : IDisposable
+/// <summary>The detail popups.</summary>
+public sealed class TipsTests : ScreenTest
 {
     private const string NotCollected = "未收集";
-
-    private readonly ScreenDriver mDriver = ScreenDriver.Veteran();
-
-    public void Dispose() => mDriver.Dispose();
 
     [Fact]
     public void Every_entry_of_the_game_shows_its_own_key_words_and_fits_the_screen_outside_a_run()
     {
-        Check<TipsForEquipPanel>(Cfgs.GetEquipList(), id => new TipsForEquipPanel.Param(NewEquip(id)));
+        Check<TipsForEquipPanel>(Cfgs.GetEquipList(), id => new TipsForEquipPanel.Param(Goods.NewEquip(id)));
         Check<TipsForItemPanel>(Cfgs.GetItemList(), id => new TipsForItemPanel.Param(id));
         Check<TipsForLabelPanel>(Cfgs._LabelData.LabelCfgList, id => new TipsForLabelPanel.Param(id));
         Check<TipsForCarbonConditionPanel>(Cfgs._CarbonConditionData.CfgList, id => new TipsForCarbonConditionPanel.Param(id));
         Check<TipsForProtocolPanel>(
             Cfgs.GetGetProtocolCfgList(),
-            id => new TipsForProtocolPanel.Param(Assert.IsAssignableFrom<Protocol>(ProtocolFactory.Create(id))));
+            id => new TipsForProtocolPanel.Param(Goods.NewProtocol(id)));
 
         void Check<T>(IEnumerable<EffectCfg> cfgs, Func<int, object> paramOf) where T : BasePanel => Assert.All(cfgs, cfg =>
         {
             var panel = UIMgr.Open<T>(paramOf(cfg.Id));
             Assert.Equal(
                 cfg.KeyWordList.Select(GameMgr.GetKeyWordStr).Select(RichText.WithoutTags),
-                mDriver.All<KeyWordView>(panel).SelectMany(mDriver.Texts));
-            Assert.Equal(cfg is not LabelCfg, mDriver.Texts(panel).Contains(cfg.Name));
-            Assert.DoesNotContain(mDriver.Texts(panel), text => text.Contains('{'));
-            Assert.InRange(mDriver.All<Dialog>(panel)[0].Size.Y, 1, GameApp.CanvasSize.Y);
+                Driver.All<KeyWordView>(panel).SelectMany(Driver.Texts));
+            Assert.Equal(cfg is not LabelCfg, Driver.Texts(panel).Contains(cfg.Name));
+            Assert.DoesNotContain(Driver.Texts(panel), text => text.Contains('{'));
+            Assert.InRange(Driver.All<Dialog>(panel)[0].Size.Y, 1, GameApp.CanvasSize.Y);
         });
     }
 
@@ -46,7 +43,7 @@ public sealed class TipsTests : IDisposable
     public void A_sticker_is_explained_only_on_the_card_that_wears_it()
     {
         var id = Cfgs.GetEquipList()[0].Id;
-        var (plain, stickered) = (NewEquip(id), NewEquip(id));
+        var (plain, stickered) = (Goods.NewEquip(id), Goods.NewEquip(id));
         stickered.Face = new AddEquipSlotEquipFace();
 
         var extra = Read<TipsForEquipPanel>(new TipsForEquipPanel.Param(stickered))
@@ -63,12 +60,10 @@ public sealed class TipsTests : IDisposable
         counting.AddPoint(3);
 
         Assert.Contains($"3/{need}", Read<TipsForAchievePanel>(new TipsForAchievePanel.Param(counting)));
-        Assert.Equal(3f / need, mDriver.All<ProgressBar>(mDriver.Panel<TipsForAchievePanel>())[0].Value);
+        Assert.Equal(3f / need, Driver.All<ProgressBar>(Driver.Panel<TipsForAchievePanel>())[0].Value);
         Read<TipsForAchievePanel>(new TipsForAchievePanel.Param(GameMgr.AchieveMgr.List.OfType<ReachedValueAchieve>().First()));
-        Assert.Empty(mDriver.All<ProgressBar>(mDriver.Panel<TipsForAchievePanel>()));
+        Assert.Empty(Driver.All<ProgressBar>(Driver.Panel<TipsForAchievePanel>()));
     }
 
-    private static Equip NewEquip(int id) => Assert.IsAssignableFrom<Equip>(EquipFactory.Create(id, GameMgr.Sources));
-
-    private IReadOnlyList<string> Read<T>(object param) where T : BasePanel => mDriver.Texts(UIMgr.Open<T>(param));
+    private IReadOnlyList<string> Read<T>(object param) where T : BasePanel => Driver.Texts(UIMgr.Open<T>(param));
 }

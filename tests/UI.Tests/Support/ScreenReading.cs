@@ -1,7 +1,7 @@
 namespace Sumfire.UI.Tests;
 
-/// <summary>What the menus' tests read off the screen.</summary>
-internal static class MenuReading
+/// <summary>What the tests read off the screen.</summary>
+internal static class ScreenReading
 {
     extension(ScreenDriver driver)
     {

@@ -1,5 +1,6 @@
 namespace Sumfire.UI.Tests;
 
+/// <summary>Choosing a stage.</summary>
 public sealed class StageMenuTests : IDisposable
 {
     private const int LastStageId = 4;

@@ -36,8 +36,8 @@ public sealed class ShopVisit : IDisposable
     public static List<Item> ItemsOf(EItemType type) =>
         ItemFactory.CreateList(Cfgs.GetItemList().Where(cfg => cfg.ItemType == type).Select(cfg => cfg.Id));
 
-    public static Equip NewEquip(EEquipType type = EEquipType.ShopRerollFree) => Assert.IsAssignableFrom<Equip>(
-        EquipFactory.Create(Cfgs.GetEquipList().First(cfg => cfg.EquipType == type).Id, GameMgr.Sources));
+    public static Equip NewEquip(EEquipType type = EEquipType.ShopRerollFree) =>
+        Goods.NewEquip(Cfgs.GetEquipList().First(cfg => cfg.EquipType == type).Id);
 
     public void FillEquipSlots()
     {

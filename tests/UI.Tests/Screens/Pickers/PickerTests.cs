@@ -2,6 +2,7 @@ using static Sumfire.UI.Tests.ShopVisit;
 
 namespace Sumfire.UI.Tests;
 
+/// <summary>Picking cards from boxes and for items.</summary>
 public sealed class PickerTests : IDisposable
 {
     private readonly ShopVisit mShop = new();

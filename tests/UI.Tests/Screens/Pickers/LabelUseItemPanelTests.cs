@@ -2,14 +2,11 @@ using static Sumfire.UI.Tests.ShopVisit;
 
 namespace Sumfire.UI.Tests;
 
-public sealed class LabelUseItemPanelTests : IDisposable
+/// <summary>Opening the gifts of labels.</summary>
+public sealed class LabelUseItemPanelTests() : ScreenTest(ScreenDriver.InChallenge())
 {
-    private readonly ScreenDriver mDriver = ScreenDriver.InChallenge();
-
     public static TheoryData<int> GiftLabelIds =>
         [.. CfgManager.Instance._LabelData.LabelCfgList.Where(cfg => cfg.LabelType == ELabelType.FreeBox).Select(cfg => cfg.Id)];
-
-    public void Dispose() => mDriver.Dispose();
 
     [Theory]
     [MemberData(nameof(GiftLabelIds))]
@@ -18,14 +15,14 @@ public sealed class LabelUseItemPanelTests : IDisposable
         var gold = Gold;
         SkipFor(Cfgs._LabelData.LabelCfgList.First(cfg => cfg.LabelType == ELabelType.TimesCopy).Id);
         SkipFor(labelId);
-        var gifts = mDriver.All<BoxItemView>(mDriver.Panel<LabelUseItemPanel>()).Select(view => view.GetParam.Item).ToList();
+        var gifts = Driver.All<BoxItemView>(Driver.Panel<LabelUseItemPanel>()).Select(view => view.GetParam.Item).ToList();
 
-        mDriver.TakeGifts();
+        Driver.TakeGifts();
 
         Assert.InRange(gifts.Count, 2, int.MaxValue);
         Assert.Equal(gifts.Count, UseCnt(gifts[0]));
         Assert.True(Gold >= gold);
-        Assert.NotNull(mDriver.FindButton("战斗"));
+        Assert.NotNull(Driver.FindButton("战斗"));
     }
 
     [Fact]
@@ -33,11 +30,11 @@ public sealed class LabelUseItemPanelTests : IDisposable
     {
         EItemType[] types = [EItemType.ChangeCardToAnotherCard, EItemType.SetFace, EItemType.EquipBox, EItemType.AbilityBox];
         CurRun.ShowLabelUseItemPanel(ItemsOf(EItemType.CardBox));
-        mDriver.Tap("继续");
+        Driver.Tap("继续");
 
         CurRun.ShowLabelUseItemPanel(types.Select(type => ItemsOf(type)[0]));
-        Assert.Equal(types.Length, mDriver.All<LabelUseItemView>().Count);
-        mDriver.TakeGifts();
+        Assert.Equal(types.Length, Driver.All<LabelUseItemView>().Count);
+        Driver.TakeGifts();
 
         Assert.All(types, type => Assert.Equal(1, UseCnt(ItemsOf(type)[0])));
     }
@@ -48,8 +45,8 @@ public sealed class LabelUseItemPanelTests : IDisposable
         var box = ItemsOf(EItemType.CardBox)[0];
         CurRun.ShowLabelUseItemPanel(ItemFactory.CreateList([.. Enumerable.Repeat(box.Id, 7)]));
 
-        mDriver.Tap(mDriver.All<LipButton>(mDriver.All<LabelUseItemView>()[^1])[0]);
-        mDriver.FinishPickers();
+        Driver.Tap(Driver.All<LipButton>(Driver.All<LabelUseItemView>()[^1])[0]);
+        Driver.FinishPickers();
 
         Assert.Equal(1, UseCnt(box));
     }
@@ -57,6 +54,6 @@ public sealed class LabelUseItemPanelTests : IDisposable
     private void SkipFor(int labelId)
     {
         CurRun.CurLevel.Label = LabelFactory.Create(labelId, GameMgr.Sources);
-        mDriver.SkipTurn();
+        Driver.SkipTurn();
     }
 }

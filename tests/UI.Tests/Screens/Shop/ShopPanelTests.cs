@@ -2,6 +2,7 @@ using static Sumfire.UI.Tests.ShopVisit;
 
 namespace Sumfire.UI.Tests;
 
+/// <summary>The shop's screen.</summary>
 public sealed class ShopPanelTests : IDisposable
 {
     private readonly ShopVisit mShop = new();

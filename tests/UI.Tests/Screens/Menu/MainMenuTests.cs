@@ -1,5 +1,6 @@
 namespace Sumfire.UI.Tests;
 
+/// <summary>The main menu and the way to it.</summary>
 public sealed class MainMenuTests
 {
     [Fact]

@@ -1,36 +1,33 @@
 namespace Sumfire.UI.Tests;
 
-public sealed class SettingsTests : IDisposable
+/// <summary>The settings and the themes.</summary>
+public sealed class SettingsTests : ScreenTest
 {
-    private readonly ScreenDriver mDriver = ScreenDriver.Veteran();
-
-    private IReadOnlyList<FrontThemeCell> Tiles => mDriver.All<FrontThemeCell>();
-
-    public void Dispose() => mDriver.Dispose();
+    private IReadOnlyList<FrontThemeCell> Tiles => Driver.All<FrontThemeCell>();
 
     [Fact]
     public void Every_control_sets_its_own_setting_and_is_found_as_it_was_left()
     {
-        mDriver.Tap("设置");
-        var sliders = mDriver.All<Slider>();
+        Driver.Tap("设置");
+        var sliders = Driver.All<Slider>();
         foreach (var (slider, x) in sliders.Zip([-300, 300, 0]))
         {
-            mDriver.Drag(slider.CanvasPosition + new Vector2(60, 0), slider.CanvasPosition + new Vector2(x, 0));
+            Driver.Drag(slider.CanvasPosition + new Vector2(60, 0), slider.CanvasPosition + new Vector2(x, 0));
         }
 
         Assert.Equal(0, Sounds.SoundVolume);
-        mDriver.Tap(mDriver.All<Toggle>()[0]);
-        mDriver.Tap(mDriver.All<Toggle>()[1]);
-        mDriver.Tap("×");
+        Driver.Tap(Driver.All<Toggle>()[0]);
+        Driver.Tap(Driver.All<Toggle>()[1]);
+        Driver.Tap("×");
 
-        mDriver.RestartAndLogIn();
+        Driver.RestartAndLogIn();
         var saved = GameMgr.SettingMgr;
         Assert.Equal((0, 1, 11.5f), (saved.SoundVolume, saved.BGMVolume, saved.AddAtkAnimationSpeed));
         Assert.Equal(
             (false, true, false), (saved.IsHelp_HeightLightEliminatOptionCard, saved.IsSkipCountCardAnimation, saved.IsOpenFPS));
-        mDriver.Tap("设置");
-        Assert.Equal([0, 1, 11.5f], mDriver.All<Slider>().Select(slider => slider.Value));
-        Assert.Equal([false, true, false], mDriver.All<Toggle>().Select(toggle => toggle.IsOn));
+        Driver.Tap("设置");
+        Assert.Equal([0, 1, 11.5f], Driver.All<Slider>().Select(slider => slider.Value));
+        Assert.Equal([false, true, false], Driver.All<Toggle>().Select(toggle => toggle.IsOn));
     }
 
     [Fact]
@@ -38,9 +35,9 @@ public sealed class SettingsTests : IDisposable
     {
         GameMgr.AchieveMgr.AddPoint(EDetailAchieveType.Accumulate_LossGameCnt, 1);
         Assert.Contains(GameMgr.AchieveMgr.List, achieve => achieve.Point > 0);
-        mDriver.App.Scene.Root.Add(new DeveloperButtons());
+        Driver.App.Scene.Root.Add(new DeveloperButtons());
 
-        mDriver.Tap("清空成就");
+        Driver.Tap("清空成就");
 
         Assert.Equal(Cfgs._AchieveData.CfgList.Select(_ => 0), GameMgr.AchieveMgr.List.Select(achieve => achieve.Point));
     }
@@ -48,30 +45,30 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void Videos_unlock_themes_across_the_cooldown_and_the_chosen_one_is_kept()
     {
-        mDriver.Tap("主题");
-        Assert.Equal(EErrorCode.Theme_Not_Owned, mDriver.RefusalOf(Tiles[1]));
-        mDriver.Tap("解锁", Tiles[1]);
-        Assert.Contains("使用中", mDriver.Texts(Tiles[0]));
-        Assert.Equal(EErrorCode.WathchAd_OutFight_CD, mDriver.RefusalOf(mDriver.ButtonOf("解锁", Tiles[2])));
+        Driver.Tap("主题");
+        Assert.Equal(EErrorCode.Theme_Not_Owned, Driver.RefusalOf(Tiles[1]));
+        Driver.Tap("解锁", Tiles[1]);
+        Assert.Contains("使用中", Driver.Texts(Tiles[0]));
+        Assert.Equal(EErrorCode.WathchAd_OutFight_CD, Driver.RefusalOf(Driver.ButtonOf("解锁", Tiles[2])));
 
-        mDriver.Time.Advance(TimeSpan.FromMinutes(VideoRewardAdManager.WATCH_AD_OUT_FIGHT_CD_DURATION_MINUTE));
-        mDriver.Tap("解锁", Tiles[2]);
+        Driver.Time.Advance(TimeSpan.FromMinutes(VideoRewardAdManager.WATCH_AD_OUT_FIGHT_CD_DURATION_MINUTE));
+        Driver.Tap("解锁", Tiles[2]);
         var groundBefore = GroundColor();
-        mDriver.Tap(Tiles[2]);
+        Driver.Tap(Tiles[2]);
         Assert.NotEqual(groundBefore, GroundColor());
-        mDriver.Tap("返回");
-        Assert.Contains("2/10", mDriver.Texts());
+        Driver.Tap("返回");
+        Assert.Contains("2/10", Driver.Texts());
 
-        mDriver.RestartAndLogIn();
-        mDriver.Tap("主题");
-        Assert.Equal(["使用", "使用", "使用中", "解锁"], Tiles.Take(4).Select(tile => mDriver.Texts(tile).Single()));
+        Driver.RestartAndLogIn();
+        Driver.Tap("主题");
+        Assert.Equal(["使用", "使用", "使用中", "解锁"], Tiles.Take(4).Select(tile => Driver.Texts(tile).Single()));
     }
 
     [Fact]
     public void A_video_that_is_cut_short_unlocks_nothing_and_starts_no_cooldown()
     {
-        mDriver.Tap("主题");
-        mDriver.TapAndGoOn(mDriver.All<LipButton>(Tiles[1]).Single());
+        Driver.Tap("主题");
+        Driver.TapAndGoOn(Driver.All<LipButton>(Tiles[1]).Single());
 
         UIMgr.Close<FakeAdPanel>();
 
@@ -86,7 +83,7 @@ public sealed class SettingsTests : IDisposable
         GameMgr.ThemeMgr.CurId = 99;
         GameMgr.SaveThemeManager();
 
-        mDriver.RestartAndLogIn();
+        Driver.RestartAndLogIn();
 
         Assert.Equal(firstGround, GroundColor());
     }
@@ -96,7 +93,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData(320, 480, 1515, 2689)]
     public void The_background_covers_a_screen_with_tiles_of_their_own_size(float width, float height, int coveredX, int coveredY)
     {
-        var theme = mDriver.App.Scene.Backdrop.Sized(width, height).Add(new MyTheme());
+        var theme = Driver.App.Scene.Backdrop.Sized(width, height).Add(new MyTheme());
 
         theme.RefreshScale();
 
@@ -106,7 +103,7 @@ public sealed class SettingsTests : IDisposable
 
     private SKColor GroundColor()
     {
-        using var frame = mDriver.Render(GameApp.CanvasSize / 4);
+        using var frame = Driver.Render(GameApp.CanvasSize / 4);
         using var pixels = SKBitmap.FromImage(frame);
         return pixels.GetPixel(0, frame.Height - 1);
     }
