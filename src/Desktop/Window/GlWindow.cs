@@ -15,7 +15,8 @@ internal sealed unsafe class GlWindow(SDL_Window* handle, SDL_GLContextState* gl
     private SKCanvas? mCanvas;
     private Vector2 mSurfaceSize;
 
-    // A graphics card swaps its buffers, and draws a whole frame in no time. Software GL on X only sends a copy of its one buffer.
+    // A graphics card swaps its buffers, and draws a whole frame in no time.
+    // Software GL on X only sends a copy of its one buffer.
     private protected override bool KeepsPixels { get; } =
         SDL_GetCurrentVideoDriver() == "x11" && GlString(RendererName).Contains("llvmpipe", StringComparison.Ordinal);
 

@@ -6,7 +6,6 @@ public partial class GameEngine(IRunHost host)
     public const string GameSLKey = "Game";
 
     private const int LabelledTurnCnt = 2;
-    private const int BossTurnIdx = 2;
     private const int MinAnswerSum = 9;
     private const int MaxAnswerSum = 13;
 
@@ -135,7 +134,7 @@ public partial class GameEngine(IRunHost host)
         if (turnCnt == LevelManager.PRE_GROUP_TURN_CNT)
         {
             var conditionIds = PlayPattern.GetLevelConditionList(this, LevelMgr.GetCurGroupIdx());
-            levels[BossTurnIdx].CarbonConditionMgr = new CarbonConditionManager(conditionIds);
+            levels[LevelManager.BossTurn].CarbonConditionMgr = new CarbonConditionManager(conditionIds);
         }
     }
 

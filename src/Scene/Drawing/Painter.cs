@@ -85,7 +85,13 @@ public sealed class Painter
     {
         var bounds = PixelsOf((from + to) / 2, Vector2.Abs(to - from) + new Vector2(strokeWidth), State.ToPixels);
         var seen = State.IsGray ? Inherit(color).Grayed() : Inherit(color);
-        Add(new DrawOp(bounds, figure, State.ToPixels, seen) { From = from, To = to, StrokeWidth = strokeWidth, Radius = radius });
+        Add(new DrawOp(bounds, figure, State.ToPixels, seen)
+        {
+            From = from,
+            To = to,
+            StrokeWidth = strokeWidth,
+            Radius = radius,
+        });
     }
 
     private void Add(in DrawOp op)

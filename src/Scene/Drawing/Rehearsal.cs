@@ -1,6 +1,6 @@
 namespace Sumfire.Scene;
 
-/// <summary>Draws one of every kind of operation, so that GL compiles its programs now and not in the middle of a fight.</summary>
+/// <summary>Draws one of every kind of operation, so that GL compiles its programs now and not during a fight.</summary>
 public static class Rehearsal
 {
     private static readonly SKRectI Corner = SKRectI.Create(64, 64);
@@ -13,7 +13,8 @@ public static class Rehearsal
         SKColor[] colors = [SKColors.White, SKColors.White.WithOpacity(0.5f), SKColors.Gold, SKColors.Gold.WithOpacity(0.5f)];
         foreach (var placing in placings)
         {
-            foreach (var op in colors.SelectMany(color => Variants(placing * Matrix3x2.CreateTranslation(32, 32), color, pictures)))
+            var toPixels = placing * Matrix3x2.CreateTranslation(32, 32);
+            foreach (var op in colors.SelectMany(color => Variants(toPixels, color, pictures)))
             {
                 op.Execute(canvas);
             }

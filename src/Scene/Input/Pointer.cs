@@ -53,7 +53,7 @@ public sealed class Pointer(Node root)
     /// <summary>Ends a press or a drag without a click, as when the window loses the pointer.</summary>
     public void Cancel() => Release(isClick: false);
 
-    public void Wheel(float notches) => NodeAt(Position)?.Closest<IScrollable>()?.OnWheel(notches);
+    public void Wheel(float notches) => Log.Guard(() => NodeAt(Position)?.Closest<IScrollable>()?.OnWheel(notches));
 
     private void Hover(IHoverable? hovered)
     {

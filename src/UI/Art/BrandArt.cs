@@ -5,7 +5,7 @@ namespace Sumfire.UI;
 /// <summary>The game's logo and the icon of its window.</summary>
 public static class BrandArt
 {
-    private const string Title = "凑数开火";
+    private const string Title = GameApp.Title;
 
     public static Sprite Logo { get; } = new(new(540, 190), c =>
     {

@@ -9,9 +9,6 @@ public static class MonsterArt
 
     public static readonly Vector2 Size = new(112);
 
-    private const int IconIdBase = 40000;
-    private const int IconIdStep = 100;
-
     private static readonly SKRect Frame = SKRect.Create(-Size.X / 2, -Size.Y / 2, Size.X, Size.Y);
     private static readonly Action<SKCanvas>[] Painters = [Blob, Grub, Cyclops, Bat, Robot, Boar, Golem, Knight, King];
 
@@ -30,7 +27,7 @@ public static class MonsterArt
     /// <summary>Laid over a hurt monster: a white flash by a bullet, split colours by a shell, blocks by a laser.</summary>
     public static Sprite Hit(int iconId, EBulletType type) => Flashes[(iconId, type)];
 
-    private static int IndexOf(int iconId) => Math.Clamp((iconId - IconIdBase) / IconIdStep - 1, 0, Count - 1);
+    private static int IndexOf(int iconId) => Math.Clamp((iconId - Monster.FirstIconId) / Monster.IconIdStep, 0, Count - 1);
 
     private static void PaintHit(SKCanvas c, int iconId, EBulletType type)
     {

@@ -3,8 +3,6 @@ namespace Sumfire.Game.Core;
 // What lies between the end of a turn and the next turn choice: win, skip, shop and loss.
 public sealed partial class GameManager
 {
-    private const int BossTurn = 2;
-
     private float mPlayCard4Garbage2BagAnimation_Duration;
     private TimedTask? mShopOpening;
 
@@ -26,7 +24,7 @@ public sealed partial class GameManager
     {
         0 when !RunParam.IsHas1_4_7TurnReward => 0,
         1 => 4,
-        BossTurn => 5,
+        LevelManager.BossTurn => 5,
         _ => 3,
     };
 
@@ -86,7 +84,7 @@ public sealed partial class GameManager
             SettingMgr.IsPassedGuidePlayCard = true;
             SaveSettingMgr();
         }
-        else if (turn == BossTurn && !SettingMgr.IsPassedShowSkipTurn)
+        else if (turn == LevelManager.BossTurn && !SettingMgr.IsPassedShowSkipTurn)
         {
             SettingMgr.IsPassedShowSkipTurn = true;
             SaveSettingMgr();

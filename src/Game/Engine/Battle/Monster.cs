@@ -3,8 +3,8 @@ namespace Sumfire.Game.Engine;
 /// <summary>A monster on the grid, with at least one hit point to begin with.</summary>
 public sealed class Monster
 {
-    private const int FirstIconId = 40100;
-    private const int IconIdStep = 100;
+    public const int FirstIconId = 40100;
+    public const int IconIdStep = 100;
 
     /// <summary>A monster takes the next picture for each of these that its hit points exceed.</summary>
     private static readonly int[] IconHpLimits = [5, 10, 15, 20, 30, 40, 50, 60];

@@ -6,6 +6,7 @@ namespace Sumfire.Game.Engine;
 public sealed partial class LevelManager(int seed)
 {
     public const int PRE_GROUP_TURN_CNT = 3;
+    public const int BossTurn = PRE_GROUP_TURN_CNT - 1;
 
     public LevelManager()
         : this(seed: 0)

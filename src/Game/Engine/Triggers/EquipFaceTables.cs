@@ -27,6 +27,7 @@ public static class EquipFaceTypeToItemId
         faceType is > EEquipFaceType.None and < EEquipFaceType.Max ? IdBeforeFirstSticker + (int)faceType : 0;
 }
 
+/// <summary>The words and the colour of one kind of sticker.</summary>
 file readonly record struct EquipFaceLook(string Name, string Effect, Vector3 Rgb)
 {
     public static EquipFaceLook Of(EEquipFaceType faceType) => faceType switch

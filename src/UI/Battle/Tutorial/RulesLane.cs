@@ -10,7 +10,6 @@ public sealed class RulesLane : Node
     private const float FireTime = 2;
     private const float HitTime = 2.4f;
     private const float TargetY = 18;
-    private const int MonsterIcon = 40100;
 
     private readonly EBulletType mType;
     private readonly int[] mHitRows;
@@ -27,7 +26,7 @@ public sealed class RulesLane : Node
     {
         (mType, mHitRows, Size) = (type, hitRows, new Vector2(176, 696));
         var sum = nums.First + nums.Second;
-        var monster = MonsterArt.Get(MonsterIcon);
+        var monster = MonsterArt.Get(Monster.FirstIconId);
         _Monsters = [.. Enumerable.Range(0, Map.ROW).Select(row => Style.Picture(monster, 72).At(0, RowY(row)))];
         _Bursts = [.. hitRows.Select(row => Style.Picture(FxArt.Hit(type), 68).At(0, RowY(row)))];
         _Cards = [NewCard(type, nums.First), NewCard(type, nums.Second)];

@@ -7,8 +7,6 @@ public sealed class CarbonView : Node
 
     private const float RestingScale = 0.9f;
     private const float FightX = -86;
-    private const int FirstMonsterIcon = 40100;
-    private const int MonsterIconStep = 100;
     private const int MonstersPerKind = 3;
     private const string EnterShopKey = "entershop";
     private const string SkipInfo = "【跳过回合】\n1.跳过可以获得：标签\n2.Boss回合不可跳过\n3.Tips:跳过随快，请权衡装备牌，牌组使用。";
@@ -100,8 +98,8 @@ public sealed class CarbonView : Node
         var isPassed = level.State == ELevelState.Passed;
         var hardFactor = Cfgs.GetCardBagCfg(CurRun.CardBagCfgId, 0)?.MonsterHpHardFactor ?? 1;
         _Band.Fill = isPassed ? Palette.Panel : Kinds[level.Turn].Color;
-        _MonsterImage.Sprite = MonsterArt.Get(
-            FirstMonsterIcon + MonsterIconStep * (level.Turn * MonstersPerKind + Math.Min(level.Round, MonstersPerKind - 1)));
+        var rank = level.Turn * MonstersPerKind + Math.Min(level.Round, MonstersPerKind - 1);
+        _MonsterImage.Sprite = MonsterArt.Get(Monster.FirstIconId + Monster.IconIdStep * rank);
         _MonsterImage.IsGray = _PassedText.IsVisible = isPassed;
         _TitleText.Content = $"{level.Round + 1}-{level.Turn + 1}";
         _BuildingCntText.Content = GetLevelName(level);
