@@ -44,5 +44,10 @@ public sealed class GameApp : IDisposable
 
     public Mixer Mixer { get; } = new();
 
-    public void Dispose() => Scene.Dispose();
+    /// <summary>Closes the panels first, because some of them save what was changed in them only then.</summary>
+    public void Dispose()
+    {
+        UIManager.ColseAllPanel();
+        Scene.Dispose();
+    }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -12,11 +13,13 @@ public sealed unsafe class GameLoop(GameWindow window, SceneTree scene)
     /// <summary>After a stall the game carries on from where it was instead of skipping its animations.</summary>
     private const double LongestStep = 0.1;
 
-    private bool mIsQuitting;
+    private volatile bool mIsQuitting;
 
-    /// <summary>Returns when the window is closed.</summary>
+    /// <summary>Returns when the window is closed or the process is asked to end.</summary>
     public void Run(Action afterFrame)
     {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         var watch = Stopwatch.StartNew();
         var (lastFrame, nextFrame) = (0.0, 0.0);
         while (!mIsQuitting)
@@ -28,6 +31,8 @@ public sealed unsafe class GameLoop(GameWindow window, SceneTree scene)
             SDL_DelayNS((ulong)(Math.Max(0, nextFrame - watch.Elapsed.TotalSeconds) * 1e9));
         }
     }
+
+    private void Quit(PosixSignalContext signal) => mIsQuitting = signal.Cancel = true;
 
     private void Frame(float deltaTime)
     {

@@ -11,6 +11,10 @@ internal sealed unsafe class GlWindow(SDL_Window* handle, SDL_GLContextState* gl
 
     private const uint RendererName = 0x1F01;
 
+    // Skia keeps the textures of dropped pictures until its cache is full. This is room for four windowfuls of live ones.
+    private const long TextureBytesPerPixel = 16;
+    private const long LeastTextureBytes = 8 << 20;
+
     private SKSurface? mSurface;
     private SKCanvas? mCanvas;
     private Vector2 mSurfaceSize;
@@ -58,6 +62,8 @@ internal sealed unsafe class GlWindow(SDL_Window* handle, SDL_GLContextState* gl
             using var target = new GRBackendRenderTarget((int)size.X, (int)size.Y, 0, StencilBits, framebuffer);
             mSurface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             (mCanvas, mSurfaceSize) = (mSurface.Canvas, size);
+            skia.PurgeUnlockedResources(scratchResourcesOnly: true);
+            skia.SetResourceCacheLimit(LeastTextureBytes + TextureBytesPerPixel * (long)(size.X * size.Y));
         }
 
         return (mCanvas, size);

@@ -12,8 +12,14 @@ internal sealed class RasterCache : IDisposable
 
     public long Frame { get; private set; }
 
-    public void NextFrame()
+    /// <param name="isResized">True when the surface has a new size, so that nothing painted for earlier ones will return.</param>
+    public void NextFrame(bool isResized)
     {
+        if (isResized)
+        {
+            DropUnusedSince(Frame);
+        }
+
         mFlatteningsLeft = FlatteningsPerFrame;
         if (++Frame % SweepInterval == 0)
         {

@@ -7,6 +7,7 @@ public sealed class SceneTree : IDisposable
 
     private readonly RasterCache mRasters = new();
     private readonly Renderer mRenderer;
+    private Vector2 mSurfaceSize;
 
     /// <summary>The new scene becomes the current one.</summary>
     public SceneTree(Vector2 canvasSize, float worldUnit, Random random)
@@ -56,7 +57,8 @@ public sealed class SceneTree : IDisposable
     {
         var scale = PixelsPerUnit(surfaceSize);
         var state = DrawState.Plain(new Matrix3x2(scale, 0, 0, -scale, surfaceSize.X / 2, surfaceSize.Y / 2));
-        mRasters.NextFrame();
+        mRasters.NextFrame(isResized: surfaceSize != mSurfaceSize);
+        mSurfaceSize = surfaceSize;
         var painter = mRenderer.BeginFrame(SKRectI.Create((int)surfaceSize.X, (int)surfaceSize.Y));
         Backdrop.Size = surfaceSize / scale;
         Backdrop.DrawTree(painter, state);

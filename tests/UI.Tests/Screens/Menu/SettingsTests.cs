@@ -31,6 +31,17 @@ public sealed class SettingsTests : ScreenTest
     }
 
     [Fact]
+    public void A_setting_is_kept_when_the_game_is_quit_with_its_panel_still_open()
+    {
+        Driver.Tap("设置");
+        Driver.Tap(Driver.All<Toggle>()[1]);
+
+        Driver.Restart();
+
+        Assert.True(GameMgr.SettingMgr.IsSkipCountCardAnimation);
+    }
+
+    [Fact]
     public void Clearing_the_achievements_leaves_fresh_ones()
     {
         GameMgr.AchieveMgr.AddPoint(EDetailAchieveType.Accumulate_LossGameCnt, 1);
