@@ -19,11 +19,12 @@ internal sealed class TextBlock
     {
         mStyle = style;
         Key = (content, style, box);
-        var letters = RichText.Parse(content);
+        var letters = RichText.Parse(content).ToArray();
         var room = new Vector2(box.X > 0 ? box.X : float.PositiveInfinity, box.Y > 0 ? box.Y : float.PositiveInfinity);
+        var breaker = new LineBreaker(style.Wraps ? room.X : float.PositiveInfinity, WidthOf, style.Vocabulary);
         for (FontSize = style.FontSize; ; FontSize *= ShrinkStep)
         {
-            mLines = LineBreaker.Break(letters, style.Wraps ? room.X : float.PositiveInfinity, WidthOf);
+            mLines = breaker.Break(letters);
             Extent = new Vector2(mLines.Max(WidthOf), FontSize * (1 + (mLines.Count - 1) * style.LineHeight));
             if ((Extent.X <= room.X && Extent.Y <= room.Y) || FontSize < SmallestFontSize)
             {

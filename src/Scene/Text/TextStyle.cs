@@ -13,6 +13,8 @@ public sealed record TextStyle(SKTypeface Typeface, float FontSize, SKColor Colo
 
     public float LineHeight { get; init; } = 1.3f;
 
+    public Vocabulary Vocabulary { get; init; } = Vocabulary.Empty;
+
     /// <summary>When false, a line that is too long shrinks instead.</summary>
     public bool Wraps { get; init; } = true;
 }

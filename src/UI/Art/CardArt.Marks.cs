@@ -39,15 +39,25 @@ public static partial class CardArt
     /// <summary>Laid over the whole card; its frame still shows when only the strip of a stacked card does.</summary>
     public static Sprite Face(EFaceType type) => Faces[type];
 
+    public static SKColor ChipColor(EImpressionType type) => type switch
+    {
+        EImpressionType.Gold => Palette.Gold,
+        EImpressionType.Recycle => Hue.Green,
+        EImpressionType.Atk => Hue.Red,
+        EImpressionType.ToAtk => Hue.Blue,
+        _ => Hue.Purple,
+    };
+
     private static void PaintChip(SKCanvas c, EImpressionType type)
     {
-        var (color, die) = type switch
+        var color = ChipColor(type);
+        var die = type switch
         {
-            EImpressionType.Gold => (Palette.Gold, Circle(0, 0, 10.5f)),
-            EImpressionType.Recycle => (Hue.Green, Star(3, 11.5f, 11.5f)),
-            EImpressionType.Atk => (Hue.Red, Star(4, 13, 6)),
-            EImpressionType.ToAtk => (Hue.Blue, Box(0, 0, 19, 19, 3)),
-            _ => (Hue.Purple, Star(2, 13, 13)),
+            EImpressionType.Gold => Circle(0, 0, 10.5f),
+            EImpressionType.Recycle => Star(3, 11.5f, 11.5f),
+            EImpressionType.Atk => Star(4, 13, 6),
+            EImpressionType.ToAtk => Box(0, 0, 19, 19, 3),
+            _ => Star(2, 13, 13),
         };
         c.Inked((Box(-8, 0, 3.5f, 36, 1) + Box(0, 0, 3.5f, 36, 1)).Around(4), Palette.Paper, 1.8f);
         c.Solid(Box(0, 0, 30, 30, 6), color, outline: 2.5f);

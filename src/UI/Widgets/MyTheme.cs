@@ -3,6 +3,10 @@ namespace Sumfire.UI;
 /// <summary>The player's theme, as large as the window. All are one picture, so one lies on another without a seam.</summary>
 public sealed class MyTheme : Node
 {
+    private const float NarrowestSurround = 12;
+    private const float ShadowReach = 40;
+    private const float ShadowStep = 4;
+
     /// <summary>One repetition of a theme's texture.</summary>
     private static readonly Vector2 RawImageSize = GameApp.CanvasSize;
 
@@ -67,7 +71,16 @@ public sealed class MyTheme : Node
     private static Sprite NewPicture(Vector2 size, float zoom)
     {
         var theme = ThemeArt.Get(Cfgs.GetThemeCfg(GameMgr.ThemeMgr.CurId)?.RawImageName ?? "");
-        return new Sprite(size, canvas => Paint(canvas, theme, zoom), (theme, size, MathF.Round(zoom, 2)));
+        return new Sprite(size, PaintPicture, (theme, size, MathF.Round(zoom, 2)));
+
+        void PaintPicture(SKCanvas canvas)
+        {
+            Paint(canvas, theme, zoom);
+            if ((size - GameApp.CanvasSize).Length() > NarrowestSurround)
+            {
+                ShadeSurround(canvas);
+            }
+        }
     }
 
     private static void Paint(SKCanvas canvas, Backdrop theme, float zoom)
@@ -84,5 +97,21 @@ public sealed class MyTheme : Node
                 canvas.Place(theme.Tile, column * step.X, row * step.Y, zoom);
             }
         }
+    }
+
+    /// <summary>Sets the canvas off as a raised table, in a window that has room to spare.</summary>
+    private static void ShadeSurround(SKCanvas canvas)
+    {
+        var table = Shape.Box(0, 0, GameApp.CanvasSize.X, GameApp.CanvasSize.Y, 0);
+        canvas.Save();
+        canvas.ClipPath(table.Path, SKClipOperation.Difference);
+        canvas.DrawColor(Palette.Ink.WithOpacity(0.5f), SKBlendMode.SrcOver);
+        for (var reach = ShadowStep; reach <= ShadowReach; reach += ShadowStep)
+        {
+            canvas.Line(table, SKColors.Black.WithOpacity(0.04f), 2 * reach);
+        }
+
+        canvas.Line(table, Palette.Raised, 2 * Style.OutlineWidth);
+        canvas.Restore();
     }
 }

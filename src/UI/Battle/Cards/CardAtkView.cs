@@ -7,6 +7,12 @@ public sealed class CardAtkView : Node
 
     private static readonly Vector2 RaisedBadge = new(0, 7);
     private static readonly Vector2 TagPosition = new(0, -15);
+    private static readonly TextStyle PlainAtk = Style.BoldText with { FontSize = 26, Outline = 0 };
+    private static readonly TextStyle RaisedAtk = PlainAtk with { Color = SKColors.Lime };
+
+    /// <summary>Red alone is too dark to read on ink.</summary>
+    private static readonly TextStyle LoweredAtk =
+        PlainAtk with { Color = SKColors.Red, Outline = 0.06f, OutlineColor = SKColors.White };
 
     private readonly Box _Badge;
     private readonly Text _AtkText;
@@ -16,7 +22,7 @@ public sealed class CardAtkView : Node
     private int mOrigineAtk;
 
     public CardAtkView() => this.At(27, CardView.StripY).With(
-        _Badge = new Box(new BoxStyle(Palette.Ink, 11)).With(_AtkText = Style.Print(size: 26, width: 46)),
+        _Badge = new Box(new BoxStyle(Palette.Ink, 11)).With(_AtkText = new Text(PlainAtk).Sized(46, 0)),
         _Tag = new Box(new BoxStyle(Palette.Gold, 8, Palette.Ink, 2)).Sized(53, 24).With(new Row(spacing: -2)
         {
             (_TimesText = Style.Print("×", CardView.SmallPrint)),
@@ -35,11 +41,11 @@ public sealed class CardAtkView : Node
     public void RefreshAtk(int finalAtk)
     {
         _AtkText.Content = $"{finalAtk}";
-        _AtkText.Color = finalAtk.CompareTo(mOrigineAtk) switch
+        _AtkText.Style = finalAtk.CompareTo(mOrigineAtk) switch
         {
-            > 0 => SKColors.Lime,
-            < 0 => SKColors.Red,
-            _ => SKColors.White,
+            > 0 => RaisedAtk,
+            < 0 => LoweredAtk,
+            _ => PlainAtk,
         };
     }
 

@@ -141,7 +141,7 @@ public sealed class CardView : Node
 
     internal static string NumberOf(Card card) => card.IsX ? "X" : $"{card.Num}";
 
-    internal static Text NewNumText() => Style.Bold(size: 38, width: 26).At(-39, StripY);
+    internal static Text NewNumText() => Style.Bold(size: 36, width: 26).At(-37.5f, StripY);
 
     private void ShowImpression(Impression? impression)
     {

@@ -10,7 +10,7 @@ public sealed class HeaderBag : Node
     private const float DiscardInterval = 0.1f;
     private const float SlideDuration = 0.15f;
 
-    public static readonly Vector2 Place = new(-268, -480);
+    public static readonly Vector2 Place = new(-274, -480);
 
     private static readonly Vector2 SummaryShown = new(0, -130);
     private static readonly Vector2 SummaryAway = SummaryShown with { X = GameApp.CanvasSize.X + 200 };

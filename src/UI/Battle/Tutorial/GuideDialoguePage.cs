@@ -29,7 +29,7 @@ public class GuideDialoguePage : BasePanel
                 new Image(GuideArt.Gunner).Zoomed(0.78f).At(-184, 2),
                 _WordsText = Style.Body(words, size: 25, width: 350, height: 136, EAlign.Start).At(72, 16),
                 _TapHint = Style.Bold("点击继续", 18, Palette.Hint).At(206, -74).Hidden()));
-        _TapHint.TweenFade(0.4f, 0.6f).Looping(isYoyo: true);
+        _TapHint.TweenFade(0.6f, 0.6f).Looping(isYoyo: true);
         _Animator[EnterState] = () => Slide(from: 0, to: 1).WithEase(Ease.OutBack);
         _Animator[ExitState] = () => Slide(from: 1, to: 0);
     }
@@ -37,6 +37,8 @@ public class GuideDialoguePage : BasePanel
     public Param? PageParam { get; private set; }
 
     public float BubbleY { get => _Bubble.Y; set => _Bubble.Y = value; }
+
+    public Node? Ring => _Spotlight?.Ring;
 
     /// <summary>Whether the tap that sent the page away was aimed at the control that it points at.</summary>
     public bool WasRingTapped { get; private set; }

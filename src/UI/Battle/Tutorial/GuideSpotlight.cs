@@ -14,15 +14,18 @@ public sealed class GuideSpotlight : Node
         var far = GameApp.CanvasSize;
         var outwards = center.Y > 0 ? -1 : 1;
         var hand = new Image(GuideArt.Hand).Turned(center.Y > 0 ? 0 : 180);
+        Ring.Size = size + new Vector2(RingWidth + 1);
         this.With(
             NewShade(new Vector2(0, (size.Y + far.Y) / 2), far with { X = 2 * far.X }),
             NewShade(new Vector2(0, -(size.Y + far.Y) / 2), far with { X = 2 * far.X }),
             NewShade(new Vector2((size.X + far.X) / 2, 0), size with { X = far.X }),
             NewShade(new Vector2(-(size.X + far.X) / 2, 0), size with { X = far.X }),
-            new Box(new BoxStyle(SKColors.Transparent, 12, Palette.Gold, RingWidth)) { Size = size + new Vector2(RingWidth + 1) },
+            Ring,
             hand.At(outwards * GuideArt.Fingertip.X, outwards * (size.Y / 2 + HandReach)));
         hand.TweenOffset(new Vector2(0, outwards * 18), 0.45f).Sway();
     }
+
+    public Node Ring { get; } = new Box(new BoxStyle(SKColors.Transparent, 12, Palette.Gold, RingWidth));
 
     public static GuideSpotlight InHeader(float x, float width) => new(new Vector2(x, 520), new Vector2(width, 72));
 
@@ -30,7 +33,7 @@ public sealed class GuideSpotlight : Node
 
     public static GuideSpotlight RefreshBtn() => new(new Vector2(256, -493), new Vector2(120, 92));
 
-    public static GuideSpotlight CardBag() => new(new Vector2(-268, -492), new Vector2(96, 142));
+    public static GuideSpotlight CardBag() => new(new Vector2(-271, -492), new Vector2(92, 142));
 
     public static GuideSpotlight Hand() => new(new Vector2(-10, -440), new Vector2(410, 180));
 

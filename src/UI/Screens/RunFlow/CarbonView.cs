@@ -42,7 +42,7 @@ public sealed class CarbonView : Node
                 _BuildingCntText = Style.Bold(size: 30, width: 220, align: EAlign.Start).At(-122, 0),
                 _TitleText = Style.Bold(size: 26, width: 160, align: EAlign.End).At(152, 0)),
             _FightRoot = new Node().At(FightX, -28).With(
-                _MonsterImage = Style.Picture(null, 104).At(-104, 44),
+                _MonsterImage = Style.Picture(null, 98).At(-105, 40),
                 _BuildingPreHpText = NewFact(y: 62, SKColors.White),
                 _GoldCntText1 = NewFact(y: 24, Palette.Gold),
                 _CardbonDescText = Style.Caption(size: 22).At(0, -54),
@@ -51,7 +51,7 @@ public sealed class CarbonView : Node
             _SkipRoot = NewSideArea().With(
                 Style.Caption("跳过奖励").At(-18, 72),
                 new SoundButton(OnSkipInfoBtnClicked) { Style.Badge(Style.Bold("?", 18)) }.Sized(52, 52).At(52, 72),
-                _LabelContent = new Node().Zoomed(0.75f).At(0, 12),
+                _LabelContent = new Node().Zoomed(0.75f),
                 _SkipBtn = Style.Button("跳过", OnSkipBtnClicked, width: 136, height: 54).At(0, -60).Hidden()),
             _ConditionRoot = NewSideArea().With(
                 Style.Caption("BOSS能力").At(0, 72),
@@ -116,6 +116,7 @@ public sealed class CarbonView : Node
         _SkipRoot.IsVisible = GameMgr.IsPassedShowSkipTurn() && conditions is null && !param.IsGuideCrabon;
         _FightRoot.X = _SkipRoot.IsVisible || _ConditionRoot.IsVisible ? FightX : 0;
         _ConditionContent.Refill((conditions ?? []).Select(RstBossContentView.NewBadge));
+        _LabelContent.Y = IsPlayable ? 12 : -18;
         _LabelContent.DestroyChildren();
         if (param.Level is { Label: { } label, State: ELevelState.NoPassed })
         {

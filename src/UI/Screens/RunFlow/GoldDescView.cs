@@ -9,7 +9,7 @@ public sealed class GoldDescView : Node
     public GoldDescView(string icon) => this.Sized(484, 96).With(
         new Box(Style.RaisedBox) { Size = Size },
         Style.Icon(icon, 44).Tinted(Palette.Gold).At(-206, 0),
-        _DescText = Style.Body(size: 24, width: 318, height: 60, align: EAlign.Start).At(-15, 0),
+        _DescText = Style.Body(size: 20, width: 322, height: 60, align: EAlign.Start).At(-13, 0),
         _GoldCntText = new Amount(28, Palette.Gold).At(190, 0));
 
     public void SetData(Param param)

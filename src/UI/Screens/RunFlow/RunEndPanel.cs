@@ -8,7 +8,8 @@ public abstract class RunEndPanel : BasePanel
     private readonly Text _PatternText;
 
     protected RunEndPanel(bool isWon) => this.With(
-        Style.Dim(opacity: 1),
+        new MyTheme(),
+        Style.Dim(opacity: 0.4f),
         _Banner = new Node().At(0, 450),
         _PatternText = Style.Caption(size: 22, width: 600).At(0, 368),
         _Summary = new Node().At(0, -50),

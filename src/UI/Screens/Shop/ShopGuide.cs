@@ -4,9 +4,10 @@ namespace Sumfire.UI;
 public sealed class ShopGuide : Node
 {
     /// <summary>Below the goods and their prices.</summary>
-    private const float BubbleY = -300;
+    private const float BubbleY = -100;
 
     private Queue<GuideContent> mSteps = [];
+    private Node? _LiftedRing;
 
     public void ResetGuide()
     {
@@ -19,6 +20,7 @@ public sealed class ShopGuide : Node
 
     public void GuideCheck()
     {
+        DropRing();
         if (!mSteps.TryDequeue(out var step))
         {
             return;
@@ -39,9 +41,23 @@ public sealed class ShopGuide : Node
         }
     }
 
+    protected override void OnHidden() => DropRing();
+
     private void Show(GuideDialoguePage page, GuideContent step)
     {
         page.BubbleY = BubbleY;
         Add(page).SetData(new GuideDialoguePage.Param(step.DialogueWords, GuideCheck));
+
+        // The header lies above the shop, and its dark band would dim a ring that stayed on the page.
+        if (page.Ring is { } ring)
+        {
+            _LiftedRing = UIMgr.Helper.GetGroupRoot(EUIGroup.Head).Add(ring.At(ring.CanvasPosition));
+        }
+    }
+
+    private void DropRing()
+    {
+        _LiftedRing?.Destroy();
+        _LiftedRing = null;
     }
 }

@@ -6,6 +6,7 @@ public sealed class ShopPanel : BasePanel<ShopPanelParam>
     private readonly Shelf _EquipRoot;
     private readonly Shelf _ItemRoot;
     private readonly Node _ProtocolRoot;
+    private readonly Node _ClosedItemRoot, _ClosedProtocolRoot;
     private readonly ShopGuide _Guide;
 
     public ShopPanel() => this.With(
@@ -15,7 +16,9 @@ public sealed class ShopPanel : BasePanel<ShopPanelParam>
             {
                 (_EquipRoot = new Shelf("装备与道具", "spanner", OnReRollEquipBtnClicked)),
                 (_ItemRoot = new Shelf("牌包", "cardboard-box", OnReRollItemBtnClicked)),
+                (_ClosedItemRoot = NewClosedRow("牌包", _ItemRoot.Size)),
                 (_ProtocolRoot = new Node { Size = ShopProtocolView.StripSize }),
+                (_ClosedProtocolRoot = NewClosedRow("协议", ShopProtocolView.StripSize)),
             }.At(0, 12),
             Style.MainButton("下一回合", OnCloseBtnClicked, 300, 64).At(0, -447)),
         _Guide = new ShopGuide());
@@ -24,6 +27,7 @@ public sealed class ShopPanel : BasePanel<ShopPanelParam>
 
     protected override void OnOpen(ShopPanelParam param)
     {
+        _ClosedItemRoot.IsVisible = !param.IsItemShopOpen;
         _ItemRoot.IsVisible = param.IsItemShopOpen;
         if (param.IsItemShopOpen)
         {
@@ -36,6 +40,7 @@ public sealed class ShopPanel : BasePanel<ShopPanelParam>
             RefreshEquip(param.EquipList, param.ItemInEquipList, isShake: false);
         }
 
+        _ClosedProtocolRoot.IsVisible = !param.IsProtocolShopOpen;
         _ProtocolRoot.IsVisible = param.IsProtocolShopOpen;
         RefreshProtocol(param.ProtocolList.FirstOrDefault());
         GameMgr.TaskManager.OnGameCommandEvent += GameEngine_OnGameEngineEvent;
@@ -43,6 +48,9 @@ public sealed class ShopPanel : BasePanel<ShopPanelParam>
         _Guide.CheckInGuiding();
         _Guide.GuideCheck();
     }
+
+    private static Box NewClosedRow(string name, Vector2 size) => Style.Vacancy(size.X, size.Y)
+        .With(new Row { Style.Picture(PropArt.Lock, 44).Faded(0.6f), Style.Caption($"{name}货架本关不开放", 22) });
 
     private void GameEngine_OnGameEngineEvent(GameCommand command)
     {

@@ -29,9 +29,10 @@ public sealed class TipsForEquipPanel : TipsPanel<TipsForEquipPanel.Param>
 
         var type = face.EquipFaceType();
         var words = $"{EquipFaceTypeToName.ByType(type)}：{EquipFaceTypeToEffect.ByType(type)}{face.ShowWords()}";
+        var sticker = new EquipFaceView().Set(view => view.SetData(face));
         AddSection(new Frame(
             Style.WellBox,
-            new Row { Style.Picture(ItemArt.Sticker(type), 60), Style.Body(words, 22, ContentWidth - 108, align: EAlign.Start) },
+            new Row { sticker, Style.Body(words, 22, ContentWidth - 108, align: EAlign.Start) },
             new Vector2(16, 12)));
     }
 

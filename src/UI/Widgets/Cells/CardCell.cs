@@ -4,6 +4,7 @@ namespace Sumfire.UI;
 public abstract class CardCell<TParam> : CollectView<TParam> where TParam : CollectParam
 {
     private static readonly SKColor Shade = new(0xFF66707F);
+    private static readonly Vector2 LockOnPlate = CardFace.PlatePosition + new Vector2(0, 7);
 
     private readonly Image _LockImage = new(PropArt.Lock);
 
@@ -30,7 +31,7 @@ public abstract class CardCell<TParam> : CollectView<TParam> where TParam : Coll
     {
         ShowUnknown(IsUnknown);
         _CollectStateGo_Locked.IsVisible = State is ECollectState.Locked or ECollectState.LockButShow;
-        _LockImage.Position = _ForntGo.IsVisible ? CardFace.PlatePosition : new Vector2(0, 4);
+        _LockImage.Position = _ForntGo.IsVisible ? LockOnPlate : new Vector2(0, 4);
         _NoCollectedText.IsVisible = State == ECollectState.ShowNoUesedFlag;
     }
 

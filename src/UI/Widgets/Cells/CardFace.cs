@@ -7,7 +7,7 @@ public sealed class CardFace : Node
     public static readonly Vector2 PlatePosition = new(0, 44);
     public static readonly Vector2 TallPlateSize = new(124, 208);
     public static readonly Vector2 TallPlatePosition = new(0, 2);
-    public static readonly Vector2 BadgePosition = new(0, -104);
+    public static readonly Vector2 BadgePosition = new(0, -106);
 
     public CardFace()
     {
@@ -22,7 +22,7 @@ public sealed class CardFace : Node
     public Image IconImage { get; } = new Image().At(PlatePosition);
 
     public Text DescText { get; } =
-        new Text(Style.BodyText with { FontSize = 17.4f, LineHeight = 1.2f }).Sized(124, 84).At(0, -48);
+        new Text(Style.BodyText with { FontSize = 17, LineHeight = 1.17f }).Sized(122, 84).At(0, -48);
 
     public void SetIcon(string name, SKColor? color = null) =>
         IconImage.Sprite = Icons.Plate(name, color, PlateSize.X, PlateSize.Y);

@@ -25,7 +25,7 @@ public sealed class EquipView : CardCell<EquipView.Param>
         _ForntGo.With(
             _IconTransformEffect = new TransformEffect(_ForntGo.IconImage),
             _DescTransformEffect = new TransformEffect(_ForntGo.DescText),
-            _EquipGroupTagContentView.At(0, 6),
+            _EquipGroupTagContentView.At(0, 9),
             _RarityView.At(CardFace.BadgePosition),
             _EquipFaceView.Hidden(),
             _BanGO.At(CardFace.PlatePosition).Turned(-12).Hidden(),

@@ -18,7 +18,13 @@ public class ItemView : CardCell<ItemView.Param>
         return view;
     }
 
-    public static SKColor PlateColorOf(ItemCfg cfg) => ItemArt.ColorOf(cfg.OverallItemType).Darker(0.1f);
+    /// <summary>A chip or a vehicle has the colour that it will have once it is in use.</summary>
+    public static SKColor PlateColorOf(ItemCfg cfg) => cfg switch
+    {
+        SetImpressionItemCfg chip => CardArt.ChipColor(chip.EImpressionType).Darker(0.15f),
+        { OverallItemType: EOverallItemType.Ability } => Icons.ColorOf(cfg.IconName),
+        _ => ItemArt.ColorOf(cfg.OverallItemType).Darker(0.1f),
+    };
 
     /// <summary>Leaves only the picture, for a card that is shown too small to be read.</summary>
     public virtual void HideNameAndDescText()

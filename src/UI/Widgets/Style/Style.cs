@@ -12,7 +12,7 @@ public static partial class Style
         Wraps = false,
     };
 
-    public static readonly TextStyle BodyText = new(Assets.BodyFont, 24, SKColors.White);
+    public static readonly TextStyle BodyText = new(Assets.BodyFont, 24, SKColors.White) { Vocabulary = Wording.Vocabulary };
 
     public static readonly BoxStyle PanelBox = new(Palette.Panel, 22, Palette.Ink, OutlineWidth);
     public static readonly BoxStyle GildedBox = PanelBox with { Border = Palette.Gold };

@@ -49,7 +49,10 @@ public sealed class TipsTests : ScreenTest
         var extra = Read<TipsForEquipPanel>(new TipsForEquipPanel.Param(stickered))
             .Except(Read<TipsForEquipPanel>(new TipsForEquipPanel.Param(plain)));
 
-        Assert.StartsWith($"{EquipFaceTypeToName.ByType(stickered.Face.EquipFaceType())}：", Assert.Single(extra));
+        Assert.Collection(
+            extra,
+            onSticker => Assert.Equal(stickered.Face.ShowWords(), onSticker),
+            beside => Assert.StartsWith($"{EquipFaceTypeToName.ByType(stickered.Face.EquipFaceType())}：", beside));
     }
 
     [Fact]

@@ -1,11 +1,11 @@
 namespace Sumfire.UI;
 
-/// <summary>Announces batteries that have just been earned, below the dialog of a card that may come with them.</summary>
-public sealed class ShowGetAdWatchCntPanel() : NoticeBanner<ShowGetAdWatchCntPanelParam>("获得电池", y: -318, height: 148)
+/// <summary>Announces batteries that have just been earned, above the hand and below the dialog of a card that may come with them.</summary>
+public sealed class ShowGetAdWatchCntPanel() : NoticeBanner<ShowGetAdWatchCntPanelParam>("获得电池", y: -296, height: 116)
 {
     protected override void OnOpen(ShowGetAdWatchCntPanelParam param)
     {
-        var batteries = new ItemWithCntView().Zoomed(0.7f).At(0, 6);
+        var batteries = new ItemWithCntView().Zoomed(0.58f).At(0, 5);
         batteries.SetData(Item.FreeWatchAdItemId, param.Cnt);
         Announce(batteries, "可以用来转动转盘");
         Sounds.PlayElectricAudio();

@@ -3,7 +3,7 @@ namespace Sumfire.UI;
 /// <summary>The run's card bag, and how it has changed since the start.</summary>
 public sealed class RstBulletCardContentView : Column
 {
-    public RstBulletCardContentView() : base(spacing: 56)
+    public RstBulletCardContentView() : base(spacing: 72)
     {
         var cards = CurRun.CardOptionMgr;
         Add(new CardBagView()).SetData(cards.BagId, cards.AllCardPoolCount(), cards.AllCardPoolCount());
