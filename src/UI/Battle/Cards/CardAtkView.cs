@@ -41,7 +41,7 @@ public sealed class CardAtkView : Node
     public void RefreshAtk(int finalAtk)
     {
         _AtkText.Content = $"{finalAtk}";
-        _AtkText.Style = finalAtk.CompareTo(mOrigineAtk) switch
+        _AtkText.Look = finalAtk.CompareTo(mOrigineAtk) switch
         {
             > 0 => RaisedAtk,
             < 0 => LoweredAtk,

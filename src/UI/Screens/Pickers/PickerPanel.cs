@@ -20,7 +20,7 @@ public abstract class PickerPanel<TParam> : BasePanel<TParam>
     {
         this.With(
             Style.Blocker(),
-            _Sheet = Style.RunSheet(),
+            _Sheet = new RunSheet(),
             _Content = new Node().At(_Sheet.X, 0),
             _BoxItemContent = new Node { Size = ItemArt.CardSize }.At(_Sheet.X, -400),
             _Blocker = Style.Blocker());

@@ -14,7 +14,7 @@ public sealed class SelectCarbonPanel : BasePanel<SelectCarbonPanelParam>
     {
         var title = Style.Title("选择回合").At(0, 442);
         _SharkEffectArray = [new SharkEffect(title, duration: 0.6f, strength: 6)];
-        Add(Style.RunSheet().With(title, _Content = new Column(Spacing, EAlign.Start).At(0, -34)));
+        Add(new RunSheet().With(title, _Content = new Column(Spacing, EAlign.Start).At(0, -34)));
     }
 
     protected override void OnOpen(SelectCarbonPanelParam param)

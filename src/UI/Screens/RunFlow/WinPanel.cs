@@ -12,7 +12,7 @@ public sealed class WinPanel : BasePanel<WinPanelParam>
     private int mSumGold;
     private bool mIsSkipWin;
 
-    public WinPanel() => Add(Style.RunSheet().With(
+    public WinPanel() => Add(new RunSheet().With(
         _Banner = new Node().At(0, 330),
         Style.Well(508, 436).At(0, -10).With(_Content = new Column(spacing: 8, EAlign.Start).Sized(0, 408)),
         _BtnGo = new Column(spacing: 30)

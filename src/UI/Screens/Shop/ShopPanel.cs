@@ -10,7 +10,7 @@ public sealed class ShopPanel : BasePanel<ShopPanelParam>
     private readonly ShopGuide _Guide;
 
     public ShopPanel() => this.With(
-        Style.RunSheet().With(
+        new RunSheet().With(
             Style.Bold("商店", 36).At(0, 462),
             new Column(spacing: 7)
             {

@@ -6,16 +6,18 @@ public sealed class Page : Node
     /// <summary>Where the bar ends.</summary>
     public const float ContentTop = 476;
 
+    private readonly FadeIn _Content = new();
     private readonly Text _TitleText;
 
     public Page(string title, Action onBack)
     {
         Size = GameApp.CanvasSize;
         BlocksPointer = true;
-        Add(new MyTheme());
-        Bar = Add(NewBar().With(
+        base.Add(new MyTheme());
+        Bar = base.Add(NewBar().With(
             _TitleText = Style.Title(title, width: 320),
             BackBtn = Style.QuietButton("返回", onBack, 112, 58).At(-248, 3)));
+        base.Add(_Content);
     }
 
     /// <summary>Has room at its right end, from x 170 to 310.</summary>
@@ -24,6 +26,8 @@ public sealed class Page : Node
     public LipButton BackBtn { get; }
 
     public string Title { get => _TitleText.Content; set => _TitleText.Content = value; }
+
+    public override T Add<T>(T child) => _Content.Add(child);
 
     /// <summary>The dark band along the top of a screen.</summary>
     public static Box NewBar()

@@ -44,9 +44,6 @@ public static partial class Style
 
     public static Box Panel(float width, float height) => new Box(PanelBox).Sized(width, height);
 
-    /// <summary>The opaque ground of a screen between two fights, clear of the header, its equipment and its labels.</summary>
-    public static Box RunSheet() => Panel(540, 992).At(42, -22).Blocking();
-
     /// <summary>A sunken area that groups things on a panel or a page.</summary>
     public static Box Well(float width, float height) => new Box(WellBox).Sized(width, height);
 
