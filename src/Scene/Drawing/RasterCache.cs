@@ -12,7 +12,7 @@ internal sealed class RasterCache : IDisposable
 
     public long Frame { get; private set; }
 
-    /// <param name="isResized">True when the surface has a new size, so that nothing painted for earlier ones will return.</param>
+    /// <param name="isResized">True when the surface has a new size: what was painted for earlier ones will not return.</param>
     public void NextFrame(bool isResized)
     {
         if (isResized)

@@ -6,6 +6,7 @@ public partial class Node
     private const float FlattenMargin = 16;
 
     private bool mHasChanged = true;
+    private float mLastAlpha;
     private Sprite? mFlattened;
     private SpriteSlot mFlattenedSlot;
 
@@ -35,7 +36,7 @@ public partial class Node
             parent.Alpha * Alpha,
             parent.Tint.Times(Tint),
             parent.IsGray || IsGray);
-        if (IsFlattened && Flatten(painter.Cache, isTranslucent: state.Alpha < 1) is { } picture)
+        if (IsFlattened && Flatten(painter.Cache, state.Alpha) is { } picture)
         {
             painter.State = state;
             painter.DrawSprite(picture, ref mFlattenedSlot);
@@ -88,15 +89,16 @@ public partial class Node
         }
     }
 
-    /// <summary>None until the subtree has held still for a frame, unless its parts would show through each other.</summary>
-    private Sprite? Flatten(RasterCache cache, bool isTranslucent)
+    /// <summary>None until the subtree holds still, unless its parts would lastingly show through each other.</summary>
+    private Sprite? Flatten(RasterCache cache, float alpha)
     {
+        var isTranslucent = alpha < 1 && alpha == mLastAlpha;
         if (mHasChanged || mFlattened is null)
         {
             mFlattened = isTranslucent || (!mHasChanged && cache.TryTakeFlattening()) ? NewFlattenedSprite(cache) : null;
         }
 
-        mHasChanged = false;
+        (mHasChanged, mLastAlpha) = (false, alpha);
         return mFlattened;
     }
 

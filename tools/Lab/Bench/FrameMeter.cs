@@ -17,7 +17,7 @@ public sealed class FrameLog(List<double> frameMs, long bytes)
     private double Percentile(double share) => frameMs.Order().ElementAt((int)(share * (Count - 1)));
 }
 
-/// <summary>Times whole frames, from input to the finished picture in the window, as fast as they can follow each other.</summary>
+/// <summary>Times whole frames, from input to the finished picture in the window, with no pause between them.</summary>
 public sealed class FrameMeter(GameWindow window)
 {
     private List<double> mFrameMs = [];

@@ -79,10 +79,11 @@ internal static class Pen
     /// <summary>A disc that fades towards its rim.</summary>
     public static void Glow(this SKCanvas canvas, float x, float y, float radius, SKColor color)
     {
-        using var paint = new SKPaint { IsStroke = true, StrokeWidth = radius / ShadeSteps };
-        for (var step = 0; step < ShadeSteps; step++)
+        var rings = Math.Max(1, Math.Min((int)radius, ShadeSteps * color.Alpha / 255));
+        using var paint = new SKPaint { IsStroke = true, StrokeWidth = radius / rings };
+        for (var ring = 0; ring < rings; ring++)
         {
-            var share = (step + 0.5f) / ShadeSteps;
+            var share = (ring + 0.5f) / rings;
             paint.Color = color.Towards(color.WithAlpha(0), share);
             canvas.DrawCircle(x, y, radius * share, paint);
         }

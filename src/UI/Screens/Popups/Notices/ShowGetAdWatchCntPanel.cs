@@ -1,6 +1,6 @@
 namespace Sumfire.UI;
 
-/// <summary>Announces batteries that have just been earned, above the hand and below the dialog of a card that may come with them.</summary>
+/// <summary>Announces new batteries, above the hand and below the dialog of a card that may come with them.</summary>
 public sealed class ShowGetAdWatchCntPanel() : NoticeBanner<ShowGetAdWatchCntPanelParam>("获得电池", y: -296, height: 116)
 {
     protected override void OnOpen(ShowGetAdWatchCntPanelParam param)
