@@ -64,7 +64,8 @@ internal readonly record struct DrawOp(SKRectI Bounds, EFigure Figure, Matrix3x2
         var isPixelExact = ToPixels is { M11: 1, M12: 0, M21: 0, M22: 1 };
         ImagePaint.Color = SKColors.White.WithAlpha(Color.Alpha);
         ImagePaint.ColorFilter = ColorFilters.For(Color, IsGray);
-        canvas.DrawImage(raster.Image, raster.TopLeft.X, raster.TopLeft.Y, isPixelExact ? default : Smooth, ImagePaint);
+        var (image, area, _) = raster.Painting;
+        canvas.DrawImage(image, area.Left, area.Top, isPixelExact ? default : Smooth, ImagePaint);
     }
 
     private void DrawShape(SKCanvas canvas)

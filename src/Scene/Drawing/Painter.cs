@@ -34,17 +34,19 @@ public sealed class Painter
         }
 
         var raster = slot.Resolve(Cache, sprite, ScaleOf(toPixels), State.RestingScale * ScaleOf(transform));
+        var size = new Vector2(raster.Area.Width, raster.Area.Height);
+        var center = new Vector2(raster.Area.Left, raster.Area.Top) + size / 2;
         var matrix = Matrix3x2.CreateScale(1 / raster.Scale) * toPixels;
         if (IsNearIdentity(matrix))
         {
             matrix = Matrix3x2.CreateTranslation(MathF.Round(matrix.M31), MathF.Round(matrix.M32));
-            if (raster.IsOpaque)
+            if (raster.IsKnownOpaque)
             {
-                Cover(raster.TopLeft + raster.Size / 2, raster.Size, matrix, color);
+                Cover(center, size, matrix, color);
             }
         }
 
-        var bounds = PixelsOf(raster.TopLeft + raster.Size / 2, raster.Size, matrix);
+        var bounds = PixelsOf(center, size, matrix);
         Add(new DrawOp(bounds, EFigure.Picture, matrix, Inherit(color)) { Raster = raster, IsGray = State.IsGray });
     }
 

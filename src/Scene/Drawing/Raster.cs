@@ -1,51 +1,24 @@
-using System.Buffers;
-using System.Runtime.InteropServices;
-
 namespace Sumfire.Scene;
 
-/// <summary>A sprite painted at one scale, and trimmed: an empty pixel costs as much to draw as any other.</summary>
-internal sealed class Raster
+/// <summary>A sprite at one scale. It is painted on another thread, so that a screenful of new ones takes less long.</summary>
+internal sealed class Raster(Sprite sprite, float scale)
 {
-    public Raster(Sprite sprite, float scale)
-    {
-        Scale = scale;
+    private readonly SKRectI mUntrimmedArea = Painting.UntrimmedArea(sprite, scale);
 
-        // Even sides put the centre between pixels; the spare pixel all round keeps turned edges smooth.
-        var halfWidth = (int)MathF.Ceiling(sprite.Size.X * Scale / 2) + 1;
-        var halfHeight = (int)MathF.Ceiling(sprite.Size.Y * Scale / 2) + 1;
-        var scratch = ArrayPool<uint>.Shared.Rent(4 * halfWidth * halfHeight);
-        using var pin = new PinnedGCHandle<uint[]>(scratch);
-        using var bitmap = new SKBitmap();
-        bitmap.InstallPixels(new SKImageInfo(2 * halfWidth, 2 * halfHeight), Marshal.UnsafeAddrOfPinnedArrayElement(scratch, 0));
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            canvas.Translate(halfWidth, halfHeight);
-            canvas.Scale(Scale);
-            sprite.Paint(canvas);
-        }
+    private readonly Task<Painting> mPainting =
+        sprite.ReadsScene ? Task.FromResult(Painting.Of(sprite, scale)) : Task.Run(() => Painting.Of(sprite, scale));
 
-        var pixels = scratch.AsSpan(0, bitmap.Width * bitmap.Height);
-        var painted = PaintedPart(pixels, bitmap.Width, bitmap.Height);
-        IsOpaque = !pixels.ContainsAnyInRange(0u, 0xFEFFFFFF);
-        var alphaType = IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        var info = new SKImageInfo(painted.Width, painted.Height, bitmap.ColorType, alphaType);
-        Image = SKImage.FromPixelCopy(info, bitmap.GetAddress(painted.Left, painted.Top), bitmap.RowBytes);
-        TopLeft = new Vector2(painted.Left - halfWidth, painted.Top - halfHeight);
-        Size = new Vector2(painted.Width, painted.Height);
-        ArrayPool<uint>.Shared.Return(scratch);
-    }
+    private Painting? mFinished;
 
-    public SKImage Image { get; }
+    /// <summary>Waits for the pixels the first time.</summary>
+    public Painting Painting => mFinished ??= mPainting.Result;
 
-    /// <summary>In pixels from the sprite's centre.</summary>
-    public Vector2 TopLeft { get; }
+    /// <summary>In pixels from the sprite's centre. It shrinks to what was painted once the pixels have been asked for.</summary>
+    public SKRectI Area => mFinished?.Area ?? mUntrimmedArea;
 
-    public Vector2 Size { get; }
+    public bool IsKnownOpaque => mFinished is { IsOpaque: true };
 
-    public bool IsOpaque { get; }
-
-    public float Scale { get; }
+    public float Scale { get; } = scale;
 
     public long LastUsedFrame { get; set; }
 
@@ -54,25 +27,6 @@ internal sealed class Raster
     public void Drop()
     {
         IsDropped = true;
-        Image.Dispose();
-    }
-
-    /// <summary>The rectangle around what was painted, with an empty pixel all round where there is one.</summary>
-    private static SKRectI PaintedPart(ReadOnlySpan<uint> pixels, int width, int height)
-    {
-        var (left, top, right, bottom) = (width, height, 0, 0);
-        for (var y = 0; y < height; y++)
-        {
-            var row = pixels.Slice(y * width, width);
-            if (row.IndexOfAnyExcept(0u) is var first and >= 0)
-            {
-                (left, top) = (Math.Min(left, first), Math.Min(top, y));
-                (right, bottom) = (Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
-            }
-        }
-
-        return right == 0
-            ? SKRectI.Create(1, 1)
-            : SKRectI.Intersect(new SKRectI(left - 1, top - 1, right + 1, bottom + 1), SKRectI.Create(width, height));
+        Painting.Image.Dispose();
     }
 }

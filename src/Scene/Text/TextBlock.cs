@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Sumfire.Scene;
 
 /// <summary>A text broken into lines, at the largest size up to its style's that fits its box.</summary>
@@ -10,7 +12,7 @@ internal sealed class TextBlock
     /// <summary>From the middle of a line down to its baseline, as a share of the font size.</summary>
     private const float BaselineDrop = 0.375f;
 
-    private static readonly Dictionary<(SKTypeface, char), float> Advances = [];
+    private static readonly ConcurrentDictionary<(SKTypeface, char), float> Advances = [];
 
     private readonly TextStyle mStyle;
     private readonly List<Letter[]> mLines;

@@ -102,7 +102,10 @@ public partial class Node
         return mFlattened;
     }
 
-    private Sprite NewFlattenedSprite(RasterCache cache) => new(Size + new Vector2(2 * FlattenMargin), canvas =>
+    private Sprite NewFlattenedSprite(RasterCache cache) =>
+        new(Size + new Vector2(2 * FlattenMargin), canvas => PaintFlattened(canvas, cache)) { ReadsScene = true };
+
+    private void PaintFlattened(SKCanvas canvas, RasterCache cache)
     {
         var m = canvas.TotalMatrix;
         var renderer = new Renderer(cache);
@@ -110,5 +113,5 @@ public partial class Node
         DrawContent(renderer.BeginFrame(canvas.DeviceClipBounds), DrawState.Plain(toPixels));
         renderer.DrawAll(canvas);
         mHasChanged = false;
-    });
+    }
 }

@@ -86,7 +86,7 @@ public static partial class CardArt
         c.Inside(Paper, () =>
         {
             c.Fill(
-                isX ? Wedge(15, 90).Around(12).At(0, EmblemY) : Circle(0, EmblemY, 41),
+                isX ? Sunburst(12, 90).At(0, EmblemY) : Circle(0, EmblemY, 41),
                 color.WithOpacity(isX ? 0.25f : 0.16f));
             c.Fill(Sheet - Sheet.At(0, -6), Palette.Ink.WithOpacity(0.12f));
         });

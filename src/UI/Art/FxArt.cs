@@ -19,7 +19,7 @@ public static class FxArt
 
     /// <summary>Turns behind a reward.</summary>
     public static Sprite Rays { get; } = new(new(400), c =>
-        c.Inside(Wedge(15, 200).Around(12), () => c.Glow(0, 0, 200, Pen.White)))
+        c.Inside(Sunburst(12, 200), () => c.Glow(0, 0, 200, Pen.White)))
     { FinestScale = 1 };
 
     public static Sprite Explosion { get; } = new(new(160), c =>

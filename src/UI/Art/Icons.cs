@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Sumfire.UI;
 
 /// <summary>The icon set's pictures by name, bare or on a coloured plate.</summary>
@@ -10,7 +12,7 @@ public static class Icons
         [Hue.Red, Hue.Orange, Hue.Yellow.Darker(0.1f), Hue.Green, Hue.Teal, Hue.Blue, Hue.Purple, Hue.Pink];
 
     private static readonly Lazy<IconSet> Set = new();
-    private static readonly Dictionary<(string, SKColor, Vector2), Sprite> Plates = [];
+    private static readonly ConcurrentDictionary<(string Name, SKColor Color, Vector2 Size), Sprite> Plates = [];
     private static readonly Album<string> Bare = new(new(BareSize), (c, name) => c.Fill(Outline(name, BareSize), Pen.White));
 
     public static bool Has(string name) => Set.Value.Has(name);
@@ -19,11 +21,8 @@ public static class Icons
     public static Sprite Get(string name) => Bare[name];
 
     /// <summary>Without a colour the plate takes one that always goes with that icon.</summary>
-    public static Sprite Plate(string name, SKColor? color = null, float width = 96, float height = 96)
-    {
-        var key = (Name: name, Color: color ?? ColorOf(name), Size: new Vector2(width, height));
-        return Plates.TryGetValue(key, out var plate) ? plate : Plates[key] = NewPlate(key.Name, key.Color, key.Size);
-    }
+    public static Sprite Plate(string name, SKColor? color = null, float width = 96, float height = 96) =>
+        Plates.GetOrAdd((name, color ?? ColorOf(name), new(width, height)), key => NewPlate(key.Name, key.Color, key.Size));
 
     public static SKColor ColorOf(string name) => PlateColors[name.Sum(letter => letter) % PlateColors.Length].Darker(0.2f);
 
@@ -55,7 +54,7 @@ public static class Icons
         var side = Math.Min(size.X, size.Y);
         var plate = Shape.Box(0, 0, size.X - 3, size.Y - 3, side / 7);
         canvas.Gradient(plate, color.Lighter(0.08f), color.Darker(0.14f));
-        canvas.Inside(plate, () => canvas.Fill(Shape.Wedge(15, size.Length()).Around(12), Pen.White.WithOpacity(0.06f)));
+        canvas.Inside(plate, () => canvas.Fill(Shape.Sunburst(12, size.Length()), Pen.White.WithOpacity(0.06f)));
         canvas.Line(plate, Palette.Ink, 3);
         canvas.Emboss(name, side * 0.74f, -side / 96);
     });

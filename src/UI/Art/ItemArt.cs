@@ -110,7 +110,7 @@ public static class ItemArt
     private static void PaintSeal(SKCanvas c, SKColor color, string icon, float y)
     {
         c.Gradient(Box(0, 0, 150, 240), color.Lighter(0.1f), color.Darker(0.25f));
-        c.Fill(Wedge(15, 160).Around(12).At(0, y), Pen.White.WithOpacity(0.12f));
+        c.Fill(Sunburst(12, 160).At(0, y), Pen.White.WithOpacity(0.12f));
         c.Flat(Star(14, 51, 44).At(0, y), Palette.Gold, 3);
         c.Flat(Circle(0, y, 39), color.Darker(0.4f), 2.5f);
         c.Emboss(icon, 56, y - 1);

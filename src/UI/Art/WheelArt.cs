@@ -16,11 +16,10 @@ public static class WheelArt
         var step = 360f / Sectors.Length;
         for (var i = 0; i < Sectors.Length; i++)
         {
-            var sector = Wedge(step, Radius).Turned(i * step);
-            c.Fill(sector, Sectors[i]);
-            c.Inside(sector, () => c.Fill(Wedge(10, Radius).Around(18), Pen.White.WithOpacity(0.1f)));
+            c.Fill(Wedge(step, Radius).Turned(i * step), Sectors[i]);
         }
 
+        c.Fill(Sunburst(18, Radius), Pen.White.WithOpacity(0.1f));
         c.Glow(0, 0, 200, Palette.Ink.WithOpacity(0.5f));
         c.Inked(Box(0, -Radius / 2, 4, Radius).Turned(step / 2).Around(Sectors.Length), Palette.Paper, 2.5f);
     });

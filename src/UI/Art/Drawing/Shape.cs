@@ -41,6 +41,13 @@ internal sealed class Shape(SKPath path)
         return $"M0 0L{-tip.X} {tip.Y}A{radius} {radius} 0 0 1 {tip.X} {tip.Y}z";
     }
 
+    /// <summary>Equal slices of a disc with equal gaps between them, the first pointing up.</summary>
+    public static Shape Sunburst(int rays, float radius) => string.Concat(Enumerable.Range(0, rays).Select(ray =>
+    {
+        var (from, to) = (Polar((ray - 0.25f) * 360 / rays, radius), Polar((ray + 0.25f) * 360 / rays, radius));
+        return $"M0 0L{from.X:F2} {from.Y:F2}A{radius} {radius} 0 0 1 {to.X:F2} {to.Y:F2}z";
+    }));
+
     /// <summary>Words in the bold font, centred on the origin.</summary>
     public static Shape Text(string text, float size)
     {

@@ -1,0 +1,57 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
+
+namespace Sumfire.Scene;
+
+/// <summary>The pixels of a sprite at one scale, trimmed: an empty pixel costs as much to draw as any other.</summary>
+/// <param name="Area">Where the image lies, in pixels from the sprite's centre.</param>
+internal sealed record Painting(SKImage Image, SKRectI Area, bool IsOpaque)
+{
+    /// <summary>Even sides put the centre between pixels; the spare pixel all round keeps turned edges smooth.</summary>
+    public static SKRectI UntrimmedArea(Sprite sprite, float scale) => SKRectI.Inflate(
+        SKRectI.Empty, (int)MathF.Ceiling(sprite.Size.X * scale / 2) + 1, (int)MathF.Ceiling(sprite.Size.Y * scale / 2) + 1);
+
+    public static Painting Of(Sprite sprite, float scale)
+    {
+        var whole = UntrimmedArea(sprite, scale);
+        var scratch = ArrayPool<uint>.Shared.Rent(whole.Width * whole.Height);
+        using var pin = new PinnedGCHandle<uint[]>(scratch);
+        using var bitmap = new SKBitmap();
+        bitmap.InstallPixels(new SKImageInfo(whole.Width, whole.Height), Marshal.UnsafeAddrOfPinnedArrayElement(scratch, 0));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(-whole.Left, -whole.Top);
+            canvas.Scale(scale);
+            sprite.Paint(canvas);
+        }
+
+        var pixels = scratch.AsSpan(0, whole.Width * whole.Height);
+        var area = PaintedPart(pixels, whole.Width, whole.Height);
+        var isOpaque = !pixels.ContainsAnyInRange(0u, 0xFEFFFFFF);
+        var info = new SKImageInfo(area.Width, area.Height, bitmap.ColorType, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        var image = SKImage.FromPixelCopy(info, bitmap.GetAddress(area.Left, area.Top), bitmap.RowBytes);
+        ArrayPool<uint>.Shared.Return(scratch);
+        area.Offset(whole.Location);
+        return new Painting(image, area, isOpaque);
+    }
+
+    /// <summary>The rectangle around what was painted, with an empty pixel all round where there is one.</summary>
+    private static SKRectI PaintedPart(ReadOnlySpan<uint> pixels, int width, int height)
+    {
+        var (left, top, right, bottom) = (width, height, 0, 0);
+        for (var y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            if (row.IndexOfAnyExcept(0u) is var first and >= 0)
+            {
+                (left, top) = (Math.Min(left, first), Math.Min(top, y));
+                (right, bottom) = (Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
+            }
+        }
+
+        return right == 0
+            ? SKRectI.Create(1, 1)
+            : SKRectI.Intersect(new SKRectI(left - 1, top - 1, right + 1, bottom + 1), SKRectI.Create(width, height));
+    }
+}
