@@ -37,6 +37,7 @@ public sealed class NoCollectedEquipView : Node
     private void Reset()
     {
         MeltLock(0);
+        _RiddleText.Alpha = 1;
         _IconImage.IsVisible = _UnLockText.IsVisible = false;
         _IconImage.Alpha = _UnLockText.Alpha = 0;
         _UnLockRoot.Position = Vector2.Zero;
@@ -49,18 +50,20 @@ public sealed class NoCollectedEquipView : Node
         .Then(_IconImage.TweenFade(1, FadeDuration))
         .Call(() => _UnLockText.IsVisible = true)
         .Then(_UnLockRoot.TweenLocalMove(HintPosition, SlideDuration).WithEase(Ease.InOutQuad))
+        .Join(_RiddleText.TweenFade(0, SlideDuration))
         .Then(_UnLockText.TweenFade(1, FadeDuration))
         .Wait(ReadingDuration)
         .Then(_UnLockRoot.TweenLocalMove(Vector2.Zero, SlideDuration).WithEase(Ease.InOutQuad))
         .Join(_UnLockText.TweenFade(0, SlideDuration))
         .Then(_IconImage.TweenFade(0, FadeDuration))
+        .Join(_RiddleText.TweenFade(1, FadeDuration))
         .Then(this.TweenValue(1, 0, FadeDuration, MeltLock))
         .OnComplete(onComplete)
         .InBackground();
 
     private void MeltLock(float rate)
     {
-        _LockImage.Alpha = _RiddleText.Alpha = 1 - rate;
+        _LockImage.Alpha = 1 - rate;
         _LockImage.Scale = new Vector2(1 + rate / 2);
     }
 
