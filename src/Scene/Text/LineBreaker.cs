@@ -7,14 +7,18 @@ public sealed class LineBreaker(float maxWidth, Func<char, float> widthOf, Vocab
     private const string NeverLast = "（【《「『“‘([";
     private const string NumberSigns = "+-−×./:~";
 
-    // What each blemish costs. A line outweighs all the others, so that good looks never make a text shrink.
-    private const float LineCost = 1000;
+    // What each blemish costs. A scarce line outweighs all the others, so that good looks never make a text shrink.
+    private const float ScarceLineCost = 1000;
+    private const float SpareLineCost = 1.5f;
     private const float EmptyLineCost = 10;
     private const float EmptyLastLineCost = 3;
     private const float OrphanCost = 7;
     private const float SplitClauseCost = 2;
     private const float SplitWordCost = 7;
     private const float SplitTermCost = 9;
+
+    /// <summary>Allows a line more than the fewest, where that saves a word from being split.</summary>
+    public bool HasLinesToSpare { get; set; }
 
     public List<Letter[]> Break(ReadOnlySpan<Letter> letters)
     {
@@ -64,7 +68,7 @@ public sealed class LineBreaker(float maxWidth, Func<char, float> widthOf, Vocab
                 var blemishes = end == letters.Length
                     ? EmptyLastLineCost * Emptiness(width) + (IsOrphan(letters[start..]) ? OrphanCost : 0)
                     : EmptyLineCost * Emptiness(width) + BreakCost(letters[end - 1], letters[end]);
-                var cost = LineCost + blemishes + costsFrom[end];
+                var cost = (HasLinesToSpare ? SpareLineCost : ScarceLineCost) + blemishes + costsFrom[end];
                 if (cost < costsFrom[start])
                 {
                     (costsFrom[start], ends[start]) = (cost, end);

@@ -27,11 +27,17 @@ internal sealed class TextBlock
         for (FontSize = style.FontSize; ; FontSize *= ShrinkStep)
         {
             mLines = breaker.Break(letters);
-            Extent = new Vector2(mLines.Max(WidthOf), FontSize * (1 + (mLines.Count - 1) * style.LineHeight));
+            Extent = ExtentOf(mLines);
             if ((Extent.X <= room.X && Extent.Y <= room.Y) || FontSize < SmallestFontSize)
             {
                 break;
             }
+        }
+
+        breaker.HasLinesToSpare = true;
+        if (box.Y > 0 && mLines.Count > 1 && breaker.Break(letters) is var roomy && ExtentOf(roomy).Y <= box.Y)
+        {
+            (mLines, Extent) = (roomy, ExtentOf(roomy));
         }
 
         Size = new Vector2(box.X > 0 ? box.X : Extent.X, box.Y > 0 ? box.Y : Extent.Y);
@@ -50,6 +56,9 @@ internal sealed class TextBlock
     public Vector2 Center => (Size - Extent) / 2 * new Vector2((int)mStyle.Align, -(int)mStyle.VerticalAlign);
 
     public Sprite Sprite => field ??= new Sprite(Extent + new Vector2(FontSize * (0.4f + 2 * mStyle.Outline)), Paint, Key);
+
+    private Vector2 ExtentOf(List<Letter[]> lines) =>
+        new(lines.Max(WidthOf), FontSize * (1 + (lines.Count - 1) * mStyle.LineHeight));
 
     private float WidthOf(Letter[] line) => line.Sum(letter => WidthOf(letter.Char));
 

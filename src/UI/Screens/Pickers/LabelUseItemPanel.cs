@@ -34,7 +34,7 @@ public sealed class LabelUseItemPanel : BasePanel<LabelUseItemPanelParam>
 
     // A row is centred on its cards, and their buttons hang below them.
     private static Node NewRow(LabelUseItemView[] cells) =>
-        new Node { new GoodsRow().At(0, 38).Set(row => row.Fill(cells)) }.Sized(Shelf.Width, RowHeight);
+        new Node { new GoodsRow().At(0, 38).Set(row => row.Fill(cells, "已领取")) }.Sized(Shelf.Width, RowHeight);
 
     private LabelUseItemView NewCell(Item item) => new LabelUseItemView().Set(view => view.SetData(new(item, BuyItemCallback)));
 

@@ -9,14 +9,16 @@ public sealed class GoodsRow : Node
     private const float WIDTH = 157;
     private const float SPACING_X = 10;
 
-    public void Fill(IReadOnlyList<Node> cells)
+    /// <param name="takenWords">What a place says once its card has gone.</param>
+    public void Fill(IReadOnlyList<Node> cells, string takenWords = "已售出")
     {
         DestroyChildren();
         Zoom = Math.Min(1, (float)FullSizeCnt / cells.Count);
         foreach (var (idx, cell) in cells.Index())
         {
             var x = (cells.Count % 2 == 1 ? 0 : WIDTH / 2) + (WIDTH + SPACING_X) * (idx - cells.Count / 2);
-            Add(Style.Vacancy(ItemArt.BoxSize.X - 16, ItemArt.BoxSize.Y - 16).At(x, 0));
+            Add(Style.Vacancy(ItemArt.BoxSize.X - 16, ItemArt.BoxSize.Y - 16).At(x, 0))
+                .Add(Style.Caption(takenWords, 22));
             cell.X = x;
         }
 

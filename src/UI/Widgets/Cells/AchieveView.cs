@@ -4,7 +4,7 @@ namespace Sumfire.UI;
 public sealed class AchieveView : SoundButton
 {
     private readonly Image _IconImage = new();
-    private readonly Text _NumText = Style.Print(size: 18);
+    private readonly Text _NumText = Style.Print(size: 24);
     private readonly Node _Medal;
     private Action? mOnClick;
 

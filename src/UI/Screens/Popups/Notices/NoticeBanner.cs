@@ -6,25 +6,26 @@ public abstract class NoticeBanner<TParam> : BasePanel<TParam>
     private const float ShowSeconds = 3;
     private const float SlideSeconds = 0.3f;
     private const float Width = 470;
+    private const float Height = 108;
     private static readonly Vector2 OffScreen = new(GameApp.CanvasSize.X, 0);
 
     private readonly Button _Banner;
     private readonly Node _Content = new();
-    private readonly Text _DescText = Style.Body(size: 21, width: 260);
+    private readonly Text _DescText = Style.Body(size: 20, width: 320);
     private Action? mOnClosed;
 
     /// <param name="y">Each kind of news has a place of its own, because several can come at once.</param>
-    protected NoticeBanner(string heading, float y, float height = 168) => _Banner = Add(new Button(Close)
+    protected NoticeBanner(string heading, float y) => _Banner = Add(new Button(Close)
     {
-        new Box(Style.GildedBox).Sized(Width, height),
-        _Content.At(-140, 0),
-        new Column(spacing: 10)
+        new Box(Style.GildedBox).Sized(Width, Height),
+        _Content.At(-172, 0),
+        new Column(spacing: 8)
         {
-            new Row(spacing: 8) { Style.Picture(PropArt.GoldStar, 32), Style.Bold(heading, 30, Palette.Gold) },
+            new Row(spacing: 8) { Style.Picture(PropArt.GoldStar, 30), Style.Bold(heading, 28, Palette.Gold) },
             _DescText,
-        }.At(82, 0),
-        Style.Bold("×", 30, Palette.DimText).At(Width / 2 - 26, height / 2 - 24),
-    }.Sized(Width, height).At(0, y));
+        }.At(46, 0),
+        Style.Bold("×", 30, Palette.DimText).At(Width / 2 - 26, Height / 2 - 24),
+    }.Sized(Width, Height).At(0, y));
 
     public override void OnClose()
     {

@@ -1,13 +1,16 @@
 namespace Sumfire.UI;
 
-/// <summary>Announces an equipment card or item that has just entered the collection.</summary>
-public sealed class ShowUsedCardPanel() : NoticeBanner<ShowUsedCardPanelParam>("首次收集", y: 248, height: 268)
+/// <summary>Announces an equipment card or item that has just entered the collection, clear of the shop's goods.</summary>
+public sealed class ShowUsedCardPanel() : NoticeBanner<ShowUsedCardPanelParam>("首次收集", y: 399)
 {
     protected override void OnOpen(ShowUsedCardPanelParam param)
     {
-        Announce(NewCard(param.CardId), "已收入图鉴", param.Cb);
+        var name = Cfgs.GetEquipCfg(param.CardId)?.Name ?? Cfgs.GetItemCfg(param.CardId)?.Name;
+        Announce(NewCard(param.CardId)?.Zoomed(0.4f), $"“{name}”已收入图鉴", param.Cb);
         Sounds.PlayCollectAudio();
     }
 
-    private static Node? NewCard(int id) => Cfgs.GetEquipCfg(id) is null ? CollectCells.PlainItem(id) : CollectCells.Prize(id);
+    private static Node? NewCard(int id) => Cfgs.GetEquipCfg(id) is null
+        ? CollectCells.PlainItem(id)?.Set(view => view.HideNameAndDescText())
+        : CollectCells.Prize(id, isSimple: true);
 }
