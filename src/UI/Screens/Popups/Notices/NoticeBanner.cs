@@ -17,7 +17,7 @@ public abstract class NoticeBanner<TParam> : BasePanel<TParam>
     /// <param name="y">Each kind of news has a place of its own, because several can come at once.</param>
     protected NoticeBanner(string heading, float y) => _Banner = Add(new Button(Close)
     {
-        new Box(Style.GildedBox).Sized(Width, Height),
+        new Box(Style.GildedBox) { IsFlattened = true }.Sized(Width, Height),
         _Content.At(-172, 0),
         new Column(spacing: 8)
         {
