@@ -20,7 +20,7 @@ public static class WheelArt
         }
 
         c.Fill(Sunburst(18, Radius), Pen.White.WithOpacity(0.1f));
-        c.Glow(0, 0, 200, Palette.Ink.WithOpacity(0.5f));
+        c.Glow(0, 0, 130, Palette.Ink.WithOpacity(0.5f));
         c.Inked(Box(0, -Radius / 2, 4, Radius).Turned(step / 2).Around(Sectors.Length), Palette.Paper, 2.5f);
     });
 
