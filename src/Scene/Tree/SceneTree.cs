@@ -84,5 +84,11 @@ public sealed class SceneTree : IDisposable
         mRasters.Dispose();
     }
 
-    private float PixelsPerUnit(Vector2 surfaceSize) => Math.Min(surfaceSize.X / Root.Size.X, surfaceSize.Y / Root.Size.Y);
+    // On a surface of nearly the canvas's shape, a pixel lost at two edges looks better than a hairline left at the other two.
+    private float PixelsPerUnit(Vector2 surfaceSize)
+    {
+        var fits = surfaceSize / Root.Size;
+        var (inside, covering) = (Math.Min(fits.X, fits.Y), Math.Max(fits.X, fits.Y));
+        return covering / inside < 1.004f ? covering : inside;
+    }
 }
