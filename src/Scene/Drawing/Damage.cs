@@ -31,6 +31,40 @@ internal sealed class Damage
         }
 
         AddAll(unmatched);
+        while (FindCutCorner(now) is { } corner)
+        {
+            Add(corner);
+        }
+    }
+
+    // The CPU smooths a curve that a clip cuts differently from a whole one, so a corner is redrawn whole or not at all.
+    private SKRectI? FindCutCorner(List<DrawOp> ops)
+    {
+        foreach (ref var op in CollectionsMarshal.AsSpan(ops))
+        {
+            for (var idx = 0; op.Radius > 0 && idx < DrawOp.CornerCnt; idx++)
+            {
+                if (op.Corner(idx) is var corner && Cuts(corner))
+                {
+                    return corner;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private bool Cuts(SKRectI area)
+    {
+        foreach (var rect in Rects)
+        {
+            if (rect.IntersectsWith(area) && !rect.Contains(area))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void AddAll(Span<DrawOp> ops)

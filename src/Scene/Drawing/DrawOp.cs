@@ -12,6 +12,8 @@ internal enum EFigure
 /// <param name="Bounds">The pixels that it may touch.</param>
 internal readonly record struct DrawOp(SKRectI Bounds, EFigure Figure, Matrix3x2 ToPixels, SKColor Color)
 {
+    public const int CornerCnt = 4;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKPaint ImagePaint = new();
     private static readonly SKPaint ShapePaint = new() { StrokeCap = SKStrokeCap.Round };
@@ -32,6 +34,15 @@ internal readonly record struct DrawOp(SKRectI Bounds, EFigure Figure, Matrix3x2
 
     /// <summary>True when the bounds cut the drawing short instead of merely enclosing it.</summary>
     public bool IsClipped { get; init; }
+
+    /// <summary>The pixels that one rounded corner of a rectangle may touch; empty if it lies outside the bounds.</summary>
+    public SKRectI Corner(int idx)
+    {
+        var (first, last) = (From + new Vector2(Radius / 2), To - new Vector2(Radius / 2));
+        var center = new Vector2(idx % 2 == 0 ? first.X : last.X, idx < 2 ? first.Y : last.Y);
+        var pixels = Painter.PixelsOf(center, new Vector2(Radius + StrokeWidth), ToPixels);
+        return pixels.IntersectsWith(Bounds) ? SKRectI.Intersect(pixels, Bounds) : SKRectI.Empty;
+    }
 
     public void Execute(SKCanvas canvas)
     {

@@ -118,7 +118,7 @@ public sealed class Painter
         color.Times(State.Tint).WithAlpha((byte)(color.Alpha * Math.Clamp(State.Alpha, 0, 1)));
 
     // A smoothed edge reaches one pixel further.
-    private static SKRectI PixelsOf(Vector2 center, Vector2 size, Matrix3x2 toPixels)
+    internal static SKRectI PixelsOf(Vector2 center, Vector2 size, Matrix3x2 toPixels)
     {
         var exact = Enclose(center, size, toPixels);
         return new SKRectI((int)exact.Left - 1, (int)exact.Top - 1, (int)exact.Right + 2, (int)exact.Bottom + 2);

@@ -7,11 +7,27 @@ namespace Sumfire.Scene;
 /// <param name="Area">Where the image lies, in pixels from the sprite's centre.</param>
 internal sealed record Painting(SKImage Image, SKRectI Area, bool IsOpaque)
 {
+    private static readonly Sprite Blank = new(Vector2.Zero, _ => { });
+
     /// <summary>Even sides put the centre between pixels; the spare pixel all round keeps turned edges smooth.</summary>
     public static SKRectI UntrimmedArea(Sprite sprite, float scale) => SKRectI.Inflate(
         SKRectI.Empty, (int)MathF.Ceiling(sprite.Size.X * scale / 2) + 1, (int)MathF.Ceiling(sprite.Size.Y * scale / 2) + 1);
 
+    /// <summary>A sprite that cannot be painted is logged and left blank.</summary>
     public static Painting Of(Sprite sprite, float scale)
+    {
+        try
+        {
+            return Paint(sprite, scale);
+        }
+        catch (Exception error)
+        {
+            Log.Error(error);
+            return Paint(Blank, scale: 1);
+        }
+    }
+
+    private static Painting Paint(Sprite sprite, float scale)
     {
         var whole = UntrimmedArea(sprite, scale);
         var scratch = ArrayPool<uint>.Shared.Rent(whole.Width * whole.Height);

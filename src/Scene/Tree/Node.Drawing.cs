@@ -6,6 +6,7 @@ public partial class Node
     private const float FlattenMargin = 16;
 
     private bool mHasChanged = true;
+    private bool mHasFailedToDraw;
     private float mLastAlpha;
     private Sprite? mFlattened;
     private SpriteSlot mFlattenedSlot;
@@ -80,12 +81,29 @@ public partial class Node
 
     private void DrawContent(Painter painter, in DrawState state)
     {
-        EnsureLayout();
         painter.State = state;
-        Draw(painter);
+        DrawSelf(painter);
         foreach (var child in mChildren)
         {
             child.DrawTree(painter, state);
+        }
+    }
+
+    // A fault would return with every frame, so only the first is logged.
+    private void DrawSelf(Painter painter)
+    {
+        try
+        {
+            EnsureLayout();
+            Draw(painter);
+        }
+        catch (Exception error)
+        {
+            if (!mHasFailedToDraw)
+            {
+                mHasFailedToDraw = true;
+                Log.Error(error);
+            }
         }
     }
 

@@ -1,0 +1,55 @@
+namespace Sumfire.Scene.Tests;
+
+/// <summary>Drawing that fails, and drawing only the changes.</summary>
+public sealed class DrawingTests : SceneTest
+{
+    private static readonly Vector2 Surface = new(200);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_or_a_node_that_cannot_be_drawn_is_logged_once_and_spares_the_rest(bool isFlattened)
+    {
+        var broken = new Sprite(new Vector2(50), _ => throw new FormatException());
+        Tree.Root.Add(new Node { IsFlattened = isFlattened }.Sized(200, 200).With(
+            new Image(broken),
+            new BrokenNode { new Box(new BoxStyle(SKColors.Red)).Sized(20, 20) }));
+        using var picture = new SKBitmap(200, 200);
+        using var canvas = new SKCanvas(picture);
+
+        for (var frame = 0; frame < 4; frame++)
+        {
+            canvas.Clear();
+            Tree.Draw(canvas, Surface);
+        }
+
+        Assert.Equal(SKColors.Red, picture.GetPixel(100, 100));
+        Assert.Equal(2, Trap.Errors.Count);
+        Trap.Clear();
+    }
+
+    [Fact]
+    public void What_passes_over_the_corner_of_a_large_box_leaves_no_trace()
+    {
+        Tree.Root.Add(new Box(new BoxStyle(SKColors.Black)).Sized(200, 200));
+        Tree.Root.Add(new Box(new BoxStyle(SKColors.White, Radius: 40)).Sized(300, 300).At(100.3f, 100.6f));
+        var dot = Tree.Root.Add(new Box(new BoxStyle(SKColors.Red)).Sized(6, 6));
+        using var picture = new SKBitmap(200, 200);
+        using var canvas = new SKCanvas(picture);
+        Tree.Draw(canvas, Surface);
+        var before = picture.Bytes;
+
+        for (var step = 60; step >= 0; step -= 3)
+        {
+            dot.At(-step, -step * 0.8f);
+            Tree.Draw(canvas, Surface, holdsLastFrame: true);
+        }
+
+        Assert.InRange(before.Zip(picture.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+    }
+
+    private sealed class BrokenNode : Node
+    {
+        protected override void Draw(Painter painter) => throw new InvalidOperationException();
+    }
+}
