@@ -7,6 +7,9 @@ public sealed class MyTheme : Node
     private const float ShadowReach = 40;
     private const float ShadowStep = 4;
 
+    /// <summary>A picture is laid pixel for pixel even if that makes it a hair too small, which must bare no edge.</summary>
+    private const float Bleed = 1.006f;
+
     /// <summary>One repetition of a theme's texture.</summary>
     private static readonly Vector2 RawImageSize = GameApp.CanvasSize;
 
@@ -71,7 +74,7 @@ public sealed class MyTheme : Node
     private static Sprite NewPicture(Vector2 size, float zoom)
     {
         var theme = ThemeArt.Get(Cfgs.GetThemeCfg(GameMgr.ThemeMgr.CurId)?.RawImageName ?? "");
-        return new Sprite(size, PaintPicture, (theme, size, MathF.Round(zoom, 2)));
+        return new Sprite(size * Bleed, PaintPicture, (theme, size, MathF.Round(zoom, 2)));
 
         void PaintPicture(SKCanvas canvas)
         {

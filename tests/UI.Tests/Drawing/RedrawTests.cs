@@ -34,4 +34,17 @@ public sealed class RedrawTests
             }
         }
     }
+
+    [Theory]
+    [InlineData(1280, 490)]
+    [InlineData(1900, 504)]
+    [InlineData(301, 1203)]
+    public void The_background_covers_a_window_of_any_shape(int width, int height)
+    {
+        using var driver = ScreenDriver.Veteran();
+        using var image = driver.Render(new Vector2(width, height));
+        using var picture = SKBitmap.FromImage(image);
+
+        Assert.DoesNotContain(picture.Pixels, pixel => pixel.Alpha < 255);
+    }
 }
