@@ -87,10 +87,11 @@ public abstract unsafe class GameWindow : IDisposable
 
     public static void SetClipboard(string text) => SDL_SetClipboardText(text);
 
-    /// <summary>For a player who started the game without a terminal. Without a display it does nothing.</summary>
+    /// <summary>Waits for a click, so it stays away from a script that captures the output, and needs a display.</summary>
     public static void ShowMessage(string title, string message)
     {
-        if (!Console.IsErrorRedirected)
+        // A windowed program on Windows has no console, which counts as redirected.
+        if (OperatingSystem.IsWindows() || !Console.IsErrorRedirected)
         {
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, title, message, null);
         }
