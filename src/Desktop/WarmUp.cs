@@ -27,8 +27,7 @@ public static class WarmUp
             new MiniGameAd(settings),
             new StoreLogin(new OfflineAccountSdk(), settings));
         game.Start();
-        game.PlayPattern = new ChallengePlayPattern(0);
-        game.ChangeState(EGameState.PlayRestart);
+        game.StartChallenge(game.ChallengeMgr.CurChallenge);
     }
 
     private static void Compile(params Assembly[] assemblies)

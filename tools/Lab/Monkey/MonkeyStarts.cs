@@ -33,7 +33,7 @@ public static class MonkeyStarts
     private static ScreenDriver InStage(int seed, Random random)
     {
         var driver = InMenus(seed, random);
-        NewRun.StartStage(random.OneIn(3) ? CarbonPlayPattern.GuideCarbonId : GameMgr.CarbonMgr.PassedId);
+        GameMgr.StartStage(random.OneIn(3) ? CarbonPlayPattern.GuideCarbonId : GameMgr.CarbonMgr.PassedId);
         return driver;
     }
 
@@ -42,7 +42,7 @@ public static class MonkeyStarts
         var driver = ScreenDriver.Veteran(seed);
         var bagId = random.Any(Cfgs._ChallengeData.ChallengeBagIdList);
         GameMgr.UnlockAllEquipCard();
-        NewRun.StartChallenge(new Challenge(bagId, random.Any(Cfgs.GetCardBagCfgList(bagId)).HardId));
+        GameMgr.StartChallenge(new Challenge(bagId, random.Any(Cfgs.GetCardBagCfgList(bagId)).HardId));
         new Loadout(random).AddAnything();
         CurRun.AddGold(random.Next(100), EAddGoldReason.PassedCarbon);
         driver.Settle();

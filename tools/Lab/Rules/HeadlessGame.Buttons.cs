@@ -10,17 +10,14 @@ public sealed partial class HeadlessGame
 
     public void StartChallenge(int bagId = 1, int hardId = 0)
     {
-        Manager.ChallengeMgr.CurChallenge = new Challenge(bagId, hardId);
-        Manager.PlayPattern = new ChallengePlayPattern(Manager.Sources.TickSeed());
-        Request(EGameState.PlayRestart);
-        Manager.SaveChallengeMgr();
+        Manager.StartChallenge(new Challenge(bagId, hardId));
+        Settle();
     }
 
     public void StartStage(int stageId = 1)
     {
-        Manager.CarbonMgr.SelectedId = stageId;
-        Manager.PlayPattern = new CarbonPlayPattern(Manager.Sources.TickSeed());
-        Request(EGameState.PlayRestart);
+        Manager.StartStage(stageId);
+        Settle();
     }
 
     /// <summary>Any button that only asks for a state: continue, save and leave, skip, give up, restart, main menu.</summary>

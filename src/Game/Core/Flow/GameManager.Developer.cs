@@ -18,6 +18,13 @@ public sealed partial class GameManager
     public void UsedAllProtocol() =>
         UseAll(ProtocolCollectMgr, Cfgs.GetGetProtocolCfgList().Select(cfg => cfg.Id), SaveProtocolCollectMgr);
 
+    public void ClearAchieveMgr()
+    {
+        AchieveMgr.List.Clear();
+        AchieveMgr.WithUpdateFuncInit();
+        SaveAchieveMgr();
+    }
+
     public void KillAllMonster() => Run.EquipHurtMonster(
         equipGuid: "",
         [.. Run.MapMgr.MonsterGrids.Select(grid =>

@@ -5,6 +5,7 @@ public sealed partial class GameManager
 {
     private const string UnlockedByAd = "ad";
     private const string UnlockedByCheckIn = "CheckIn";
+    private const int MinutesBetweenInterstitials = 2;
 
     /// <summary>The callback hears true when the reward is earned, and nothing when no video is ready.</summary>
     public void ShowAdVideoReward(Action<bool> cb)
@@ -17,6 +18,16 @@ public sealed partial class GameManager
     {
         Log.Trace("GameManager::ShowInterstitial");
         Ad.InterstitialShow();
+    }
+
+    public void ShowInterstitialWhenDue()
+    {
+        var now = Sources.Now;
+        if (Math.Floor((now - SettingMgr.LastAdAtMainMenuTimeStamp).TotalMinutes) > MinutesBetweenInterstitials)
+        {
+            ShowInterstitial();
+            SettingMgr.LastAdAtMainMenuTimeStamp = now;
+        }
     }
 
     public void AddVideoRewardAdCnt(int cnt)
@@ -66,6 +77,8 @@ public sealed partial class GameManager
         InvokeUpdateVideoRewardAdEvent();
         return EErrorCode.Succeed;
     }
+
+    public EErrorCode RollWheel(out WheelRollRst rst) => VideoRewardAdMgr.RollWheel(out rst);
 
     /// <summary>Presents the wheel's prize, although the spin has unlocked it already.</summary>
     public void UnlockEquipByWheel(int equipId)

@@ -57,7 +57,7 @@ public sealed partial class GameManager : IRunHost, IMetaHost
     /// <summary>Which engine a new run gets.</summary>
     public EGamePattern Pattern { get; private set; } = EGamePattern.FiniteCard;
 
-    /// <summary>Set by the screen that starts a run. Before the first run it is a pattern of no mode.</summary>
+    /// <summary>Set when a run is started. Before the first run it is a pattern of no mode.</summary>
     public PlayPattern PlayPattern { get; set; } = new PlayPatternBase();
 
     /// <summary>None outside a run.</summary>

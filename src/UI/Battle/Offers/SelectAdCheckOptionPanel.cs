@@ -22,7 +22,7 @@ public sealed class SelectAdCheckOptionPanel : BasePanel<SelectAdCheckOptionPane
     private void WatchAdOption(int optionId)
     {
         mCurOptionId = optionId;
-        RewardVideo.WatchInFight(ShowAdCallback);
+        GameMgr.WatchVideoInFight(ShowAdCallback);
     }
 
     private void ShowAdCallback(bool isSucceed)

@@ -10,7 +10,7 @@ public static class FreeOffer
         height,
         Palette.OtherAction);
 
-    public static void Claim(Action handOver) => RewardVideo.WatchInFight(isEarned =>
+    public static void Claim(Action handOver) => GameMgr.WatchVideoInFight(isEarned =>
     {
         if (isEarned)
         {

@@ -100,7 +100,7 @@ public sealed class RunFlowTests
         using var driver = ScreenDriver.InChallenge();
         if (isStage)
         {
-            NewRun.StartGuide();
+            GameMgr.StartGuide();
         }
 
         EndRun(driver, isWon);

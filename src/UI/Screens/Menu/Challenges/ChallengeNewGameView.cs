@@ -84,13 +84,11 @@ public sealed class ChallengeNewGameView : Node
         _PassedFlagImage.IsVisible = Challenges.IsPassed(BagId, HardId);
     }
 
-    private void OnAdUnlockBtnClicked() => RewardVideo.WatchOutFight(() =>
+    private void OnAdUnlockBtnClicked() => GameMgr.WatchVideoForBag(BagId, () =>
     {
-        Challenges.AddWatchAdCnt(BagId);
-        GameMgr.SaveChallengeMgr();
         RefreshByCardBagId();
         _ChallengeSelectCardBag.Refresh();
     });
 
-    private void OnStartBtnClicked() => NewRun.StartChallenge(new Challenge(BagId, HardId));
+    private void OnStartBtnClicked() => GameMgr.StartChallenge(new Challenge(BagId, HardId));
 }

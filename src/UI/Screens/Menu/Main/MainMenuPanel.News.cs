@@ -17,9 +17,9 @@ public sealed partial class MainMenuPanel
 
         _CollectionRedPoint.IsVisible = HasNewCollection();
         _SettingRedPoint.IsVisible =
-            hasPassedStage && (!GameMgr.SettingMgr.IsGameKeyWordsLearnRedPoint || UpdateLogPanel.IsUnread);
+            hasPassedStage && (!GameMgr.SettingMgr.IsGameKeyWordsLearnRedPoint || GameMgr.IsUpdateLogUnread);
         _VideoRewardRedPoint.IsVisible = videos.IsCanRollWheel();
-        _UpdateLogRedPoint.IsVisible = UpdateLogPanel.IsUnread;
+        _UpdateLogRedPoint.IsVisible = GameMgr.IsUpdateLogUnread;
         _CheckInRewardRedPoint.IsVisible = hasPassedStage && (checkIn.CanCheckIn() || !checkIn.IsClicked);
         _VideoRewardCntText.Content = $"{videos.TodayWatchVideoCnt}/{VideoRewardAdManager.EVERY_DAY_WATCH_AD_MAX_CNT}";
     }

@@ -3,7 +3,6 @@ namespace Sumfire.UI;
 /// <summary>The hub between runs: it starts and resumes them, and leads to every other menu.</summary>
 public sealed partial class MainMenuPanel : BasePanel
 {
-    private const int AdFreeMinutes = 2;
     private const float SmallButton = 58;
     private const float ModeButtonsWidth = 400;
 
@@ -59,7 +58,7 @@ public sealed partial class MainMenuPanel : BasePanel
         GameMgr.CheckIsNewDay();
         Subscribe();
         RefreshNews();
-        ShowInterstitialWhenDue();
+        GameMgr.ShowInterstitialWhenDue();
 
         var isPastGuide = GameMgr.IsPassedGuidePlayCard();
         _RightBtnsGo.IsVisible = _LeftBtnsGo.IsVisible = _DifficultyBtn.IsVisible = isPastGuide;
@@ -79,16 +78,6 @@ public sealed partial class MainMenuPanel : BasePanel
         }
     }
 
-    private static void ShowInterstitialWhenDue()
-    {
-        var now = GameMgr.Sources.Now;
-        if (Math.Floor((now - GameMgr.SettingMgr.LastAdAtMainMenuTimeStamp).TotalMinutes) > AdFreeMinutes)
-        {
-            GameMgr.ShowInterstitial();
-            GameMgr.SettingMgr.LastAdAtMainMenuTimeStamp = now;
-        }
-    }
-
     private static void OnChallengeDetialClicked()
     {
         if (GameMgr.IsPassedGuidePlayCard())
@@ -97,7 +86,7 @@ public sealed partial class MainMenuPanel : BasePanel
         }
         else
         {
-            NewRun.StartGuide();
+            GameMgr.StartGuide();
         }
     }
 
@@ -122,16 +111,13 @@ public sealed partial class MainMenuPanel : BasePanel
     private static void OnAdBtnClicked()
     {
         GameMgr.CheckIsNewDay();
-        GameMgr.VideoRewardAdMgr.IsClickedRedPoint = true;
-        GameMgr.SaveVideoRewardAdMgr();
-        GameMgr.InvokeUpdateVideoRewardAdEvent();
+        GameMgr.MarkVideoRewardsSeen();
         UIMgr.Open<VideoRewardAdWheelPanel>();
     }
 
     private void OnChekcInBtnClicked()
     {
-        GameMgr.CheckInRewardMgr.IsClicked = true;
-        GameMgr.SaveCheckInRewardMgr();
+        GameMgr.MarkCheckInSeen();
         RefreshNews();
         UIMgr.Open<CheckInRewardPanel>();
     }

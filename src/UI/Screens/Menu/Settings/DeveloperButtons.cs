@@ -27,13 +27,13 @@ public sealed class DeveloperButtons : GridLayout
 
     private static void OnCollectAllCarbonConditionBtnClicked() => GameMgr.CollectAllCarbonCondition();
 
-    private static void OnAddAdWatchCntBtnClicked() => GameMgr.VideoRewardAdMgr.AddWatchVideoCnt(1);
+    private static void OnAddAdWatchCntBtnClicked() => GameMgr.AddVideoRewardAdCnt(1);
 
-    private static void OnSubAdWatchCntBtnClicked() => GameMgr.VideoRewardAdMgr.AddWatchVideoCnt(-1);
+    private static void OnSubAdWatchCntBtnClicked() => GameMgr.AddVideoRewardAdCnt(-1);
 
-    private static void OnGuideCarbonBtnClicked() => NewRun.StartGuide();
+    private static void OnGuideCarbonBtnClicked() => GameMgr.StartGuide();
 
-    private static void OnAchieveMgrClearBtnClicked() => ClearAchieveMgr();
+    private static void OnAchieveMgrClearBtnClicked() => GameMgr.ClearAchieveMgr();
 
     private static void OnCleanAllDataBtnClicked() => GameMgr.Storage.DeleteAll();
 
@@ -43,12 +43,5 @@ public sealed class DeveloperButtons : GridLayout
         {
             Log.Trace($"Level {levelId}: {LevelManager.LevelMonsterTotalHp(levelId, hardFactor: 1)} hp");
         }
-    }
-
-    private static void ClearAchieveMgr()
-    {
-        GameMgr.AchieveMgr.List.Clear();
-        GameMgr.AchieveMgr.WithUpdateFuncInit();
-        GameMgr.SaveAchieveMgr();
     }
 }

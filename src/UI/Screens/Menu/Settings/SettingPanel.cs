@@ -53,7 +53,7 @@ public class SettingPanel : BasePanel
     /// <summary>Has no switch on the panel, where the two volumes do its work.</summary>
     public static void OnToggleValueChanged(bool isOn)
     {
-        Settings.IsOpenSound = isOn;
+        GameMgr.SetSoundOn(isOn);
         Sounds.PlaySwitchAudio();
     }
 
@@ -84,22 +84,25 @@ public class SettingPanel : BasePanel
             control.At((width - control.Size.X) / 2, 0));
     }
 
-    private static void OnSoundScrollbarValueChanged(float volume) => Settings.SoundVolume = Sounds.SoundVolume = volume;
+    private static void OnSoundScrollbarValueChanged(float volume)
+    {
+        GameMgr.SetSoundVolume(volume);
+        Sounds.SoundVolume = volume;
+    }
 
     private static void OnBGMScrollbarValueChanged(float volume)
     {
-        Settings.BGMVolume = volume;
+        GameMgr.SetBGMVolume(volume);
         Sounds.SetBGMVolume(volume);
     }
 
-    private static void OnAnimationSpeedScrollbarValueChanged(float speed) => Settings.AddAtkAnimationSpeed = speed;
+    private static void OnAnimationSpeedScrollbarValueChanged(float speed) => GameMgr.SetAnimationSpeed(speed);
 
-    private static void OnHelpHeightLightEliminatOptionCardToggleValueChanged(bool isOn) =>
-        Settings.IsHelp_HeightLightEliminatOptionCard = isOn;
+    private static void OnHelpHeightLightEliminatOptionCardToggleValueChanged(bool isOn) => GameMgr.SetCardHintsOn(isOn);
 
-    private static void OnSkipCountCardAnimationToggleValueChanged(bool isOn) => Settings.IsSkipCountCardAnimation = isOn;
+    private static void OnSkipCountCardAnimationToggleValueChanged(bool isOn) => GameMgr.SetSkipCountAnimation(isOn);
 
-    private static void OnFPSToggleValueChanged(bool isOn) => Settings.IsOpenFPS = isOn;
+    private static void OnFPSToggleValueChanged(bool isOn) => GameMgr.SetFPSOn(isOn);
 
     private static void OnThemeBtnClicked() => UIMgr.Open<ThemePanel>();
 
@@ -111,10 +114,8 @@ public class SettingPanel : BasePanel
 
     private void OnGuideBtnClicked()
     {
-        Settings.IsGameKeyWordsLearnRedPoint = true;
-        GameMgr.SaveSettingMgr();
+        GameMgr.MarkKeyWordsSeen();
         RefreshRedPoints();
-        GameMgr.InvokeKeyWordsLearnEvent();
         UIMgr.Open<GuideCardAnswerSlotPanel>();
     }
 
@@ -127,6 +128,6 @@ public class SettingPanel : BasePanel
     private void RefreshRedPoints()
     {
         _GameKeyWordsLearnRedPoint.IsVisible = !Settings.IsGameKeyWordsLearnRedPoint && GameMgr.CarbonMgr.PassedId > 0;
-        _UpdateLogRedPoint.IsVisible = UpdateLogPanel.IsUnread;
+        _UpdateLogRedPoint.IsVisible = GameMgr.IsUpdateLogUnread;
     }
 }

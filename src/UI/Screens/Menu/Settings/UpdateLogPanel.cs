@@ -28,15 +28,12 @@ public sealed class UpdateLogPanel : BasePanel
         (_VersionText = Style.Caption()),
     });
 
-    public static bool IsUnread => GameMgr.SettingMgr.LastVersion != GameManager.Version;
-
     /// <summary>Opens the log and puts its red dots out.</summary>
     public static void Read()
     {
-        if (IsUnread)
+        if (GameMgr.IsUpdateLogUnread)
         {
-            GameMgr.SettingMgr.LastVersion = GameManager.Version;
-            GameMgr.SaveSettingMgr();
+            GameMgr.MarkUpdateLogSeen();
             UIMgr.GetShownPanel<MainMenuPanel>()?.RefreshNews();
         }
 

@@ -90,5 +90,5 @@ public sealed class DifficultyDetialPanel : BasePanel
 
     private void OnCardBagBtnClicked() => CardBagButton.OpenPreview(mStage.CardBagId);
 
-    private void OnStartBtnClicked() => NewRun.StartStage(mStage.Id);
+    private void OnStartBtnClicked() => GameMgr.StartStage(mStage.Id);
 }

@@ -39,10 +39,5 @@ public sealed class FrontThemeContentView() : GridLayout(columns: 2, new Vector2
         }
     }
 
-    private void OnAdBtnClicked(int themeId) => RewardVideo.WatchOutFight(() =>
-    {
-        Themes.AddOwnerId(themeId);
-        Dic[themeId].SetIsOwner(true);
-        GameMgr.SaveThemeManager();
-    });
+    private void OnAdBtnClicked(int themeId) => GameMgr.WatchVideoForTheme(themeId, () => Dic[themeId].SetIsOwner(true));
 }

@@ -13,13 +13,12 @@ public sealed class AddEnergyPanel : BasePanel
         Style.VideoButton("观看广告", OnAddEnergyBtnClicked, 280),
     });
 
-    private void OnAddEnergyBtnClicked() => GameMgr.ShowAdVideoReward(ShowAdCallback);
+    private void OnAddEnergyBtnClicked() => GameMgr.WatchVideoOutFight(ShowAdCallback);
 
     private void ShowAdCallback(bool isSucceed)
     {
         if (isSucceed)
         {
-            GameMgr.VideoRewardAdMgr.WatchAd_OutFight();
             Close();
             GameMgr.WatchVideoRewardAdAddEnergy();
         }

@@ -61,7 +61,7 @@ public sealed class VideoRewardAdWheelPanel : BasePanel
 
     private void OnRollBtnClicked()
     {
-        var result = GameMgr.VideoRewardAdMgr.RollWheel(out var rst);
+        var result = GameMgr.RollWheel(out var rst);
         if (result != EErrorCode.Succeed)
         {
             Sounds.PlayMisFireAudio();
