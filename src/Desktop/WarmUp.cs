@@ -15,7 +15,7 @@ public static class WarmUp
             Compile(typeof(Node).Assembly, typeof(GameManager).Assembly, typeof(GameApp).Assembly);
         }));
 
-    /// <summary>Loads the design data, and readies the rules and the serializer, in a game that shows and keeps nothing.</summary>
+    /// <summary>Readies the design data, the rules and the serializer, in a game that shows and keeps nothing.</summary>
     private static void StartThrowawayRun()
     {
         var settings = new ServiceSettings();

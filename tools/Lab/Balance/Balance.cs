@@ -7,13 +7,20 @@ namespace Sumfire.Lab;
 public static class Balance
 {
     private const int DefaultRunCnt = 200;
+    private const int AllBags = 0;
 
     /// <summary>Keeps the runs of one <c>--seed</c> apart from those of the next.</summary>
     private const int SeedsPerBatch = 100_000;
 
     public static LabReport Run(LabArgs args)
     {
-        var trials = Trials(args.Number("runs", DefaultRunCnt), args.Seed, args.Number("bag", 0)).ToList();
+        var onlyBagId = args.Number("bag", AllBags);
+        var trials = Trials(args.Number("runs", DefaultRunCnt), args.Seed, onlyBagId).ToList();
+        if (trials is [])
+        {
+            throw new UsageException($"there is no bag {onlyBagId}");
+        }
+
         var failures = new ConcurrentQueue<string>();
         var watch = Stopwatch.StartNew();
         var outcomes = Play(trials, args.Number("threads", Environment.ProcessorCount), failures);
@@ -27,12 +34,12 @@ public static class Balance
             runsPerSecond = Math.Round(trials.Count / watch.Elapsed.TotalSeconds, 1),
         };
         survey.Print();
-        return new LabReport(figures, [.. failures.Select(failure => $"--seed {args.Seed}: {failure}")]);
+        return new LabReport(figures, [.. failures.Select(failure => $"balance --seed {args.Seed}: {failure}")]);
     }
 
     private static IEnumerable<Trial> Trials(int runCnt, int seed, int onlyBagId) =>
         from bag in CfgManager.Instance._CardBagData.CfgList
-        where onlyBagId == 0 || bag.GroupId == onlyBagId
+        where onlyBagId == AllBags || bag.GroupId == onlyBagId
         from profile in Enum.GetValues<EProfile>()
         where profile == EProfile.Fresh || bag.HardId == 0
         from run in Enumerable.Range(0, runCnt)

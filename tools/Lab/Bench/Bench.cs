@@ -2,7 +2,7 @@ using Sumfire.Desktop;
 
 namespace Sumfire.Lab;
 
-/// <summary>The verb <c>bench [--only TOUR] [--width W --height H]</c>: what frames and panels cost in the real window.</summary>
+/// <summary>The verb that measures what frames and panels cost in the real window.</summary>
 public static class Bench
 {
     private const int FramesPerScene = 600;
@@ -10,11 +10,16 @@ public static class Bench
     private const int WarmUpFrames = 120;
     private const int SlowestPanelsListed = 8;
 
+    private static readonly Vector2 DefaultPixelSize = new(1080, 1920);
+
     public static LabReport Run(LabArgs args)
     {
+        var pixelSize = args.PixelSize(DefaultPixelSize);
+        var tours = Gallery.Tours(args.Word("only"));
+
         // A player is still looking at the login panel while this runs.
         WarmUp.Start().Wait();
-        using var window = GameWindow.Open(GameApp.Title, new Vector2(args.Number("width", 1080), args.Number("height", 1920)));
+        using var window = GameWindow.Open(GameApp.Title, pixelSize);
         var meter = new FrameMeter(window);
 
         // The panels come next after the main menu, while their code is as cold as a player meets it.
@@ -24,7 +29,7 @@ public static class Bench
         }
 
         var openings = new OpeningMeter(window);
-        var failures = openings.Measure(() => Gallery.Rehearse(args));
+        var failures = openings.Measure(() => Gallery.Rehearse(args, tours));
         var empty = meter.MeasureEmpty(FramesPerScene);
         var (atRest, fight) = MeasureCrowdedFight(meter, args.Seed);
         var busy = MeasureBusyScene(meter, args.Seed);

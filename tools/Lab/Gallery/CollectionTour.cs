@@ -13,26 +13,18 @@ public sealed class CollectionTour : ITour
         CollectSome(GameMgr.CarbonConditionCollectMgr, Cfgs._CarbonConditionData.CfgList);
         GameMgr.AchieveMgr.List.Take(4).ToList().ForEach(achieve => achieve.AddPoint(8));
 
-        Visit<CollectionPanel>();
-        Visit<CollectionEquipPanel2>();
-        Visit<CollectionItemPanel2>(new CollectionItemPanel2.Param(EOverallItemType.ChangeCardPollItem));
-        Visit<CollectionItemPanel2>(new CollectionItemPanel2.Param(EOverallItemType.Box), "boxes");
-        Visit<CollectionProtocolPanel>();
-        Visit<CollectionLabelPanel>();
-        Visit<CollectionCarbonConditionPanel>();
-        Visit<CollectionAchievePanel>();
-        Visit<CollectionMonsterHpPanel>();
-        Visit<CollectionEquipPanel>();
-        Visit<CollectionItemPanel>(new CollectionItemPanel.Param(EOverallItemType.Ability));
-        Visit<CollectionItemPanel>(variant: "empty");
-
-        void Visit<T>(object? param = null, string? variant = null) where T : BasePanel
-        {
-            UIMgr.Open<T>(param);
-            driver.Settle();
-            gallery.Take<T>(driver, variant);
-            UIMgr.Close<T>();
-        }
+        gallery.Visit<CollectionPanel>(driver);
+        gallery.Visit<CollectionEquipPanel2>(driver);
+        gallery.Visit<CollectionItemPanel2>(driver, new CollectionItemPanel2.Param(EOverallItemType.ChangeCardPollItem));
+        gallery.Visit<CollectionItemPanel2>(driver, new CollectionItemPanel2.Param(EOverallItemType.Box), "Boxes");
+        gallery.Visit<CollectionProtocolPanel>(driver);
+        gallery.Visit<CollectionLabelPanel>(driver);
+        gallery.Visit<CollectionCarbonConditionPanel>(driver);
+        gallery.Visit<CollectionAchievePanel>(driver);
+        gallery.Visit<CollectionMonsterHpPanel>(driver);
+        gallery.Visit<CollectionEquipPanel>(driver);
+        gallery.Visit<CollectionItemPanel>(driver, new CollectionItemPanel.Param(EOverallItemType.Ability));
+        gallery.Visit<CollectionItemPanel>(driver, variant: "Empty");
     }
 
     private static void CollectSome(CollectManager book, IEnumerable<IdCfg> cfgs)

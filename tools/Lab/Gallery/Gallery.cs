@@ -6,9 +6,11 @@ public interface ITour
     void Walk(Gallery gallery);
 }
 
-/// <summary>The verb <c>gallery DIR [--only TOUR] [--width W --height H]</c>: every panel, pictured in a real game.</summary>
+/// <summary>The verb that takes a picture of every panel in a real game.</summary>
 public sealed class Gallery
 {
+    private const string DefaultFolder = "artifacts/gallery";
+
     /// <summary>The size below which running text is not comfortable to read, less what one step of shrinking takes.</summary>
     private const float SmallestText = 15.3f;
 
@@ -21,17 +23,17 @@ public sealed class Gallery
     {
         Seed = args.Seed;
         mFolder = folder;
-        mPixelSize = new Vector2(
-            args.Number("width", (int)GameApp.CanvasSize.X), args.Number("height", (int)GameApp.CanvasSize.Y));
+        mPixelSize = args.PixelSize(GameApp.CanvasSize);
     }
 
     public int Seed { get; }
 
     public static LabReport Run(LabArgs args)
     {
-        var gallery = new Gallery(args, Directory.CreateDirectory(args.Subject ?? "artifacts/gallery").FullName);
         var only = args.Word("only");
-        Tours(only).ForEach(gallery.Walk);
+        var tours = Tours(only);
+        var gallery = new Gallery(args, CreateFolder(args.Subject ?? DefaultFolder));
+        tours.ForEach(gallery.Walk);
 
         var panels = UIMgr.Helper.PanelDic.Keys;
         if (only is null)
@@ -42,11 +44,21 @@ public sealed class Gallery
         return new LabReport(new { panels = panels.Count(gallery.mTaken.Contains) }, gallery.mFailures);
     }
 
-    /// <summary>Walks every tour without taking pictures, and answers the failures.</summary>
-    public static IReadOnlyList<string> Rehearse(LabArgs args)
+    /// <summary>Every tour, or only the one of that name.</summary>
+    public static List<ITour> Tours(string? only)
+    {
+        var all = typeof(Gallery).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(ITour))).ToList();
+        var chosen = all.Where(type => only is null || type.Name == only).Select(Activator.CreateInstance).OfType<ITour>();
+        return chosen.ToList() is [_, ..] tours
+            ? tours
+            : throw new UsageException($"the tours are {string.Join(", ", all.Select(type => type.Name))}");
+    }
+
+    /// <summary>Walks the tours without taking pictures, and answers the failures.</summary>
+    public static IReadOnlyList<string> Rehearse(LabArgs args, List<ITour> tours)
     {
         var gallery = new Gallery(args, folder: null);
-        Tours(args.Word("only")).ForEach(gallery.Walk);
+        tours.ForEach(gallery.Walk);
         return gallery.mFailures;
     }
 
@@ -67,14 +79,29 @@ public sealed class Gallery
         Console.WriteLine($"{name,-48}{(tiny.Count > 0 ? $"{tiny.Count} small texts, such as “{tiny[0].Content}”" : "")}");
     }
 
+    /// <summary>Opens a panel round the pointer, takes its picture once it is at rest, and closes it.</summary>
+    public void Visit<T>(ScreenDriver driver, object? param = null, string? variant = null) where T : BasePanel
+    {
+        UIMgr.Open<T>(param);
+        driver.Settle();
+        Take<T>(driver, variant);
+        UIMgr.Close<T>();
+    }
+
     private static float SeenSize(Text text) =>
         Vector2.Distance(text.ToCanvas(new Vector2(0, text.FittedFontSize)), text.CanvasPosition);
 
-    private static List<ITour> Tours(string? only) => typeof(Gallery).Assembly.GetTypes()
-        .Where(type => type.IsClass && type.IsAssignableTo(typeof(ITour)) && (only is null || type.Name == only))
-        .Select(Activator.CreateInstance)
-        .OfType<ITour>()
-        .ToList();
+    private static string CreateFolder(string path)
+    {
+        try
+        {
+            return Directory.CreateDirectory(path).FullName;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new UsageException($"{path} cannot be a folder");
+        }
+    }
 
     private void Walk(ITour tour)
     {
@@ -84,7 +111,7 @@ public sealed class Gallery
         }
         catch (ScreenException error)
         {
-            mFailures.Add($"{tour.GetType().Name} with seed {Seed}: {error}");
+            mFailures.Add($"gallery --seed {Seed} --only {tour.GetType().Name}: {error}");
         }
     }
 }

@@ -7,7 +7,7 @@ public sealed class HeaderTour : ITour
     {
         using var driver = ScreenDriver.InChallenge(gallery.Seed);
         driver.ChooseFight();
-        Equip(driver, 3);
+        AddEquips(driver, 3);
         gallery.Take<HeadPanel>(driver);
 
         var cardOffers = Cfgs.GetAdCheckRewardOptionDataCfg(EAdCheckOptionType.Card);
@@ -46,7 +46,7 @@ public sealed class HeaderTour : ITour
 
     private static void Crowd(ScreenDriver driver)
     {
-        Equip(driver, 5);
+        AddEquips(driver, 5);
         foreach (var equip in CurRun.EquipMgr.EquipList.TakeLast(3))
         {
             CurRun.EquipMgr.SetEquipFace(CurRun, equip.Guid, EEquipFaceType.AddEquipSlot);
@@ -60,11 +60,11 @@ public sealed class HeaderTour : ITour
         driver.Settle();
     }
 
-    private static void Equip(ScreenDriver driver, int count)
+    private static void AddEquips(ScreenDriver driver, int cnt)
     {
         var owned = CurRun.EquipMgr.EquipList;
-        var cfgs = Cfgs.GetEquipList().Where((_, idx) => idx % 9 == 0).Skip(owned.Count).Take(count);
-        owned.AddRange(cfgs.Select(cfg => EquipFactory.Create(cfg.Id, GameMgr.Sources)).OfType<Equip>());
+        var cfgs = Cfgs.GetEquipList().Where((_, idx) => idx % 9 == 0).Skip(owned.Count).Take(cnt);
+        owned.AddRange(cfgs.Select(Loadout.NewEquip));
         CurRun.RefreshEquipMaxCnt();
         driver.Settle();
     }

@@ -10,7 +10,7 @@ public sealed class MenusTour : ITour
         gallery.Take<StoreLoginPanel>(driver);
         driver.LogIn();
         driver.Wait(1);
-        gallery.Take<MainMenuPanel>(driver, "newcomer");
+        gallery.Take<MainMenuPanel>(driver, "Newcomer");
 
         GameMgr.PassedCurDifficult();
         GameMgr.ChallengeMgr.Passed(bagGroupId: 1, hardId: 0);
@@ -20,9 +20,11 @@ public sealed class MenusTour : ITour
         driver.Tap("返回");
         WalkSettings(gallery, driver);
         WalkChallenges(gallery, driver);
-        Peek<MiniGameRankCarbonPanel>(gallery, driver);
-        Peek<SecondStoreLoginPanel>(gallery, driver);
-        Peek<SelectDifficultyPanel>(gallery, driver);
+
+        // No button opens these.
+        gallery.Visit<MiniGameRankCarbonPanel>(driver);
+        gallery.Visit<SecondStoreLoginPanel>(driver);
+        gallery.Visit<SelectDifficultyPanel>(driver);
     }
 
     private static void WalkSettings(Gallery gallery, ScreenDriver driver)
@@ -31,12 +33,12 @@ public sealed class MenusTour : ITour
         gallery.Take<SettingPanel>(driver);
         driver.Tap("更新");
         gallery.Take<UpdateLogPanel>(driver);
-        driver.Tap("×");
+        driver.CloseDialog();
         driver.Tap("主题");
         driver.Tap("解锁", driver.All<FrontThemeCell>()[2]);
         gallery.Take<ThemePanel>(driver);
         driver.Tap("返回");
-        driver.Tap("×");
+        driver.CloseDialog();
     }
 
     private static void WalkChallenges(Gallery gallery, ScreenDriver driver)
@@ -44,7 +46,7 @@ public sealed class MenusTour : ITour
         driver.OpenNewChallenge();
         gallery.Take<ChallengeDetialPanel>(driver);
         driver.ChooseBag(Cfgs._CardBagData.CfgList.First(bag => bag.UnlockType == ECardBagUnlockType.Ad).GroupId);
-        gallery.Take<ChallengeDetialPanel>(driver, "locked");
+        gallery.Take<ChallengeDetialPanel>(driver, "Locked");
         driver.Tap("返回");
         driver.StartChallenge(hardId: 1);
 
@@ -53,17 +55,8 @@ public sealed class MenusTour : ITour
         driver.Tap("保存并退出");
         driver.Wait(9);
         gallery.Take<MainMenuPanel>(driver);
-        driver.Tap("挑战模式");
-        gallery.Take<ChallengeDetialPanel>(driver, "saved");
+        driver.Tap(DefString.TiaoZhanMoShi);
+        gallery.Take<ChallengeDetialPanel>(driver, "Saved");
         driver.Tap("返回");
-    }
-
-    /// <summary>For the panels that no button opens.</summary>
-    private static void Peek<T>(Gallery gallery, ScreenDriver driver) where T : BasePanel
-    {
-        UIMgr.Open<T>();
-        driver.Settle();
-        gallery.Take<T>(driver);
-        driver.Tap("×");
     }
 }

@@ -6,36 +6,58 @@ public sealed class PopupsTour : ITour
     public void Walk(Gallery gallery)
     {
         using var driver = ScreenDriver.InChallenge(gallery.Seed);
-        var equip = EquipOf(Wordiest(Cfgs.GetEquipList()));
+        var equip = Loadout.NewEquip(Wordiest(Cfgs.GetEquipList()));
         var achieve = GameMgr.AchieveMgr.List.OfType<AccumulateAchieve>().OrderBy(it => it.GetDynamicDesc().Length).Last();
         equip.Face = new AddEquipSlotEquipFace();
         achieve.AddPoint(achieve.Cfg?.NeedPoint / 2 ?? 0);
 
-        Show<TipsForEquipPanel>(new TipsForEquipPanel.Param(equip));
-        Show<TipsForItemPanel>(new TipsForItemPanel.Param(Wordiest(Cfgs.GetItemList()).Id));
-        Show<TipsForItemPanel>(new TipsForItemPanel.Param(Item.GoldItemId), "Gold");
-        Show<TipsForLabelPanel>(new TipsForLabelPanel.Param(Wordiest(Cfgs._LabelData.LabelCfgList).Id));
-        Show<TipsForProtocolPanel>(new TipsForProtocolPanel.Param(Protocols().First()));
-        Show<TipsForCarbonConditionPanel>(new TipsForCarbonConditionPanel.Param(Wordiest(Cfgs._CarbonConditionData.CfgList).Id));
-        Show<TipsForAbilityPanel>(new TipsForAbilityPanel.Param(CurRun.AbilityMgr.List[0].Id));
-        Show<TipsForAchievePanel>(new TipsForAchievePanel.Param(achieve));
+        TakeTips(gallery, driver, equip, achieve);
+        TakeExplanations(gallery, driver, equip);
+        TakePossessions(gallery, driver);
+        TakeNotices(gallery, driver, equip, achieve);
+        TakeStatistics(gallery, driver);
+    }
 
+    private static void TakeTips(Gallery gallery, ScreenDriver driver, Equip equip, AchieveBase achieve)
+    {
+        var condition = Wordiest(Cfgs._CarbonConditionData.CfgList);
+        gallery.Visit<TipsForEquipPanel>(driver, new TipsForEquipPanel.Param(equip));
+        gallery.Visit<TipsForItemPanel>(driver, new TipsForItemPanel.Param(Wordiest(Cfgs.GetItemList()).Id));
+        gallery.Visit<TipsForItemPanel>(driver, new TipsForItemPanel.Param(Item.GoldItemId), "Gold");
+        gallery.Visit<TipsForLabelPanel>(driver, new TipsForLabelPanel.Param(Wordiest(Cfgs._LabelData.LabelCfgList).Id));
+        gallery.Visit<TipsForProtocolPanel>(driver, new TipsForProtocolPanel.Param(WordiestProtocols().First()));
+        gallery.Visit<TipsForCarbonConditionPanel>(driver, new TipsForCarbonConditionPanel.Param(condition.Id));
+        gallery.Visit<TipsForAbilityPanel>(driver, new TipsForAbilityPanel.Param(CurRun.AbilityMgr.List[0].Id));
+        gallery.Visit<TipsForAchievePanel>(driver, new TipsForAchievePanel.Param(achieve));
+    }
+
+    private static void TakeExplanations(Gallery gallery, ScreenDriver driver, Equip equip)
+    {
         var earned = Cfgs.GetEquipList().Where(cfg => cfg.UnlockedStyle == EEquipUnlockedStyle.Achieve)
             .OrderByDescending(cfg => GameMgr.GetHowToUnlockStr(cfg.Id).Length).ToList();
-        Show<HowToUnlockPanel>(new HowToUnlockPanel.Param(earned[0].Id));
-        Show<HowToUsedPanel>(new HowToUsedPanel.Param(equip.Id));
-        Show<InfoPanel>(new InfoPanel.Param(string.Format(DefString.AdFreeStr, VideoRewardAdManager.AD_FREE_DURATION_MINUTE)));
-        Show<ShowUnlockedCardPanel>(
+        gallery.Visit<HowToUnlockPanel>(driver, new HowToUnlockPanel.Param(earned[0].Id));
+        gallery.Visit<HowToUsedPanel>(driver, new HowToUsedPanel.Param(equip.Id));
+        gallery.Visit<InfoPanel>(
+            driver,
+            new InfoPanel.Param(string.Format(DefString.AdFreeStr, VideoRewardAdManager.AD_FREE_DURATION_MINUTE)));
+        gallery.Visit<ShowUnlockedCardPanel>(
+            driver,
             new ShowUnlockedCardPanelParam([.. earned.Take(4).Select(cfg => new ShowUnlockedCardCellParam(cfg.Id, ""))]));
-        Show<ShowUnlockedCardPanel>(new ShowUnlockedCardPanelParam([]), "Empty");
-        Show<GameGMPanel>();
+        gallery.Visit<ShowUnlockedCardPanel>(driver, new ShowUnlockedCardPanelParam([]), "Empty");
+        gallery.Visit<GameGMPanel>(driver);
+    }
 
-        Show<OwnerEquipPanel>(variant: "Empty");
-        Furnish();
-        Show<OwnerEquipPanel>();
-        Show<OwnerAbilityPanel>();
-        Show<OwnerProtocolPanel>();
+    private static void TakePossessions(Gallery gallery, ScreenDriver driver)
+    {
+        gallery.Visit<OwnerEquipPanel>(driver, variant: "Empty");
+        FillPossessions();
+        gallery.Visit<OwnerEquipPanel>(driver);
+        gallery.Visit<OwnerAbilityPanel>(driver);
+        gallery.Visit<OwnerProtocolPanel>(driver);
+    }
 
+    private static void TakeNotices(Gallery gallery, ScreenDriver driver, Equip equip, AchieveBase achieve)
+    {
         achieve.AddPoint(achieve.Cfg?.NeedPoint ?? 0);
         Glimpse<NoticeWordsPanel>(new NoticeWordsPanel.Param(DefString.RandomEquipFace_Fail));
         UIMgr.Close<NoticeWordsPanel>();
@@ -43,25 +65,6 @@ public sealed class PopupsTour : ITour
         Glimpse<ShowAchievePanel>(new ShowAchievePanelParam(achieve, () => { }));
         Glimpse<ShowGetAdWatchCntPanel>(new ShowGetAdWatchCntPanelParam(2));
         driver.Settle();
-
-        Show<GameStatisticsPanel>(variant: "Empty");
-        Remember();
-        UIMgr.Open<GameStatisticsPanel>();
-        driver.Settle();
-        gallery.Take<GameStatisticsPanel>(driver);
-        foreach (var (tab, variant) in new[] { ("道具牌", "Items"), ("装备牌", "Equipment"), ("牌包", "Boxes") })
-        {
-            driver.Tap(tab);
-            gallery.Take<GameStatisticsPanel>(driver, variant);
-        }
-
-        void Show<T>(object? param = null, string? variant = null) where T : BasePanel
-        {
-            UIMgr.Open<T>(param);
-            driver.Settle();
-            gallery.Take<T>(driver, variant);
-            UIMgr.Close<T>();
-        }
 
         void Glimpse<T>(object param) where T : BasePanel
         {
@@ -71,28 +74,39 @@ public sealed class PopupsTour : ITour
         }
     }
 
+    private static void TakeStatistics(Gallery gallery, ScreenDriver driver)
+    {
+        gallery.Visit<GameStatisticsPanel>(driver, variant: "Empty");
+        FillStatistics();
+        UIMgr.Open<GameStatisticsPanel>();
+        driver.Settle();
+        gallery.Take<GameStatisticsPanel>(driver);
+        foreach (var (tab, variant) in new[] { ("道具牌", "Items"), ("装备牌", "Equipment"), ("牌包", "Boxes") })
+        {
+            driver.Tap(tab);
+            gallery.Take<GameStatisticsPanel>(driver, variant);
+        }
+    }
+
     private static int LengthOf(EffectCfg cfg) =>
         cfg.KeyWordList.Select(GameMgr.GetKeyWordStr).Append(cfg.Desc).Sum(text => RichText.WithoutTags(text).Length);
 
     private static T Wordiest<T>(IEnumerable<T> cfgs) where T : EffectCfg => cfgs.OrderBy(LengthOf).Last();
 
-    private static Equip EquipOf(EquipCfg cfg) =>
-        EquipFactory.Create(cfg.Id, GameMgr.Sources) ?? throw new ScreenException($"{cfg.Name} cannot be made.");
+    private static IEnumerable<Protocol> WordiestProtocols() =>
+        Loadout.AllProtocols().OrderByDescending(protocol => LengthOf(protocol.Cfg));
 
-    private static IEnumerable<Protocol> Protocols() =>
-        Cfgs.GetGetProtocolCfgList().OrderByDescending(LengthOf).Select(cfg => ProtocolFactory.Create(cfg.Id)).OfType<Protocol>();
-
-    private static void Furnish()
+    private static void FillPossessions()
     {
-        CurRun.EquipMgr.EquipList.AddRange(Cfgs.GetEquipList().OrderByDescending(LengthOf).Take(8).Select(EquipOf));
-        CurRun.ProtocolMgr.ProtocolList.AddRange(Protocols().Take(4));
+        CurRun.EquipMgr.EquipList.AddRange(Cfgs.GetEquipList().OrderByDescending(LengthOf).Take(8).Select(Loadout.NewEquip));
+        CurRun.ProtocolMgr.ProtocolList.AddRange(WordiestProtocols().Take(4));
         foreach (var ability in CurRun.AbilityMgr.List.Skip(2))
         {
             ability.Level = 3;
         }
     }
 
-    private static void Remember()
+    private static void FillStatistics()
     {
         var statistics = GameMgr.GameStatisticsMgr;
         statistics.ItemCardUsedStatisticsDic = Cfgs.GetItemList().Where(cfg => cfg.Id > 0).Index()

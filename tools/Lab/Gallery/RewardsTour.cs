@@ -9,30 +9,22 @@ public sealed class RewardsTour : ITour
         var videos = GameMgr.VideoRewardAdMgr;
         (videos.TotalCnt, videos.TodayWatchVideoCnt, videos.WatchVideoCnt) = (4, 4, 7);
 
-        Visit<CheckInRewardPanel>();
+        gallery.Visit<CheckInRewardPanel>(driver);
         GameMgr.CheckInRewardMgr.ReceivedRewardIdList.AddRange(Cfgs._CheckInRewardData.List.SkipLast(1).Select(cfg => cfg.Id));
-        Visit<CheckInRewardPanel>("waiting");
-        Visit<VideoRewardAdPanel>();
-        Visit<AddEnergyPanel>();
-        Visit<VideoRewardAdWheelPanel>();
+        gallery.Visit<CheckInRewardPanel>(driver, variant: "Waiting");
+        gallery.Visit<VideoRewardAdPanel>(driver);
+        gallery.Visit<AddEnergyPanel>(driver);
+        gallery.Visit<VideoRewardAdWheelPanel>(driver);
         videos.GetLockedEquipIdList().Skip(2).ToList().ForEach(GameMgr.EquipCardCollectMgr.AddUnlockId);
-        Visit<VideoRewardAdWheelPanel>("nearly-won");
-        Visit<AdRewardEquipPoolPanel>();
+        gallery.Visit<VideoRewardAdWheelPanel>(driver, variant: "NearlyWon");
+        gallery.Visit<AdRewardEquipPoolPanel>(driver);
 
         UIMgr.Open<FakeAdPanel>();
         driver.Wait(1.2f);
         gallery.Take<FakeAdPanel>(driver);
         driver.Wait(0.4f);
-        gallery.Take<FakeAdPanel>(driver, "hit");
+        gallery.Take<FakeAdPanel>(driver, "Hit");
         driver.Wait(1);
-        gallery.Take<FakeAdPanel>(driver, "bow");
-
-        void Visit<T>(string? variant = null) where T : BasePanel
-        {
-            UIMgr.Open<T>();
-            driver.Settle();
-            gallery.Take<T>(driver, variant);
-            UIMgr.Close<T>();
-        }
+        gallery.Take<FakeAdPanel>(driver, "Bow");
     }
 }

@@ -11,26 +11,16 @@ public sealed class RunFlowTour : ITour
 
         driver.SkipTurn();
         driver.TakeGifts();
-        UIMgr.Open<ShowCarbonPanel>(new ShowCarbonPanel.Param(CurRun.LevelMgr.GetCurGroupLevelList(), CurRun.CurLevel));
-        driver.Settle();
-        gallery.Take<ShowCarbonPanel>(driver);
-        UIMgr.Close<ShowCarbonPanel>();
+        var round = new ShowCarbonPanel.Param(CurRun.LevelMgr.GetCurGroupLevelList(), CurRun.CurLevel);
+        gallery.Visit<ShowCarbonPanel>(driver, round);
 
         driver.ChooseFight();
-        GameMgr.KillAllMonster();
-        driver.Settle();
+        driver.WinAtOnce();
         gallery.Take<WinPanel>(driver);
 
-        UIMgr.Open<LosePanel>();
-        driver.Settle();
-        gallery.Take<LosePanel>(driver, "Empty");
-        UIMgr.Close<LosePanel>();
-
-        Equip(driver);
-        UIMgr.Open<LosePanel>();
-        driver.Settle();
-        gallery.Take<LosePanel>(driver);
-        UIMgr.Close<LosePanel>();
+        gallery.Visit<LosePanel>(driver, variant: "Empty");
+        FillSummary(driver);
+        gallery.Visit<LosePanel>(driver);
 
         UIMgr.Open<PassedAllLevelPanel>();
         driver.Tap("装备");
@@ -47,10 +37,9 @@ public sealed class RunFlowTour : ITour
         gallery.Take<SelectCarbonPanel>(driver, "LateBoss");
     }
 
-    private static void Equip(ScreenDriver driver)
+    private static void FillSummary(ScreenDriver driver)
     {
-        CurRun.EquipMgr.EquipList.AddRange(
-            Cfgs.GetEquipList().Take(5).Select(cfg => EquipFactory.Create(cfg.Id, GameMgr.Sources)).OfType<Equip>());
+        CurRun.EquipMgr.EquipList.AddRange(Cfgs.GetEquipList().Take(5).Select(Loadout.NewEquip));
         foreach (var ability in CurRun.AbilityMgr.List.Take(3))
         {
             ability.Level = 2;

@@ -7,8 +7,7 @@ public sealed class ShopTour : ITour
     {
         using var driver = ScreenDriver.InChallenge(gallery.Seed);
         driver.ChooseFight();
-        GameMgr.KillAllMonster();
-        driver.Settle();
+        driver.WinAtOnce();
         driver.CollectWinnings();
         gallery.Take<ShopPanel>(driver);
 
@@ -28,10 +27,10 @@ public sealed class ShopTour : ITour
         Pick<SelectItemCardsPanel>(EItemType.ChangeCardPollBox);
 
         driver.LeaveShop();
-        CurRun.ShowLabelUseItemPanel(Enumerable.Range(0, 5).Select(_ => Last(EItemType.FaceBox)));
+        CurRun.ShowLabelUseItemPanel(Enumerable.Range(0, 5).Select(_ => Largest(EItemType.FaceBox)));
         driver.Settle();
         gallery.Take<LabelUseItemPanel>(driver, "Many");
-        CurRun.ShowLabelUseItemPanel([Last(EItemType.CardBox), Last(EItemType.ImpressionBox)]);
+        CurRun.ShowLabelUseItemPanel([Largest(EItemType.CardBox), Largest(EItemType.ImpressionBox)]);
         driver.Settle();
         gallery.Take<LabelUseItemPanel>(driver);
         driver.TapAndGoOn(driver.All<LipButton>(driver.All<LabelUseItemView>()[1])[0]);
@@ -40,7 +39,7 @@ public sealed class ShopTour : ITour
 
         void Pick<T>(EItemType type, string? variant = null) where T : BasePanel
         {
-            CurRun.OpenUseItemPanel(Last(type));
+            CurRun.OpenUseItemPanel(Largest(type));
             driver.Settle();
             driver.Tap(driver.PickerOptions[^1]);
             gallery.Take<T>(driver, variant);
@@ -48,22 +47,22 @@ public sealed class ShopTour : ITour
         }
     }
 
-    /// <summary>The last item of a type is its largest.</summary>
-    private static Item Last(EItemType type) =>
+    /// <summary>The items of a type are listed by size.</summary>
+    private static Item Largest(EItemType type) =>
         ItemFactory.CreateList([Cfgs.GetItemList().Last(cfg => cfg.ItemType == type).Id])[0];
 
     private static ShopPanelParam CrowdedStock()
     {
         var equip = CurRun.DrawUnlockedEquips(1, ECardRarity.Blue)[0];
-        var (item, box, adBox) = (Last(EItemType.SetEquipFace), Last(EItemType.CardBox), Last(EItemType.FaceBox));
+        var (item, box, adBox) = (Largest(EItemType.SetEquipFace), Largest(EItemType.CardBox), Largest(EItemType.FaceBox));
         equip.Discount = item.Discount = box.Discount = 0.25f;
         adBox.IsAdReward = true;
-        var protocols = Cfgs._ProtocolData.List.Select(cfg => ProtocolFactory.Create(cfg.Id)).OfType<Protocol>();
+        var protocols = Loadout.AllProtocols();
         return new ShopPanelParam
         {
             EquipList = [equip],
             ItemInEquipList = [item],
-            ItemList = [box, Last(EItemType.EquipBox), adBox],
+            ItemList = [box, Largest(EItemType.EquipBox), adBox],
             ProtocolList = [.. protocols.OrderByDescending(it => RichText.WithoutTags(it.GetDynamicDesc(CurRun)).Length)],
         };
     }

@@ -8,10 +8,10 @@ public sealed class TutorialTour : ITour
         WalkLessons(gallery);
         using var driver = ScreenDriver.InChallenge(gallery.Seed);
         driver.ChooseFight();
-        Take<GuideDialogueShowAbilityBtnPage>(gallery, driver);
-        Take<GuideDialogueShowCardBagBtnPage>(gallery, driver);
-        Take<GuidePanel>(gallery, driver);
-        Take<GuideCardAnswerSlotPanel>(gallery, driver);
+        gallery.Visit<GuideDialogueShowAbilityBtnPage>(driver);
+        gallery.Visit<GuideDialogueShowCardBagBtnPage>(driver);
+        gallery.Visit<GuidePanel>(driver);
+        gallery.Visit<GuideCardAnswerSlotPanel>(driver);
     }
 
     private static void WalkLessons(Gallery gallery)
@@ -24,13 +24,5 @@ public sealed class TutorialTour : ITour
             gallery.Take<HeadPanel>(driver, $"Tutorial{++step:00}");
         }
         while (!driver.IsOpen<PassedAllLevelPanel>() && driver.FollowGuide());
-    }
-
-    private static void Take<T>(Gallery gallery, ScreenDriver driver) where T : BasePanel
-    {
-        UIMgr.Open<T>();
-        driver.Settle();
-        gallery.Take<T>(driver);
-        UIMgr.Close<T>();
     }
 }

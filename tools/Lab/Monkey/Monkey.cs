@@ -3,11 +3,12 @@ namespace Sumfire.Lab;
 /// <summary>The verb that taps and drags at random. It starts a new game every so often, each on the next seed.</summary>
 public static class Monkey
 {
+    private const int DefaultEventCnt = 200_000;
     private const int EventsPerGame = 500;
 
     public static LabReport Run(LabArgs args)
     {
-        var events = args.Number("events", 200_000);
+        var events = args.Number("events", DefaultEventCnt);
         var tally = new Tally();
         List<string> failures = [];
         for (var (seed, left) = (args.Seed, events); left > 0; seed++, left -= EventsPerGame)
@@ -30,7 +31,7 @@ public static class Monkey
     {
         var random = new Random(seed);
         using var driver = MonkeyStarts.For(seed, random);
-        driver.DrawNowAndThen();
+        driver.DrawsNowAndThen = true;
         var hand = new MonkeyHand(driver, random, tally);
         for (var i = 0; i < events; i++)
         {

@@ -78,7 +78,7 @@ public static class MonkeyStarts
     private static ScreenDriver InPicker(int seed, Random random)
     {
         var driver = InShop(seed, random);
-        var kinds = Cfgs.GetItemList().DistinctBy(cfg => cfg.ItemType).OrderBy(_ => random.Next());
+        var kinds = random.Shuffled(Cfgs.GetItemList().DistinctBy(cfg => cfg.ItemType));
         CurRun.ShowLabelUseItemPanel(ItemFactory.CreateList(kinds.Take(GiftCnt).Select(cfg => cfg.Id)));
         return driver;
     }

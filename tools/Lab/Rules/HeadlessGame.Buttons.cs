@@ -76,6 +76,10 @@ public sealed partial class HeadlessGame
     public bool Buy(Protocol protocol) =>
         TakeOffShelf(Engine.BuyProtocol(protocol, isAd: false), shop => shop.ProtocolList.Remove(protocol));
 
+    public bool Sell(Equip equip) => Succeeds(Engine.SellEquip(equip));
+
+    public bool RerollEquips() => Succeeds(Engine.ReRollEquipShop(isFree: false));
+
     public void LeaveShop()
     {
         Screens.Close(EPanel.ShopPanel);
@@ -108,9 +112,11 @@ public sealed partial class HeadlessGame
         Settle();
     }
 
-    private bool TakeOffShelf(EErrorCode result, Func<ShopPanelParam, bool> remove)
+    private bool TakeOffShelf(EErrorCode result, Func<ShopPanelParam, bool> remove) => Succeeds(result) && remove(Screens.Shop);
+
+    private bool Succeeds(EErrorCode result)
     {
         Settle();
-        return result == EErrorCode.Succeed && remove(Screens.Shop);
+        return result == EErrorCode.Succeed;
     }
 }

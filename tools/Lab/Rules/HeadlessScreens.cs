@@ -71,9 +71,7 @@ public sealed class HeadlessScreens(Clock clock) : IScreens
         RequestAfter(BattleOpeningSeconds, EGameState.PlayBegin);
     }
 
-    public void InitVolume(float soundVolume, float bgmVolume)
-    {
-    }
+    public void InitVolume(float soundVolume, float bgmVolume) { }
 
     public Vector2? GetCardPos(string cardGuid) => null;
 

@@ -68,12 +68,11 @@ public class SimplePlayer(HeadlessGame game)
     /// <summary>Makes one move. With no card to place and no refresh to be had, gives the run up.</summary>
     protected virtual void Fight()
     {
-        var canRefresh = Engine.CardOptionMgr.DrawPoolCount() > 0 && Engine.IsGoldEnough(Engine.CarbonCtx.RefreshCardOptionCost);
-        if (Moves.Best(Engine, canRefresh) is { } move)
+        if (Moves.Best(Engine, Engine.CanRefresh) is { } move)
         {
             Game.Play(move.HandIdx, move.Slot);
         }
-        else if (canRefresh)
+        else if (Engine.CanRefresh)
         {
             Game.RefreshHand();
         }

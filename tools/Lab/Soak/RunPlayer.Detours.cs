@@ -3,6 +3,9 @@ namespace Sumfire.Lab;
 // What a player does besides playing on: answering the phone, looking things up, leaving and coming back.
 public sealed partial class RunPlayer
 {
+    /// <summary>One lot is drawn before each move, and the first few dozen are detours.</summary>
+    private const int Lots = 1500;
+
     private static bool IsSaved => GameMgr.PlayPattern.Pattern() == EPlayPattern.Challenge;
 
     /// <summary>False when the player keeps to the task in hand.</summary>
@@ -14,7 +17,7 @@ public sealed partial class RunPlayer
             return true;
         }
 
-        switch (random.Next(1500))
+        switch (random.Next(Lots))
         {
             case < 30:
                 LookSomethingUp();

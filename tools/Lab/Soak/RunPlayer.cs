@@ -92,12 +92,12 @@ public sealed partial class RunPlayer(ScreenDriver driver, Random random, Tally 
         {
             AimProtocol();
         }
-        else if (mFight.NextMove(CurRun, driver.CanRefresh) is var (handIdx, slot))
+        else if (mFight.NextMove(CurRun, CurRun.CanRefresh) is var (handIdx, slot))
         {
             tally.Add("fight: card played");
             driver.PlayCard(handIdx, slot);
         }
-        else if (!driver.CanPayRefresh)
+        else if (!CurRun.CanPayRefresh)
         {
             SellForRefresh();
         }

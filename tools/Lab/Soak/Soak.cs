@@ -3,17 +3,17 @@ namespace Sumfire.Lab;
 /// <summary>The verb that plays run after run by pointer on one profile, and watches the screens and the heap.</summary>
 public static class Soak
 {
+    private const int DefaultRunCnt = 200;
     private const int BaselineRun = 10;
     private const int LingerFrames = 360;
     private const double MaxHeapGrowth = 0.1;
 
     public static LabReport Run(LabArgs args)
     {
-        var runs = args.Number("runs", 200);
+        var runs = args.Number("runs", DefaultRunCnt);
         var tally = new Tally();
         List<string> failures = [];
-        using var driver = new ScreenDriver(args.Seed);
-        driver.DrawNowAndThen();
+        using var driver = new ScreenDriver(args.Seed) { DrawsNowAndThen = true };
         var career = new Career(driver, new Random(args.Seed), tally);
         long baseline = 0;
         for (var run = 1; run <= runs; run++)

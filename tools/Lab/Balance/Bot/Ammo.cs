@@ -12,16 +12,16 @@ public readonly record struct Ammo(
 {
     public const int Wild = 0;
 
-    public static readonly EBulletType[] Types = [EBulletType.StraightLine, EBulletType.Parabola, EBulletType.Laser];
-
     public static Ammo Of(Card card) => new(
         card.Bullet.Type,
-        card.IsX ? Wild : card.Num,
+        NumOf(card),
         card.Bullet.GetAtkPlus(),
         card.Bullet.GetAtkMultiply(),
         1 - card.Bullet.GetPlusWeaknesRate(),
         card.GetImpressionType(),
         card.GetFaceType());
+
+    public static int NumOf(Card card) => card.IsX ? Wild : card.Num;
 
     public Ammo With(EImpressionType chip) => this with { Chip = chip, Plus = Plus + PlusOf(chip) - PlusOf(Chip) };
 

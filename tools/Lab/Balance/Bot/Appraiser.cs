@@ -8,7 +8,6 @@ public sealed class Appraiser(GameEngine engine)
     /// <summary>What one gold buys on an ordinary day.</summary>
     public const float GoldWorth = 0.018f;
 
-    private const float VolleySize = 2.7f;
     private const float UndrawnShare = 0.5f;
     private const float MeanNum = 4.5f;
     private const float MonstersPerColumn = 2.1f;
@@ -74,7 +73,7 @@ public sealed class Appraiser(GameEngine engine)
         foreach (var card in kit.Bag)
         {
             var type = (int)card.Type;
-            var mates = 1 + (VolleySize - 1) * MathF.Sqrt(mix.TypeShares[type]);
+            var mates = 1 + (Lane.UsualVolley - 1) * MathF.Sqrt(mix.TypeShares[type]);
             var shot = bonuses.Placed(card).Gaining(plus + AtkPerFight * ahead, times + bonuses.MateTimes[type] * mates);
             var atk = (shot.Plus + Lent(card, shot, bonuses)) * shot.Times;
             var damage = Useful(atk, card.Type, bonuses, monsterHp) + bonuses.Blast[type] * MonstersAlive;
@@ -89,13 +88,13 @@ public sealed class Appraiser(GameEngine engine)
     /// <summary>What falls to the average card of the bonuses that depend on its volley, on the streak or on refreshes.</summary>
     private static (float Plus, float Times) SharedGain(Kit kit, Bonuses bonuses, Mix mix, float playedCnt, float refreshCnt)
     {
-        var streak = playedCnt / VolleySize / (refreshCnt + 1) / 2;
-        var streakPlus = streak * kit.StreakAtk * Math.Min(kit.StreakCards, VolleySize);
-        var plus = (bonuses.FirstPlus + bonuses.LastPlus + streakPlus) / VolleySize
+        var streak = playedCnt / Lane.UsualVolley / (refreshCnt + 1) / 2;
+        var streakPlus = streak * kit.StreakAtk * Math.Min(kit.StreakCards, Lane.UsualVolley);
+        var plus = (bonuses.FirstPlus + bonuses.LastPlus + streakPlus) / Lane.UsualVolley
             + bonuses.Charge.Plus * refreshCnt / playedCnt + bonuses.PerRefresh.Plus * refreshCnt * EarlyRefreshShare;
-        var times = bonuses.LastNumTimes * MeanNum / VolleySize
-            + bonuses.NoBigTimes * MathF.Pow(1 - mix.BigShare, VolleySize - 1)
-            + bonuses.NoSmallTimes * MathF.Pow(1 - mix.SmallShare, VolleySize - 1)
+        var times = bonuses.LastNumTimes * MeanNum / Lane.UsualVolley
+            + bonuses.NoBigTimes * MathF.Pow(1 - mix.BigShare, Lane.UsualVolley - 1)
+            + bonuses.NoSmallTimes * MathF.Pow(1 - mix.SmallShare, Lane.UsualVolley - 1)
             + bonuses.Charge.Times * refreshCnt / playedCnt + bonuses.PerRefresh.Times * refreshCnt * EarlyRefreshShare
             + bonuses.UnrefreshedTimes * UsualRefreshCnt / (refreshCnt + UsualRefreshCnt);
         for (var size = 0; size < SizeShares.Length; size++)
@@ -109,7 +108,7 @@ public sealed class Appraiser(GameEngine engine)
     /// <summary>The attack that a card's chip gives to others.</summary>
     private static float Lent(Ammo card, Ammo shot, Bonuses bonuses) => card.Chip switch
     {
-        EImpressionType.ToAtk => bonuses.ChipLoan * VolleySize,
+        EImpressionType.ToAtk => bonuses.ChipLoan * Lane.UsualVolley,
         EImpressionType.TransferAtkWhenBeAddAtk => (shot.Plus - card.Plus) * bonuses.ChipTransfers,
         _ => 0,
     };
@@ -149,7 +148,7 @@ public sealed class Appraiser(GameEngine engine)
             (BigShare, SmallShare) = (Math.Min(BigShare, 1), Math.Min(SmallShare, 1));
         }
 
-        public float[] TypeShares { get; } = new float[Ammo.Types.Length];
+        public float[] TypeShares { get; } = new float[BulletTypes.All.Count];
 
         public float BigShare { get; }
 

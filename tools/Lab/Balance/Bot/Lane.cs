@@ -3,6 +3,9 @@ namespace Sumfire.Lab;
 /// <summary>A slot and the monsters of its column, front first, as they stand or as a plan would leave them.</summary>
 public sealed record Lane(int Target, int Gap, int MaxCardCnt, Ammo[] Cards, float[] Hp)
 {
+    /// <summary>How many cards a slot holds when it fires, on average.</summary>
+    public const float UsualVolley = 2.7f;
+
     public int Room => MaxCardCnt - Cards.Length;
 
     public bool IsCleared => Hp.Length == 0;

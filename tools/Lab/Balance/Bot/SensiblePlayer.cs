@@ -36,12 +36,11 @@ public class SensiblePlayer(HeadlessGame game) : SimplePlayer(game)
             return;
         }
 
-        var canPay = Engine.IsGoldEnough(Engine.CarbonCtx.RefreshCardOptionCost);
-        if (mFight.NextMove(Engine, canPay && Engine.CardOptionMgr.DrawPoolCount() > 0) is var (handIdx, slot))
+        if (mFight.NextMove(Engine, Engine.CanRefresh) is var (handIdx, slot))
         {
             Game.Play(handIdx, slot);
         }
-        else if (canPay && Engine.Hand.Any())
+        else if (Engine.CanPayRefresh && Engine.Hand.Any())
         {
             Game.RefreshHand();
         }

@@ -48,7 +48,7 @@ public sealed class Shopper(HeadlessGame game)
             var (gain, toSell) = mValuer.Exchange(equip);
             var refund = toSell is null or IndebtedEquip ? 0 : toSell.GetSellPrice();
             yield return new Deal(gain, equip.GetBuyPrice() - refund, () =>
-                (toSell is null || Sell(toSell)) && game.Buy(equip));
+                (toSell is null || game.Sell(toSell)) && game.Buy(equip));
         }
 
         foreach (var protocol in shop.ProtocolList)
@@ -67,25 +67,16 @@ public sealed class Shopper(HeadlessGame game)
     /// <summary>Cashes in what no longer pays, once gold has nothing more to earn.</summary>
     private bool SellDeadWeight() => IsLastShop
         && mValuer.Kit.Equips.FirstOrDefault(equip => mValuer.Gain(mValuer.Kit.Without(equip)) >= 0) is { } useless
-        && Sell(useless);
+        && game.Sell(useless);
 
     private bool Reroll()
     {
         var cost = mEngine.ShopMgr.GetEquipRerollCost();
         var kept = GoldAfterReroll + Reserve + (IsSaving ? FullInterestGold - GoldAfterReroll : 0);
-        var isRerolled = (cost == 0 || Gold - cost >= kept) && mEngine.ReRollEquipShop(isFree: false) == EErrorCode.Succeed;
-        game.Settle();
-        return isRerolled;
+        return (cost == 0 || Gold - cost >= kept) && game.RerollEquips();
     }
 
     private bool CanPay(int price) => price <= 0 || mEngine.IsGoldEnough(price + Reserve);
-
-    private bool Sell(Equip equip)
-    {
-        var isSold = mEngine.SellEquip(equip) == EErrorCode.Succeed;
-        game.Settle();
-        return isSold;
-    }
 
     /// <summary>The worth that a price takes away: more while the gold earns interest, less when it lies idle.</summary>
     private float Cost(int price)

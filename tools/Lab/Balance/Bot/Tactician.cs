@@ -16,7 +16,6 @@ public sealed class Tactician
     private const float WaitWeight = 2.5f;
     private const float ClearedLaneWeight = 0.1f;
     private const float CardsPerGold = 1;
-    private const float CardsPerVolley = 2.7f;
     private const float WildcardWorth = 0.8f;
     private const float SmallGap = 2.4f;
     private const float NumPerCard = 6;
@@ -49,10 +48,11 @@ public sealed class Tactician
         mStreak = new Streak(engine.ContinuousShootingGm.Cnt * kit.StreakAtk, kit.StreakCards);
         mLanes = [.. engine.CardAnswerMgr.Dic.Keys.Select(column => Lane.Of(engine, column))];
         mHand = [.. engine.Hand.Select(card => (bag.GetOptionCardIdx(card.Guid), Placed(Ammo.Of(card))))];
-        mOdds = new Odds(bag.DrawCardPool.Select(card => card.IsX ? Ammo.Wild : card.Num), bag.OptionCnt);
+        mOdds = new Odds(bag.DrawCardPool.Select(Ammo.NumOf), bag.OptionCnt);
 
         var shots = Array.ConvertAll(kit.Bag, Placed);
-        mMeanPlus = shots.Average(shot => shot.Plus) + (mBonuses.FirstPlus + mBonuses.LastPlus + mStreak.Plus) / CardsPerVolley;
+        mMeanPlus = shots.Average(shot => shot.Plus)
+            + (mBonuses.FirstPlus + mBonuses.LastPlus + mStreak.Plus) / Lane.UsualVolley;
         mMeanTimes = shots.Average(shot => shot.Times) + (mBonuses.SizeTimes.Max() + mBonuses.MateTimes.Max()) / 2;
         mMeanAtk = Math.Max(mMeanPlus * mMeanTimes, 1);
         mLaserShare = shots.Sum(shot => shot.Type == EBulletType.Laser ? shot.Plus * shot.Times : 0)
@@ -130,7 +130,7 @@ public sealed class Tactician
     private float RefreshWaste()
     {
         var toPlay = Math.Min(mLanes.Sum(lane => CardsToKill(lane.Hp)), mEngine.CardOptionMgr.DrawPoolCount());
-        var lostStreak = mStreak.Plus * Math.Min(mKit.StreakCards, CardsPerVolley) / CardsPerVolley;
+        var lostStreak = mStreak.Plus * Math.Min(mKit.StreakCards, Lane.UsualVolley) / Lane.UsualVolley;
         var lostTimes = mRefreshCnt == 0 ? mBonuses.UnrefreshedTimes : 0;
         var eachCard = Atk(mBonuses.PerRefresh.Plus - lostStreak / 2, mBonuses.PerRefresh.Times - lostTimes);
         var charge = mIsCharged ? 0 : Math.Min(Atk(mBonuses.Charge.Plus, mBonuses.Charge.Times), StrongestMonster());

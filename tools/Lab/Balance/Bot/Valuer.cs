@@ -70,7 +70,7 @@ public sealed class Valuer
         CardBoxItemCfg cfg => cfg.TargetCardCnt * PickedCardGain * PlainCardGain(),
         AddRandomCardInBagItemCfg cfg => cfg.CardCnt * RandomCardGain * PlainCardGain(),
         Add3FixedNumCardsInBagItemCfg cfg => Gain(Kit.With(NewCards(cfg.CardNum))),
-        AddXCardInBagItemCfg => Gain(Kit.With(NewCards(Ammo.Wild))) / Ammo.Types.Length,
+        AddXCardInBagItemCfg => Gain(Kit.With(NewCards(Ammo.Wild))) / BulletTypes.All.Count,
         AddRandomGoldItemCfg cfg => Appraiser.GoldWorth * (cfg.MaxGoldCnt - 1) / 2,
         { ItemType: EItemType.AddAllEquipSellGold } => Appraiser.GoldWorth * Kit.Equips.Sum(equip => equip.GetSellPrice()),
         { ItemType: EItemType.ChangeCardToAnotherCard } => 2 * Sample.Max(card => Gain(Kit.With(card))) - PlainCardGain(),
@@ -132,10 +132,11 @@ public sealed class Valuer
         return [.. Enumerable.Range(0, ShownCardCnt).Select(idx => sorted[(2 * idx + 1) * sorted.Count / (2 * ShownCardCnt)])];
     }
 
-    private float PlainCardGain() => mPlainCardGain ??= Gain(Kit.With(NewCards(Card.SMALL_NUM))) / Ammo.Types.Length;
+    private float PlainCardGain() => mPlainCardGain ??= Gain(Kit.With(NewCards(Card.SMALL_NUM))) / BulletTypes.All.Count;
 
     private IEnumerable<Ammo> NewCards(int num) =>
-        Ammo.Types.Select(type => new Ammo(type, num, CardOptionManager.OriginBulletType2AtkCntDic[type] + AbilityAtk(type)));
+        BulletTypes.All.Select(type =>
+            new Ammo(type, num, CardOptionManager.OriginBulletType2AtkCntDic[type] + AbilityAtk(type)));
 
     private int AbilityAtk(EBulletType type) => mEngine.AbilityMgr.GetBulletAtk(type);
 }

@@ -42,7 +42,7 @@ public static class DeadEnds
 
         private bool HasFightMove => driver.IsFighting && driver.FrontPanel is GamePlayPanel battle
             && (Moves.Legal(CurRun).Any(move => driver.FindHandCard(move.Card) is not null)
-                || (driver.CanReach(battle.RefreshOptionCardBtn) && (driver.CanPayRefresh || driver.CanRaiseGold)));
+                || (driver.CanReach(battle.RefreshOptionCardBtn) && (CurRun.CanPayRefresh || driver.CanRaiseGold)));
 
         private bool CanRaiseGold => driver.All<EquipSeat>() is not []
             || CurRun.ProtocolMgr.ProtocolList.Any(owned => owned is ActiveSaleCardProtocol { State: EProtocolState.Able });

@@ -1,5 +1,6 @@
 namespace Sumfire.Lab;
 
+// Finding what is on the screen.
 public sealed partial class ScreenDriver
 {
     public IEnumerable<string> ShownPanelNames => App.UIManager.ShownPanels.Select(panel => panel.GetType().Name);
@@ -11,7 +12,7 @@ public sealed partial class ScreenDriver
     public bool IsOpen<T>() where T : BasePanel => App.UIManager.GetShownPanel<T>() is not null;
 
     public T Panel<T>() where T : BasePanel => App.UIManager.GetShownPanel<T>()
-        ?? throw new ScreenException($"{typeof(T).Name} is not open, but {string.Join(", ", ShownPanelNames)}.");
+        ?? throw Failure($"{typeof(T).Name} is not open");
 
     /// <summary>The shown views of a class, on the whole screen or within one node, from the back to the front.</summary>
     public IReadOnlyList<T> All<T>(Node? within = null) where T : Node

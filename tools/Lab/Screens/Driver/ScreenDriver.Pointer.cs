@@ -1,5 +1,6 @@
 namespace Sumfire.Lab;
 
+// Taps and drags.
 public sealed partial class ScreenDriver
 {
     private const int DragFrames = 4;

@@ -40,6 +40,9 @@ public sealed partial class ScreenDriver : IDisposable
 
     public string Clipboard { get; private set; } = "";
 
+    /// <summary>Whether a frame is drawn every so often, small, to bring out faults of drawing.</summary>
+    public bool DrawsNowAndThen { get; set; }
+
     /// <summary>Quits and starts the game again on the same store.</summary>
     public void Restart()
     {
@@ -53,11 +56,14 @@ public sealed partial class ScreenDriver : IDisposable
         Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
         App.Scene.Advance(FrameSeconds);
         Stepped?.Invoke();
+        if (DrawsNowAndThen && App.Scene.Clock.Frame % FramesPerDrawing == 0)
+        {
+            DrawThumbnail();
+        }
+
         if (mTrap.Errors.Count > 0)
         {
-            var error = mTrap.Errors.First();
-            mTrap.Clear();
-            throw new ScreenException(error);
+            throw new ScreenException(TakeErrors()[0]);
         }
     }
 
@@ -89,7 +95,7 @@ public sealed partial class ScreenDriver : IDisposable
         WaitUntil(() => App.Scene.IsAtRest);
     }
 
-    /// <summary>Expects an error to have been logged, and forgives it.</summary>
+    /// <summary>The errors logged since the last frame, which are then forgiven.</summary>
     public IReadOnlyList<string> TakeErrors()
     {
         var errors = mTrap.Errors.ToList();
@@ -110,18 +116,9 @@ public sealed partial class ScreenDriver : IDisposable
 
     public void DrawThumbnail() => Render(ThumbnailSize).Dispose();
 
-    /// <summary>From now on draws a frame every so often, small, to bring out faults of drawing.</summary>
-    public void DrawNowAndThen() => Stepped += () =>
+    public void SavePng(string path, Vector2 pixelSize)
     {
-        if (App.Scene.Clock.Frame % FramesPerDrawing == 0)
-        {
-            DrawThumbnail();
-        }
-    };
-
-    public void SavePng(string path, Vector2? pixelSize = null)
-    {
-        using var image = Render(pixelSize ?? GameApp.CanvasSize);
+        using var image = Render(pixelSize);
         using var png = image.Encode();
         File.WriteAllBytes(path, png.ToArray());
     }

@@ -12,10 +12,6 @@ public static class FightMoves
 
         public bool IsFighting => GameMgr.GetState() == EGameState.Playing;
 
-        public bool CanPayRefresh => CurRun.IsGoldEnough(CurRun.CarbonCtx.RefreshCardOptionCost);
-
-        public bool CanRefresh => CurRun.CardOptionMgr.DrawPoolCount() > 0 && driver.CanPayRefresh;
-
         public IReadOnlyList<ProtocolActiveUseView> ReadyProtocols =>
             [.. driver.All<ProtocolActiveUseView>().Where(view => view.IsLit)];
 
@@ -39,7 +35,7 @@ public static class FightMoves
         public bool TryFightMove()
         {
             var refresh = driver.Battle.RefreshOptionCardBtn;
-            if (Moves.Best(CurRun, driver.CanRefresh && refresh.IsShown) is not { } move)
+            if (Moves.Best(CurRun, CurRun.CanRefresh && refresh.IsShown) is not { } move)
             {
                 return driver.TryTap(refresh);
             }

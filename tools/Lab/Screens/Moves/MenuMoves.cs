@@ -14,7 +14,7 @@ public static class MenuMoves
         /// <summary>From the main menu of a player who is past the tutorial.</summary>
         public void OpenNewChallenge()
         {
-            driver.Tap("挑战模式");
+            driver.Tap(DefString.TiaoZhanMoShi);
             driver.Tap("新的挑战");
         }
 

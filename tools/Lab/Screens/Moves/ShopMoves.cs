@@ -26,12 +26,12 @@ public static class ShopMoves
         /// <summary>A whole visit: perhaps a reroll, a try at every offer in a random order, and out.</summary>
         public void GoShopping(Random random)
         {
-            foreach (var shelf in driver.Shelves.Where(_ => random.Next(4) == 0))
+            foreach (var shelf in driver.Shelves.Where(_ => random.OneIn(4)))
             {
                 driver.Reroll(shelf);
             }
 
-            foreach (var offer in driver.ShopOffers.OrderBy(_ => random.Next()))
+            foreach (var offer in random.Shuffled(driver.ShopOffers))
             {
                 driver.Buy(offer);
                 driver.FinishPickers(random);

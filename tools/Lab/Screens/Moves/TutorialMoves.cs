@@ -3,7 +3,7 @@ namespace Sumfire.Lab;
 /// <summary>A beginner who knows no rules, and does only what the screen points at.</summary>
 public static class TutorialMoves
 {
-    private static readonly string[] WaysOn = ["确定", "下一回合", "战斗"];
+    private static readonly string[] OnwardWords = ["确定", "下一回合", "战斗"];
 
     extension(ScreenDriver driver)
     {
@@ -29,7 +29,7 @@ public static class TutorialMoves
             {
                 driver.Drag(from * GameApp.WorldUnit, to * GameApp.WorldUnit);
             }
-            else if (WaysOn.Select(words => driver.FindButton(words)).OfType<Button>().FirstOrDefault() is { } onward)
+            else if (OnwardWords.Select(words => driver.FindButton(words)).OfType<Button>().FirstOrDefault() is { } onward)
             {
                 driver.Tap(onward);
             }

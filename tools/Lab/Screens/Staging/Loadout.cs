@@ -3,7 +3,14 @@ namespace Sumfire.Lab;
 /// <summary>Hands the run effects that it has not earned, at the turn choice, to set the table for a test or a picture.</summary>
 public sealed class Loadout(Random random)
 {
-    private static readonly EFaceType[] Faces = [.. Enum.GetValues<EFaceType>().Where(type => FaceFactory.Create(type) != null)];
+    private static readonly EFaceType[] Faces =
+        [.. Enum.GetValues<EFaceType>().Where(type => FaceFactory.Create(type) is not null)];
+
+    public static Equip NewEquip(EquipCfg cfg) =>
+        EquipFactory.Create(cfg.Id, GameMgr.Sources) ?? throw new ScreenException($"{cfg.Name} cannot be made.");
+
+    public static IEnumerable<Protocol> AllProtocols() =>
+        Cfgs.GetGetProtocolCfgList().Select(cfg => ProtocolFactory.Create(cfg.Id)).OfType<Protocol>();
 
     /// <summary>A card that takes the last place comes with the sticker that makes another.</summary>
     public static void AddEquips(IEnumerable<int> ids)
@@ -22,8 +29,7 @@ public sealed class Loadout(Random random)
     /// <summary>The first protocol of each of these kinds.</summary>
     public static void AddProtocols(params EProtocolType[] types)
     {
-        var protocols = Cfgs.GetGetProtocolCfgList().Select(cfg => ProtocolFactory.Create(cfg.Id)).OfType<Protocol>();
-        foreach (var protocol in types.SelectMany(type => protocols.Where(each => each.ProtocolType == type).Take(1)))
+        foreach (var protocol in types.SelectMany(type => AllProtocols().Where(each => each.ProtocolType == type).Take(1)))
         {
             CurRun.ProtocolMgr.Add(CurRun, protocol);
         }
@@ -61,7 +67,7 @@ public sealed class Loadout(Random random)
         foreach (var card in Some(CurRun.CardOptionMgr.DrawCardPool, cnt))
         {
             card.SetImpressionType(CurRun, (EImpressionType)random.Next((int)EImpressionType.MAX));
-            card.SetFaceType(CurRun, random.Next(2) == 0 ? Some(Faces, 1)[0] : EFaceType.None);
+            card.SetFaceType(CurRun, random.OneIn(2) ? Some(Faces, 1)[0] : EFaceType.None);
         }
     }
 
@@ -75,5 +81,5 @@ public sealed class Loadout(Random random)
         }
     }
 
-    private List<T> Some<T>(IEnumerable<T> all, int cnt) => [.. all.OrderBy(_ => random.Next()).Take(cnt)];
+    private List<T> Some<T>(IEnumerable<T> all, int cnt) => [.. random.Shuffled(all).Take(cnt)];
 }

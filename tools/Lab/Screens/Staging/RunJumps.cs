@@ -20,6 +20,13 @@ public static class RunJumps
             driver.Settle();
         }
 
+        /// <summary>From a fight to its payout.</summary>
+        public void WinAtOnce()
+        {
+            GameMgr.KillAllMonster();
+            driver.Settle();
+        }
+
         /// <summary>From a turn choice into the shop with so much gold.</summary>
         public void EnterShop(int gold)
         {
