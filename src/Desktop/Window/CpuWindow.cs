@@ -30,9 +30,7 @@ internal sealed unsafe class CpuWindow(SDL_Window* handle) : GameWindow(handle)
         if (mCanvas is null || !isKept || mWrapped != (target->pixels, target->w, target->h))
         {
             mSurface?.Dispose();
-            var isRedFirst =
-                target->format is SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
-            var info = new SKImageInfo(target->w, target->h, isRedFirst ? SKColorType.Rgba8888 : SKColorType.Bgra8888);
+            var info = new SKImageInfo(target->w, target->h, ColorTypeOf(target->format));
             mSurface = SKSurface.Create(info, target->pixels, target->pitch);
             (mCanvas, mWrapped) = (mSurface.Canvas, (target->pixels, target->w, target->h));
         }
@@ -41,4 +39,12 @@ internal sealed unsafe class CpuWindow(SDL_Window* handle) : GameWindow(handle)
     }
 
     private protected override void EndFrame() => SDL_UpdateWindowSurface(Handle);
+
+    private static SKColorType ColorTypeOf(SDL_PixelFormat format) => format switch
+    {
+        SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 => SKColorType.Bgra8888,
+        SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
+        SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 => SKColorType.Rgb565,
+        _ => throw new NoDisplayException($"pixels of the kind {format} cannot be drawn"),
+    };
 }
