@@ -25,9 +25,9 @@ public static class Verbs
             return CannotRun;
         }
 
+        var args = new LabArgs(rest);
         try
         {
-            var args = new LabArgs(rest);
             args.Check(verb.Synopsis);
             return verb.Run(args).Print();
         }
@@ -38,6 +38,10 @@ public static class Verbs
         catch (NoDisplayException error)
         {
             complaints.WriteLine($"{name} needs a display: {error.Message}");
+        }
+        catch (Exception error)
+        {
+            return new LabReport(new { failures = 1 }, [$"{name} with seed {args.Seed}: {error}"]).Print();
         }
 
         return CannotRun;

@@ -38,7 +38,8 @@ public sealed class Gallery
         var panels = UIMgr.Helper.PanelDic.Keys;
         if (only is null)
         {
-            gallery.mFailures.AddRange(panels.Except(gallery.mTaken).Select(name => $"no picture of {name}"));
+            var missing = panels.Except(gallery.mTaken);
+            gallery.mFailures.AddRange(missing.Select(name => $"no picture of {name} with seed {args.Seed}"));
         }
 
         return new LabReport(new { panels = panels.Count(gallery.mTaken.Contains) }, gallery.mFailures);
