@@ -3,6 +3,19 @@ namespace Sumfire.UI.Tests;
 /// <summary>Fights played to their end through the screen.</summary>
 public sealed class WholeFightTests
 {
+    private const int MaxSeed = 400;
+
+    private static readonly ECmdHead[] ShopCommands =
+        [ECmdHead.ShopReRoll, ECmdHead.DrawPoolChangeCard, ECmdHead.RandomSetEquipFace, ECmdHead.UpdateEquipFace];
+
+    /// <summary>No rule sends these.</summary>
+    private static readonly ECmdHead[] UnsentCommands =
+    [
+        ECmdHead.AddCardAnswerManager, ECmdHead.ClearCardAnswer, ECmdHead.NoCardBag, ECmdHead.CalProcess_CardsShape,
+        ECmdHead.UpdateAtkToCardList, ECmdHead.FaceAddAtkToCard, ECmdHead.TarshCard, ECmdHead.AdRewardCreate,
+        ECmdHead.HurtMonsterAfterCardDo,
+    ];
+
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 40)];
 
     [Theory]
@@ -27,10 +40,29 @@ public sealed class WholeFightTests
 
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void The_screen_at_rest_shows_the_model_whatever_the_effects_and_however_fast_the_play(int seed)
+    public void The_screen_at_rest_shows_the_model_whatever_the_effects_and_however_fast_the_play(int seed) => PlayHastily(seed);
+
+    [Fact]
+    public void Such_fights_show_every_command_that_a_fight_can_make()
+    {
+        var unseen = Enum.GetValues<ECmdHead>().Except(ShopCommands).Except(UnsentCommands).ToHashSet();
+
+        for (var seed = 1; seed <= MaxSeed && unseen.Count > 0; seed++)
+        {
+            unseen.ExceptWith(PlayHastily(seed));
+        }
+
+        Assert.Empty(unseen);
+    }
+
+    /// <summary>Answers the kinds of command that were shown.</summary>
+    private static HashSet<ECmdHead> PlayHastily(int seed)
     {
         var random = new Random(seed);
         using var driver = ScreenDriver.InChallenge(seed);
+        HashSet<ECmdHead> shown = [];
+        GameMgr.TaskManager.OnGameCommandEvent += command => shown.Add(command.Head);
+        CurRun.CardOptionMgr.DrawCardPool.Take(seed % 4).ToList().ForEach(card => card.ToXCard());
         new Loadout(random).AddAnything();
         Loadout.SetMonsterHp(random.Next(1, 40));
         CurRun.AddGold(200, EAddGoldReason.PassedCarbon);
@@ -41,5 +73,6 @@ public sealed class WholeFightTests
         new HastyPlayer(driver, random).PlayFight();
 
         Assert.Equal(CurRun.IsWin, !driver.IsOpen<LosePanel>());
+        return shown;
     }
 }

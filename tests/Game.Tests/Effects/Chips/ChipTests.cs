@@ -64,6 +64,17 @@ public sealed class ChipTests
     }
 
     [Fact]
+    public void An_attack_chip_counts_for_its_achievement_when_it_is_fired()
+    {
+        var card = Chipped(EImpressionType.Atk);
+        var fight = Fight.With().Hand(card).Target(0, card.Num);
+
+        fight.Play(0, 0);
+
+        Assert.Single(fight.Host.Achievements, (EDetailAchieveType.Accumulate_Impression_AddAtk_Work_Cnt, 1));
+    }
+
+    [Fact]
     public void A_boosting_chip_strengthens_the_cards_already_in_any_slot_but_not_its_own()
     {
         Card[] cards = [Straight(1), Straight(1), Chipped(EImpressionType.ToAtk), Straight(1)];

@@ -149,13 +149,9 @@ public sealed class ChallengeMenuTests : ScreenTest
         Assert.Equal(new Challenge(1, 0), GameMgr.LoadLevelPreviewManager() is { } saved ? new(saved.BagId, saved.HardId) : null);
     }
 
-    // The monsters are made feeble, so that the outcome does not hang on the balance.
     private void WinTurn()
     {
-        Loadout.SetConditions();
-        Loadout.SetMonsterHp(1);
-        Driver.ChooseFight();
-        Assert.True(Driver.PlayFight());
+        Driver.WinFeebleFight();
         if (!Driver.IsOpen<PassedAllLevelPanel>())
         {
             Driver.CollectWinnings();

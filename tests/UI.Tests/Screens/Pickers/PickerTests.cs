@@ -42,6 +42,41 @@ public sealed class PickerTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_sticker_that_sticks_is_seen_on_its_card()
+    {
+        var equip = CurRun.EquipMgr.EquipList.Single();
+        var seat = Driver.All<EquipSeat>().Single();
+        for (var tries = 0; equip.Face is null && tries < 50; tries++)
+        {
+            Assert.Empty(Driver.All<EquipFaceView>(seat));
+            mShop.Open(EItemType.SetEquipFace);
+        }
+
+        Assert.Single(Driver.All<EquipFaceView>(seat));
+        Driver.Audit();
+    }
+
+    [Fact]
+    public void An_ability_box_with_nothing_left_to_raise_says_so_and_can_be_left()
+    {
+        foreach (var ability in CurRun.AbilityMgr.List)
+        {
+            while (!ability.IsMaxLevel)
+            {
+                CurRun.UpGradeAbility(ability.Id);
+            }
+        }
+
+        Driver.Settle();
+        mShop.Open(EItemType.AbilityBox);
+
+        Assert.Empty(Driver.PickerOptions);
+        Assert.Contains("已经没有可选的牌了", Driver.Texts());
+        Driver.GiveUpPicker();
+        Assert.NotNull(Driver.FindButton("下一回合"));
+    }
+
     [Theory]
     [InlineData(EItemType.SetFace)]
     [InlineData(EItemType.ChangeAllCardToRondomBulletType)]

@@ -27,6 +27,18 @@ public static class RunJumps
             driver.Settle();
         }
 
+        /// <summary>From a turn choice to the payout, against monsters too feeble for the balance to matter.</summary>
+        public void WinFeebleFight()
+        {
+            Loadout.SetConditions();
+            Loadout.SetMonsterHp(1);
+            driver.ChooseFight();
+            if (!driver.PlayFight())
+            {
+                throw driver.Failure("The fight is lost");
+            }
+        }
+
         /// <summary>From a turn choice into the shop with so much gold.</summary>
         public void EnterShop(int gold)
         {
