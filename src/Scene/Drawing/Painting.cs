@@ -10,8 +10,12 @@ internal sealed record Painting(SKImage Image, SKRectI Area, bool IsOpaque)
     private static readonly Sprite Blank = new(Vector2.Zero, _ => { });
 
     /// <summary>Even sides put the centre between pixels; the spare pixel all round keeps turned edges smooth.</summary>
-    public static SKRectI UntrimmedArea(Sprite sprite, float scale) => SKRectI.Inflate(
-        SKRectI.Empty, (int)MathF.Ceiling(sprite.Size.X * scale / 2) + 1, (int)MathF.Ceiling(sprite.Size.Y * scale / 2) + 1);
+    public static SKRectI UntrimmedArea(Sprite sprite, float scale)
+    {
+        return SKRectI.Inflate(SKRectI.Empty, HalfOf(sprite.Size.X), HalfOf(sprite.Size.Y));
+
+        int HalfOf(float side) => OffPowerOfTwo((int)MathF.Ceiling(side * scale / 2) + 1);
+    }
 
     /// <summary>A sprite that cannot be painted is logged and left blank.</summary>
     public static Painting Of(Sprite sprite, float scale)
@@ -66,8 +70,17 @@ internal sealed record Painting(SKImage Image, SKRectI Area, bool IsOpaque)
             }
         }
 
-        return right == 0
-            ? SKRectI.Create(1, 1)
-            : SKRectI.Intersect(new SKRectI(left - 1, top - 1, right + 1, bottom + 1), SKRectI.Create(width, height));
+        if (right == 0)
+        {
+            return SKRectI.Create(1, 1);
+        }
+
+        var part = SKRectI.Intersect(new SKRectI(left - 1, top - 1, right + 1, bottom + 1), SKRectI.Create(width, height));
+        var size = new SKSizeI(OffPowerOfTwo(part.Width), OffPowerOfTwo(part.Height));
+        var corner = new SKPointI(Math.Min(part.Left, width - size.Width), Math.Min(part.Top, height - size.Height));
+        return SKRectI.Create(corner, size);
     }
+
+    // Software GL compiles its programs anew for a texture with such a side, which stalls the frame.
+    private static int OffPowerOfTwo(int side) => BitOperations.IsPow2(side) ? Math.Max(3, side + 1) : side;
 }
