@@ -7,6 +7,7 @@ public sealed class RunFlowTour : ITour
     {
         WalkLateBoss(gallery);
         using var driver = ScreenDriver.InChallenge(gallery.Seed);
+        driver.HangLabel(ELabelType.FreeBox);
         gallery.Take<SelectCarbonPanel>(driver);
 
         driver.SkipTurn();

@@ -20,6 +20,15 @@ public static class RunJumps
             driver.Settle();
         }
 
+        /// <summary>Hangs a label of this kind on the coming turn, whatever the seed dealt, and shows the choice anew.</summary>
+        public void HangLabel(ELabelType type)
+        {
+            var cfg = Cfgs._LabelData.LabelCfgList.First(each => each.LabelType == type);
+            CurRun.CurLevel.Label = LabelFactory.Create(cfg.Id, GameMgr.Sources);
+            GameMgr.ChangeState(EGameState.PlayContinue);
+            driver.Settle();
+        }
+
         /// <summary>From a fight to its payout.</summary>
         public void WinAtOnce()
         {
