@@ -1,6 +1,6 @@
 namespace Sumfire.UI;
 
-/// <summary>A card's attack on its ink badge, with the multiplier on a gold tag under it.</summary>
+/// <summary>A card's attack on its ink badge, with the bare multiplier on a gold tag under it.</summary>
 public sealed class CardAtkView : Node
 {
     private const float MergeDuration = 0.4f;
@@ -17,17 +17,13 @@ public sealed class CardAtkView : Node
     private readonly Box _Badge;
     private readonly Text _AtkText;
     private readonly Box _Tag;
-    private readonly Text _TimesText;
     private readonly Text _AtkMultiplierText;
     private int mOrigineAtk;
 
     public CardAtkView() => this.At(27, CardView.StripY).With(
         _Badge = new Box(new BoxStyle(Palette.Ink, 11)).With(_AtkText = new Text(PlainAtk).Sized(46, 0)),
-        _Tag = new Box(new BoxStyle(Palette.Gold, 8, Palette.Ink, 2)).Sized(53, 24).With(new Row(spacing: -2)
-        {
-            (_TimesText = Style.Print("×", CardView.SmallPrint)),
-            (_AtkMultiplierText = Style.Print(size: CardView.SmallPrint)),
-        }));
+        _Tag = new Box(new BoxStyle(Palette.Gold, 8, Palette.Ink, 2)).Sized(53, 24)
+            .With(_AtkMultiplierText = Style.Print(size: CardView.SmallPrint)));
 
     public void SetData(Bullet bullet)
     {
@@ -55,7 +51,6 @@ public sealed class CardAtkView : Node
     public void PlayMultiply(int multiplier, int finalAtk)
     {
         ShowTag($"{multiplier}×");
-        _TimesText.IsVisible = false;
         Sounds.PlayAddAtkAudio_2();
         this.Sequence()
             .Then(_Tag.TweenScale(1.7f, MergeDuration / 2).WithEase(Ease.OutBack))
@@ -71,7 +66,6 @@ public sealed class CardAtkView : Node
     private void ShowTag(string multiplier)
     {
         _AtkMultiplierText.Content = multiplier;
-        _TimesText.IsVisible = true;
         _Tag.IsVisible = multiplier.Length > 0;
         _Tag.Position = TagPosition;
         _Tag.Scale = Vector2.One;

@@ -25,13 +25,16 @@ public sealed class MonsterView : Node
         (mIconId, mCurHp) = (iconId, hp);
         var breath = new Node { (_IconImage = new Image(MonsterArt.Get(iconId)).At(0, 4 - Feet.Y)) };
         _HpText = Style.Print($"{hp}", 23, SKColors.White);
-        _HpGo = new Frame(Style.BadgeBox, new Row(spacing: 3) { Style.Picture(PropArt.Heart, 22), _HpText }, new Vector2(9, 4));
+        _HpGo = new Frame(Style.BadgeBox, new Row(spacing: 3) { Style.Picture(PropArt.Heart, 22), _HpText }, new Vector2(9, 4))
+            .Hidden();
         this.With(_IconRoot = new Node { breath }.At(Feet), new Row(align: EAlign.End) { _HpGo }.Sized(124, 0).At(Feet));
 
         _IconRoot.PopIn(fromScale: 0, GrowDuration);
-        _HpGo.PopIn(fromScale: 0, GrowDuration);
         breath.TweenScale(new Vector2(1, 0.95f), 0.7f + 0.4f * SceneTree.Current.Random.NextSingle()).Sway();
     }
+
+    /// <summary>The hit points are shown from the first hit on.</summary>
+    public bool IsHpShown => _HpGo.IsVisible;
 
     public int GetHp() => mCurHp;
 
@@ -53,6 +56,7 @@ public sealed class MonsterView : Node
 
     public void Hurt(int offSet, bool isDead, EBulletType bulletType)
     {
+        _HpGo.IsVisible = true;
         SetHp(Math.Max(0, mCurHp - offSet));
         if (offSet > 0)
         {

@@ -6,8 +6,8 @@ public sealed class CardViewTests : ScreenTest
     [Theory]
     [InlineData(0, 0, "7 5", 0xFFFFFFFF)]
     [InlineData(-2, 0, "7 3", 0xFFFF0000)]
-    [InlineData(0, 1, "7 5 × 2", 0xFFFFFFFF)]
-    [InlineData(990, 11, "7 995 × 12", 0xFF00FF00)]
+    [InlineData(0, 1, "7 5 2", 0xFFFFFFFF)]
+    [InlineData(990, 11, "7 995 12", 0xFF00FF00)]
     public void The_top_strip_shows_number_attack_and_multiplier(int plus, float multiply, string words, uint attackColor)
     {
         var card = FieldSetup.NewCard(EBulletType.Laser, atk: 5, num: 7);

@@ -51,6 +51,18 @@ public sealed class MapViewTests : ScreenTest
     }
 
     [Fact]
+    public void A_monster_shows_its_hit_points_from_its_first_hit_on_even_a_hit_of_nothing()
+    {
+        Driver.SetMonsters(9, 8, 7, 4);
+        Assert.All(Driver.All<MonsterView>(), view => Assert.Empty(Driver.Texts(view)));
+
+        FieldSetup.Fire(EBulletType.StraightLine, atk: 0, column: 1);
+        Driver.Settle();
+
+        Assert.Equal(["4"], Driver.All<MonsterView>().SelectMany(Driver.Texts));
+    }
+
+    [Fact]
     public void The_last_beams_at_one_wave_never_hurt_the_next()
     {
         CurRun.CurLevel.MaxWave = 2;

@@ -166,7 +166,7 @@ public sealed class ScreenAudit(ScreenDriver driver)
         if (!table.IsHideAtkRoot)
         {
             var (plus, multiply) = (card.Bullet.GetAtkPlus(), card.Bullet.GetAtkMultiply());
-            Compare($"attack in {where}", Read<CardAtkView>(face), multiply == 1 ? $"{plus}" : $"{plus} × {multiply}");
+            Compare($"attack in {where}", Read<CardAtkView>(face), multiply == 1 ? $"{plus}" : $"{plus} {multiply}");
         }
     }
 

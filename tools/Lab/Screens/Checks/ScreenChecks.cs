@@ -5,12 +5,16 @@ public static class ScreenChecks
 {
     extension(ScreenDriver driver)
     {
-        /// <summary>The hit points that the living monsters show, by grid id.</summary>
+        /// <summary>
+        /// The hit points of the living monsters, by grid id: those they show, or for a monster not hit yet, those
+        /// it would show.
+        /// </summary>
         public Dictionary<string, int> ShownMonsters() => (
             from place in driver.All<GridView>()
             from monster in driver.All<MonsterView>()
             where monster.Position == place.Position && monster.GetHp() > 0
-            select (place.Id, int.Parse(driver.Texts(monster).Single()))).ToDictionary();
+            select (place.Id, monster.IsHpShown ? int.Parse(driver.Texts(monster).Single()) : monster.GetHp()))
+            .ToDictionary();
 
         /// <summary>Throws if the screen differs from the model.</summary>
         public void Audit()
