@@ -15,14 +15,14 @@ public sealed class GamePlayFiniteCardPanel : GamePlayPanel
     {
         _RedBgImage = Ground.Add(new DangerGlow());
         var offer = new Column(spacing: 0) { Style.Bold("补牌", 22), _BuyCardBagGoldCostCntText };
-        _BuyCardBtn = Style.Button(offer, OnBuyCardBtnClicked, 88, 72, Palette.Purchase).With(_NeedBuyCardBagFlag.At(38, 30));
+        _BuyCardBtn = Style.Button(offer, OnBuyCardBtnClicked, 80, 72, Palette.Purchase).With(_NeedBuyCardBagFlag.At(34, 30));
         CardBag.With(new SoundButton(OnCardBagBtnClicked) { _CardBagCardCntText }.Sized(64, 88), _BuyCardBtn.At(0, 104));
     }
 
     protected override void Init()
     {
         CardBag.IsVisible = true;
-        _BuyCardBtn.IsVisible = _NeedBuyCardBagFlag.IsVisible = false;
+        _NeedBuyCardBagFlag.IsVisible = false;
         _BuyCardBagGoldCostCntText.Value = (CurRun as GameEngine_FiniteCard)?.BuyCardBagCostGoldCnt ?? 0;
         UpdateCardCnt();
         _RedBgImage.KillTweens();
@@ -63,7 +63,7 @@ public sealed class GamePlayFiniteCardPanel : GamePlayPanel
 
     private void RefreshCardBagBtnShark()
     {
-        _BuyCardBtn.IsVisible = _NeedBuyCardBagFlag.IsVisible = true;
+        _NeedBuyCardBagFlag.IsVisible = true;
         _BuyCardBtn.ShakeScale(2, strength: 1);
     }
 

@@ -166,19 +166,31 @@ public sealed class BattleScreenTests() : ScreenTest(ScreenDriver.InChallenge())
     }
 
     [Fact]
-    public void The_button_for_a_new_bag_waits_to_be_asked_for_and_then_refills_the_pool()
+    public void The_button_beside_the_pool_sells_a_fresh_one_at_its_price_while_the_gold_lasts()
     {
         Begin(1, 2, 3);
         Driver.RefreshHand();
         Driver.Settle();
-        Assert.Null(Driver.FindButton("补牌"));
+        CurRun.AddGold(3 - CurRun.GoldMgr.Gold, EAddGoldReason.GM);
+        var button = Driver.ButtonOf("补牌");
+        Assert.Equal(["补牌", "2"], Driver.Texts(button));
+        Assert.False(IsHinted(button));
 
         CurRun.Enqueue(new NoCardBagGameCommand());
         Driver.Settle();
-        Driver.Tap("补牌");
-
+        Assert.True(IsHinted(button));
+        var bag = CurRun.CardOptionMgr;
+        Driver.Tap(button);
         Driver.SettleAndAudit();
-        Assert.Equal(CurRun.Hand, CurRun.CardOptionMgr.UsedCardPool);
+        Assert.False(IsHinted(button));
+        Assert.Equal(CurRun.Hand, bag.UsedCardPool);
+        Assert.Equal(1, CurRun.GoldMgr.Gold);
+        Assert.Contains($"{bag.DrawPoolCount()}/{bag.AllCardPoolCount()}", Driver.Texts());
+
+        var pool = bag.DrawPoolCount();
+        Assert.Equal(EErrorCode.RrfreshCardBag_NoGold, Driver.RefusalOf(button));
+        Driver.SettleAndAudit();
+        Assert.Equal((1, pool), (CurRun.GoldMgr.Gold, bag.DrawPoolCount()));
     }
 
     [Fact]
@@ -276,6 +288,8 @@ public sealed class BattleScreenTests() : ScreenTest(ScreenDriver.InChallenge())
             Driver.Settle();
         }
     }
+
+    private bool IsHinted(Node button) => Driver.All<Image>(button).Any(image => image.Sprite == PropArt.RedDot);
 
     private CardDrag ViewOf(int handIdx) => Table.Cards.Single(view => view.Card == CurRun.CardOptionMgr.OptionCardDic[handIdx]);
 
