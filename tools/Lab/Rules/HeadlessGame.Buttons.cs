@@ -55,6 +55,15 @@ public sealed partial class HeadlessGame
         Settle();
     }
 
+    /// <summary>The button beside the bag; false when the gold falls short.</summary>
+    public bool BuyCardBag()
+    {
+        var gold = Engine.GoldMgr.Gold;
+        (Engine as GameEngine_FiniteCard)?.BuyCardBag();
+        Settle();
+        return Engine.GoldMgr.Gold != gold;
+    }
+
     public void CollectWinnings()
     {
         Screens.Close(EPanel.WinPanel);

@@ -7,6 +7,17 @@ public sealed class FightMemory
     private int mRefreshCnt;
     private bool mIsCharged;
 
+    /// <summary>Whether the monsters will take more cards than are left, and a fresh pool would bring a hand's worth back.</summary>
+    public bool WantsFreshPool(GameEngine engine)
+    {
+        var bag = engine.CardOptionMgr;
+        var spent = bag.UsedCardPool.Count - engine.Hand.Count() - engine.CardAnswerMgr.AllCards.Count();
+        return engine is GameEngine_FiniteCard finite
+            && engine.IsGoldEnough(finite.BuyCardBagCostGoldCnt)
+            && spent >= bag.OptionCnt
+            && new Tactician(engine, mKit ??= Kit.Of(engine), mRefreshCnt, mIsCharged).CardsNeeded() > bag.DrawPoolCount();
+    }
+
     /// <summary>The card to play, or none for a refresh. The move is taken as made.</summary>
     public (int HandIdx, int Slot)? NextMove(GameEngine engine, bool canRefresh)
     {

@@ -23,6 +23,9 @@ public class SensiblePlayer(HeadlessGame game) : SimplePlayer(game)
         }
     }
 
+    /// <summary>Whether the player buys a fresh draw pool before one runs dry.</summary>
+    protected virtual bool BuysFreshPools => true;
+
     protected void StartFight()
     {
         mFight = new FightMemory();
@@ -31,7 +34,7 @@ public class SensiblePlayer(HeadlessGame game) : SimplePlayer(game)
 
     protected override void Fight()
     {
-        if (UseProtocol())
+        if (UseProtocol() || (BuysFreshPools && mFight.WantsFreshPool(Engine) && Game.BuyCardBag()))
         {
             return;
         }

@@ -66,6 +66,9 @@ public sealed class Tactician
         return canRefresh && RefreshWaste() < waste ? null : move;
     }
 
+    /// <summary>The cards that the lanes still take from the draw pool, waits included.</summary>
+    public float CardsNeeded() => mLanes.Sum(Need) - mHand.Length;
+
     private Ammo Placed(Ammo card) => mBonuses.Placed(card).Gaining(
         mBonuses.PerRefresh.Plus * mRefreshCnt,
         mBonuses.PerRefresh.Times * mRefreshCnt + (mRefreshCnt == 0 ? mBonuses.UnrefreshedTimes : 0));
