@@ -3,9 +3,11 @@ namespace Sumfire.Game.Engine;
 // A run is saved between fights, so nothing of a fight is written: FightInit builds it anew after a load.
 public partial class GameEngine
 {
-    public void GameSave()
+    public void GameSave() => GameSave(Host.RunStore);
+
+    /// <summary>Writes the records of the run into the given store, which need not be the game's.</summary>
+    public void GameSave(IRunStore store)
     {
-        var store = Host.RunStore;
         store.Save(Data);
         store.Save(PlayPattern);
         store.Save(GoldMgr);

@@ -6,9 +6,11 @@ namespace Sumfire.Game.Tests;
 /// <summary>Writes down every command that a game shows, with the gold, the bag and the grid at that moment.</summary>
 public static class CommandLog
 {
-    public static List<string> Of(HeadlessGame game)
+    public static List<string> Of(HeadlessGame game) => Into([], game);
+
+    /// <summary>Adds to a log that may have followed other games before.</summary>
+    public static List<string> Into(List<string> log, HeadlessGame game)
     {
-        List<string> log = [];
         game.Manager.TaskManager.OnGameCommandEvent += command => log.Add(JsonConvert.SerializeObject(new
         {
             Head = command.Head.ToString(),

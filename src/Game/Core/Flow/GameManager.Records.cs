@@ -33,6 +33,26 @@ public sealed partial class GameManager
 
     public CollectManager LabelCollectMgr { get; set; } = new();
 
+    /// <summary>Every record of the player's under its key, as it stands, whether saved since its last change or not.</summary>
+    public IEnumerable<(string Key, object Record)> PlayerRecords =>
+    [
+        (RecordKey.GameCard, GameCardMgr),
+        (RecordKey.Setting, SettingMgr),
+        (RecordKey.Carbon, CarbonMgr),
+        (RecordKey.EquipCardCollect, EquipCardCollectMgr),
+        (RecordKey.ItemCardCollect, ItemCardCollectMgr),
+        (RecordKey.CarbonConditionCollect, CarbonConditionCollectMgr),
+        (RecordKey.VideoRewardAd, VideoRewardAdMgr),
+        (RecordKey.Player, Player),
+        (RecordKey.Achieve, AchieveMgr),
+        (RecordKey.Challenge, ChallengeMgr),
+        (RecordKey.GameStatistics, GameStatisticsMgr),
+        (RecordKey.Theme, ThemeMgr),
+        (RecordKey.CheckInReward, CheckInRewardMgr),
+        (RecordKey.ProtocolCollect, ProtocolCollectMgr),
+        (RecordKey.LabelCollect, LabelCollectMgr),
+    ];
+
     public void SaveGameCardMgr() => SaveRecord(RecordKey.GameCard, GameCardMgr);
 
     public void SaveSettingMgr() => SaveRecord(RecordKey.Setting, SettingMgr);

@@ -82,6 +82,9 @@ public sealed partial class VideoRewardAdManager(IMetaHost host)
     {
         var isShown = SrlzRandom.Next(0, 100) < TotalRate_Shop;
         TotalRate_Shop = isShown ? TOTAL_RATE_BASE : TotalRate_Shop + PRE_ADD_RATE;
+
+        // Kept at once: a roll left unsaved would come back after a restart, with a shop that differs from the one seen.
+        host.SaveVideoRewardAdMgr();
         return isShown;
     }
 

@@ -5,13 +5,50 @@ namespace Sumfire.Game.Tests;
 /// <summary>Saving a run and taking it up again.</summary>
 public sealed class ResumeTests
 {
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 24)];
+    /// <summary>How a run is left at a turn choice and taken up again.</summary>
+    public enum EBreak
+    {
+        None,
+        ToMainMenu,
+        Restart,
+    }
+
+    public static TheoryData<int, EBreak> Breaks
+    {
+        get
+        {
+            var breaks = new TheoryData<int, EBreak>();
+            foreach (var seed in Enumerable.Range(1, 24))
+            {
+                breaks.Add(seed, EBreak.ToMainMenu);
+                breaks.Add(seed, EBreak.Restart);
+            }
+
+            return breaks;
+        }
+    }
 
     [Theory]
-    [MemberData(nameof(Seeds))]
-    public void A_run_resumed_at_every_turn_choice_goes_exactly_as_one_played_straight_through(int seed)
+    [MemberData(nameof(Breaks))]
+    public void A_run_left_at_every_turn_choice_and_taken_up_again_goes_exactly_as_one_played_straight_through(
+        int seed, EBreak way)
     {
-        Assert.Equal(Play(seed, isInterrupted: false), Play(seed, isInterrupted: true));
+        Assert.Equal(Play(seed, EBreak.None), Play(seed, way));
+    }
+
+    [Fact]
+    public void A_game_quit_in_a_shop_keeps_the_roll_of_its_advert_box()
+    {
+        using var save = new DiskSave();
+        var game = new HeadlessGame(seed: 1, save.Preferences);
+        var player = new Champion(game);
+        game.StartChallenge();
+
+        player.PlayUntil(() => game.Screens.IsOpen(EPanel.ShopPanel));
+        var restarted = new HeadlessGame(seed: 1, save.Reopen()).Manager.VideoRewardAdMgr;
+
+        Assert.Equal(VideoRewardAdManager.TOTAL_RATE_BASE, restarted.TotalRate_Shop);
+        Assert.Equal(MetaJson.Write(game.Manager.VideoRewardAdMgr), MetaJson.Write(restarted));
     }
 
     [Fact]
@@ -42,24 +79,30 @@ public sealed class ResumeTests
         game.Request(EGameState.GameLoad);
     }
 
-    private static List<string> Play(int seed, bool isInterrupted)
+    /// <summary>Every command shown, and all that the game holds at each turn choice and at the end.</summary>
+    private static List<string> Play(int seed, EBreak way)
     {
-        var game = new HeadlessGame(seed);
-        var player = new Champion(game) { Allowance = 25, IsSkipping = seed % 2 == 0 };
+        using var save = new DiskSave();
         var bags = CfgManager.Instance._CardBagData.CfgList;
-        var log = CommandLog.Of(game);
+        List<string> seen = [];
         var rolls = new Rolls();
         var isNewTurn = false;
-        game.Manager.Sources.Random = rolls;
-        game.Screens.Opened += (panel, _) => isNewTurn |= panel == EPanel.SelectCarbonPanel;
+        var game = new HeadlessGame(seed, save.Preferences);
+        var player = Follow(game);
         game.Manager.UnlockAllEquipCard();
         game.StartChallenge(bags[seed % bags.Count].GroupId, bags[seed % bags.Count].HardId);
         for (var turn = 0; !player.IsRunOver; turn++)
         {
             var targets = game.Engine.CardAnswerMgr.Dic.ToDictionary(slot => slot.Key, slot => slot.Value.SumNum);
-            if (isInterrupted)
+            if (way == EBreak.ToMainMenu)
             {
                 Resume(game);
+            }
+            else if (way == EBreak.Restart)
+            {
+                game = new HeadlessGame(seed, save.Reopen());
+                player = Follow(game);
+                game.Request(EGameState.GameLoad);
             }
 
             // The targets and the unseeded rolls are not saved, so both runs are handed the same ones.
@@ -68,13 +111,22 @@ public sealed class ResumeTests
                 game.Engine.CardAnswerMgr.Dic[slot].SumNum = target;
             }
 
+            seen.AddRange(RunDigest.Of(game.Manager));
             rolls.Restart((seed * 100) + turn);
             isNewTurn = false;
             player.PlayUntil(() => isNewTurn);
         }
 
-        game.Engine.GameSave();
-        return [.. log, .. SavedRun.Texts(game.Preferences).SelectMany(text => text.Split('\n'))];
+        seen.AddRange(RunDigest.Of(game.Manager));
+        return seen;
+
+        Champion Follow(HeadlessGame game)
+        {
+            CommandLog.Into(seen, game);
+            game.Manager.Sources.Random = rolls;
+            game.Screens.Opened += (panel, _) => isNewTurn |= panel == EPanel.SelectCarbonPanel;
+            return new Champion(game) { Allowance = 25, IsSkipping = seed % 2 == 0 };
+        }
     }
 
     /// <summary>A generator that can be set back while others hold it.</summary>
