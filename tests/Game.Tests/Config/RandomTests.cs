@@ -37,16 +37,30 @@ public sealed class RandomTests
     [Theory]
     [InlineData(new[] { 1, 1 }, 0, new int[0], 0)]
     [InlineData(new[] { 0, 5, 0 }, 3, new[] { 0, 1, 2 }, 0)]
-    [InlineData(new[] { 0, 5, 0 }, 2, new[] { 1 }, 1)]
-    [InlineData(new[] { 9, 0, 1, 0 }, 3, new[] { 0, 2 }, 2)]
-    public void A_draw_gives_distinct_keys_and_ends_when_no_weight_is_left(int[] weights, int need, int[] keys, int rolls)
+    [InlineData(new[] { 0, 5, 0 }, 2, new[] { 1 }, 2)]
+    [InlineData(new[] { 9, 0, 1, 0 }, 3, new[] { 0, 2 }, 3)]
+    public void A_draw_gives_distinct_keys_and_those_of_weight_0_only_when_no_weight_is_left(
+        int[] weights, int need, int[] weighted, int rolls)
     {
         var random = new SerializableRandom(1);
 
         var drawn = RandomUtility.GetDiffElmtListFromDic(weights.Index().ToDictionary(), need, random);
 
-        Assert.Equal(keys, drawn.Order());
+        Assert.Equal((need, need), (drawn.Count, drawn.Distinct().Count()));
+        Assert.Equal(weighted, drawn.Take(weighted.Length).Order());
         Assert.Equal(rolls, random.CallCount);
+    }
+
+    [Fact]
+    public void Once_no_weight_is_left_the_keys_of_weight_0_have_the_same_chance()
+    {
+        Dictionary<char, int> weights = new() { ['a'] = 0, ['b'] = 4, ['c'] = 0, ['d'] = 0 };
+
+        var seconds = Enumerable.Range(0, 3000)
+            .Select(seed => RandomUtility.GetDiffElmtListFromDic(weights, 2, new SerializableRandom(seed))[1])
+            .ToList();
+
+        Assert.All("acd", key => Assert.InRange(seconds.Count(second => second == key), 900, 1100));
     }
 
     [Fact]

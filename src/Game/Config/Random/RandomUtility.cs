@@ -4,8 +4,8 @@ namespace Sumfire.Game.Config;
 public static class RandomUtility
 {
     /// <summary>
-    /// Up to <paramref name="needCnt"/> keys in the order drawn, fewer when only weights of 0 are left.
-    /// Asking for all of them gives all, in their own order, without a roll.
+    /// <paramref name="needCnt"/> keys in the order drawn. A key of weight 0 comes only once no other weight is left,
+    /// and then all such keys have the same chance. Asking for all of them gives all, in their own order, without a roll.
     /// </summary>
     public static List<T> GetDiffElmtListFromDic<T>(IReadOnlyDictionary<T, int> dic, int needCnt, SerializableRandom random) =>
         Draw(dic, needCnt, random.Next);
@@ -26,11 +26,12 @@ public static class RandomUtility
         var left = dic.ToList();
         var total = left.Sum(entry => entry.Value);
         List<T> drawn = [];
-        while (drawn.Count < needCnt && total > 0)
+        while (drawn.Count < needCnt)
         {
-            var roll = next(0, total);
+            // Drawn offers keep a weight of 0, and a boss still needs its conditions when every one has been drawn.
+            var roll = next(0, total > 0 ? total : left.Count);
             var sum = 0;
-            var index = left.FindIndex(entry => roll < (sum += entry.Value));
+            var index = total > 0 ? left.FindIndex(entry => roll < (sum += entry.Value)) : roll;
             drawn.Add(left[index].Key);
             total -= left[index].Value;
             left.RemoveAt(index);

@@ -22,8 +22,9 @@ public sealed partial class GameManager
 
     public void ShowInterstitialWhenDue()
     {
+        // Only the minutes within the hour count: an hour and a minute since the last one is not yet due.
         var now = Sources.Now;
-        if (Math.Floor((now - SettingMgr.LastAdAtMainMenuTimeStamp).TotalMinutes) > MinutesBetweenInterstitials)
+        if ((now - SettingMgr.LastAdAtMainMenuTimeStamp).Minutes > MinutesBetweenInterstitials)
         {
             ShowInterstitial();
             SettingMgr.LastAdAtMainMenuTimeStamp = now;

@@ -24,17 +24,17 @@ public sealed class StoreLogin(IAccountSdk sdk, ServiceSettings settings) : IAcc
         sdk.Init(settings.StoreGameId, EScreenOrientation.Portrait);
     }
 
+    /// <summary>Only the service's answer that the login succeeded lets the player in; one already logged in is shown.</summary>
     public void DoLogin()
     {
         if (sdk.CurrentUser is null)
         {
             sdk.Login();
-            return;
         }
-
-        // The service sends no answer for a user who is already in, so waiting for one would lock the player out.
-        GetUser();
-        EnterGame?.Invoke();
+        else
+        {
+            GetUser();
+        }
     }
 
     public void DoSwitchAccount() => sdk.SwitchAccount();

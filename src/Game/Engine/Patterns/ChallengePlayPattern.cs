@@ -14,7 +14,7 @@ public sealed class ChallengePlayPattern(int seed) : PlayPatternBase(seed)
     {
     }
 
-    /// <summary>Remembers the conditions of this run with weight 0, so that none comes twice.</summary>
+    /// <summary>Remembers the conditions drawn with weight 0, so that none comes twice while others are left; a restart keeps them.</summary>
     [JsonRequired]
     public WeightDecayManager mWeightDecayMgr { get; set; } = new(1);
 
@@ -65,12 +65,6 @@ public sealed class ChallengePlayPattern(int seed) : PlayPatternBase(seed)
 
     public override IReadOnlyList<int> GetLevelConditionList(GameEngine engine, int roundIdx)
     {
-        // A restart keeps this pattern, but its bosses must have every condition to choose from again.
-        if (roundIdx == 0)
-        {
-            mWeightDecayMgr.Clear();
-        }
-
         var forced = GetForcedConditions(roundIdx);
         var candidates = DynamicFiltering(GetCandidates(roundIdx), engine.CardOptionMgr);
         return [.. forced, .. mWeightDecayMgr.Draw(candidates, GetConditionCnt(roundIdx) - forced.Length, SrlzRandom)];

@@ -113,17 +113,21 @@ public sealed class GameFlowTests
     }
 
     [Fact]
-    public void Bosses_have_conditions_however_often_the_run_is_restarted()
+    public void A_restart_keeps_the_bosses_conditions_drawn_before_and_a_boss_has_one_when_all_were_drawn()
     {
         var game = Start(PlainBag);
+        List<int> drawn = [];
 
         foreach (var _ in CfgManager.Instance._CarbonConditionData.CfgList)
         {
+            drawn.Add(Assert.Single(game.Engine.LevelMgr.GetCurGroupLevelList()[^1].CarbonConditionMgr?.List ?? []).Id);
             game.Request(EGameState.LoseBefore);
             game.Request(EGameState.Lose);
-
-            Assert.Single(game.Engine.LevelMgr.GetCurGroupLevelList()[^1].CarbonConditionMgr?.List ?? []);
         }
+
+        var kinds = drawn.Distinct().Count();
+        Assert.InRange(kinds, 2, drawn.Count - 1);
+        Assert.Equal(kinds, drawn.Take(kinds).Distinct().Count());
     }
 
     private static HeadlessGame Start(CardBagCfg bag)

@@ -15,9 +15,9 @@ public sealed class StoreLoginTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_login_button_enters_the_game_whether_or_not_a_user_is_logged_in(bool isLoggedIn)
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void Only_the_answer_that_the_login_succeeded_enters_the_game(bool isLoggedIn, int enteredCnt)
     {
         Assert.Equal("初始化成功", mLogin.ShowText);
         if (isLoggedIn)
@@ -27,7 +27,7 @@ public sealed class StoreLoginTests
 
         mLogin.DoLogin();
 
-        Assert.Equal((1, "本地玩家"), (mEnteredCnt, mLogin.ShowText));
+        Assert.Equal((enteredCnt, "本地玩家"), (mEnteredCnt, mLogin.ShowText));
     }
 
     [Fact]

@@ -3,19 +3,20 @@ namespace Sumfire.UI.Tests;
 /// <summary>The collection book.</summary>
 public sealed class CollectionTests : ScreenTest
 {
+    // The menu does not ask about face items; the book itself does.
     [Theory]
-    [InlineData("装备牌")]
-    [InlineData("牌面牌")]
-    [InlineData("牌包")]
-    [InlineData("关卡条件")]
-    [InlineData("标签")]
-    [InlineData("协议")]
-    public void A_red_dot_leads_from_the_menu_to_the_new_card_and_goes_once_it_is_looked_at(string part)
+    [InlineData("装备牌", true)]
+    [InlineData("牌面牌", false)]
+    [InlineData("牌包", true)]
+    [InlineData("关卡条件", true)]
+    [InlineData("标签", true)]
+    [InlineData("协议", true)]
+    public void A_red_dot_leads_from_the_menu_to_the_new_card_and_goes_once_it_is_looked_at(string part, bool isDottedOnMenu)
     {
         Assert.DoesNotContain("图鉴", DottedButtons<MainMenuPanel>());
         CollectFirstOf(part);
         UIMgr.Open<MainMenuPanel>();
-        Assert.Contains("图鉴", DottedButtons<MainMenuPanel>());
+        Assert.Equal(isDottedOnMenu, DottedButtons<MainMenuPanel>().Contains("图鉴"));
 
         Driver.Tap("图鉴");
         Assert.Equal([part], DottedButtons<CollectionPanel>());

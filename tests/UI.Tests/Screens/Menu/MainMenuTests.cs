@@ -61,9 +61,10 @@ public sealed class MainMenuTests
     [Theory]
     [InlineData(179, false)]
     [InlineData(180, true)]
-    [InlineData(61 * 60, true)]
+    [InlineData(61 * 60, false)]
+    [InlineData(63 * 60, true)]
     [InlineData(-600, false)]
-    public void An_interstitial_is_due_three_whole_minutes_after_the_last(int secondsAgo, bool isDue)
+    public void An_interstitial_is_due_when_the_minutes_past_the_hour_since_the_last_are_three(int secondsAgo, bool isDue)
     {
         using var driver = ScreenDriver.Veteran();
         var last = GameMgr.SettingMgr.LastAdAtMainMenuTimeStamp = GameMgr.Sources.Now.AddSeconds(-secondsAgo);
@@ -97,15 +98,19 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void Dots_follow_a_new_face_item_and_the_batteries_for_a_spin()
+    public void Dots_follow_a_new_chip_item_but_not_a_face_item_and_the_batteries_for_a_spin()
     {
         using var driver = ScreenDriver.Veteran();
-        var face = Cfgs.GetItemListByOverallType(EOverallItemType.Face)[0].Id;
-        GameMgr.ItemCardCollectMgr.AddUsedId(face);
+        GameMgr.ItemCardCollectMgr.AddUsedId(Cfgs.GetItemListByOverallType(EOverallItemType.Face)[0].Id);
         GameMgr.VideoRewardAdMgr.AddWatchVideoCnt(VideoRewardAdManager.PRE_WHEEL_COST_WATCH_AD_CNT);
+        Assert.Equal(["更新", "转盘"], driver.Dotted);
+
+        var chip = Cfgs.GetItemListByOverallType(EOverallItemType.Impression)[0].Id;
+        GameMgr.ItemCardCollectMgr.AddUsedId(chip);
+        UIMgr.Open<MainMenuPanel>();
         Assert.Equal(["更新", "图鉴", "转盘"], driver.Dotted);
 
-        GameMgr.SetUsedItemCardCollectNew(face);
+        GameMgr.SetUsedItemCardCollectNew(chip);
         Assert.Equal(["更新", "转盘"], driver.Dotted);
         GameMgr.VideoRewardAdMgr.AddWatchVideoCnt(-1);
         Assert.Equal(["更新"], driver.Dotted);

@@ -3,6 +3,13 @@ namespace Sumfire.UI;
 // The red dots and the video count, which follow the player's records while other screens lie over the menu.
 public sealed partial class MainMenuPanel
 {
+    // New face items are not asked about.
+    private static readonly EOverallItemType[] NewsItemTypes =
+    [
+        EOverallItemType.EquipFace, EOverallItemType.ChangeCardPollItem, EOverallItemType.Impression, EOverallItemType.Ability,
+        EOverallItemType.Box,
+    ];
+
     private readonly Node _CollectionRedPoint = Style.RedPoint();
     private readonly Node _SettingRedPoint = Style.RedPoint();
     private readonly Node _VideoRewardRedPoint = Style.RedPoint();
@@ -25,7 +32,7 @@ public sealed partial class MainMenuPanel
     }
 
     private static bool HasNewCollection() => GameMgr.IsNewEquipCard()
-        || Enum.GetValues<EOverallItemType>().Any(kind => kind != EOverallItemType.None && GameMgr.IsNewItemCard(kind))
+        || NewsItemTypes.Any(GameMgr.IsNewItemCard)
         || GameMgr.IsNewCarbonCondition()
         || GameMgr.IsNewLabel()
         || GameMgr.IsNewProtocol();
