@@ -25,23 +25,22 @@ public sealed class ChallengePlayPatternTests
     }
 
     [Fact]
-    public void No_condition_comes_twice_in_a_run_even_across_a_save_but_a_restart_has_them_all_again()
+    public void No_condition_comes_twice_while_others_are_left_even_across_a_save_or_a_restart()
     {
         var fight = Fight.With();
-        var offered = OfferOnly(fight, Plain, Plain, Plain);
+        var offered = OfferOnly(fight, Plain, Plain, Plain, Plain, Plain, Plain);
+        List<int> drawn = [];
 
-        for (var run = 0; run < 3; run++)
+        // Four rounds of a run drawn five, and the first round of a restart draws the last.
+        foreach (var round in (int[])[0, 1, 2, 3, 0])
         {
-            List<int> drawn = [];
-            for (var round = 0; round < 4; round++)
-            {
-                drawn.AddRange(Draw(fight, round).Where(offered.Contains));
-                fight.Host.RunStore.Save(fight.Host.PlayPattern);
-                fight.Host.PlayPattern = fight.Host.RunStore.Load<PlayPattern>();
-            }
-
-            Assert.Equal(offered, drawn.Order());
+            drawn.AddRange(Draw(fight, round).Where(offered.Contains));
+            fight.Host.RunStore.Save(fight.Host.PlayPattern);
+            fight.Host.PlayPattern = fight.Host.RunStore.Load<PlayPattern>();
         }
+
+        Assert.Equal(offered, drawn.Order());
+        Assert.Single(Draw(fight, 0), offered.Contains);
     }
 
     [Fact]
