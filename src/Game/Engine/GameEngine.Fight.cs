@@ -84,9 +84,8 @@ public partial class GameEngine
         level.CurWave++;
         var bag = CfgManager.Instance.GetCardBagCfg(CardBagCfgId, 0)
             ?? throw new InvalidOperationException($"There is no card bag {CardBagCfgId}.");
-        var count = LevelManager.LevelMonsterCnt(level.Id);
-        var hpList = LevelManager.GetMonsterHpList(count, LevelManager.LevelMonsterTotalHp(level.Id, bag.MonsterHpHardFactor));
-        foreach (var (pos, hp) in LevelManager.GetMonsterPosDistribution[count].Zip(hpList))
+        var hpList = LevelManager.GetLevelMonsterHpList(level.Id, bag.MonsterHpHardFactor);
+        foreach (var (pos, hp) in LevelManager.GetMonsterPosDistribution[hpList.Count].Zip(hpList))
         {
             MapMgr.GridDic[pos.ToId()].SetMonster(new Monster(WaveMonsterId, (int)(hp * CarbonCtx.BuildingHpRate)));
         }

@@ -47,6 +47,13 @@ public sealed partial class LevelManager
         return MonsterHp_GroupFactor[groupIdx - beyond] + EndlessGroupFactorStep * beyond * beyond;
     }
 
+    /// <summary>The hit points of each monster of a wave of the level, as the wave is built and as screens show it.</summary>
+    public static List<int> GetLevelMonsterHpList(int levelId, float hardFactor) =>
+        GetMonsterHpList(LevelMonsterCnt(levelId), LevelMonsterTotalHp(levelId, hardFactor));
+
+    /// <summary>What a wave of the level holds in all: a total below the monster count is lifted, for each holds at least 1.</summary>
+    public static int LevelWaveHp(int levelId, float hardFactor) => GetLevelMonsterHpList(levelId, hardFactor).Sum();
+
     /// <summary>Shares a wave's hit points in the order of its layout; the last monster takes the remainder.</summary>
     public static List<int> GetMonsterHpList(int monsterCnt, int totalHp)
     {

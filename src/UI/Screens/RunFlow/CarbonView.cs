@@ -103,7 +103,7 @@ public sealed class CarbonView : Node
         _MonsterImage.IsGray = _PassedText.IsVisible = isPassed;
         _TitleText.Content = $"{level.Round + 1}-{level.Turn + 1}";
         _BuildingCntText.Content = GetLevelName(level);
-        _BuildingPreHpText.Content = $"敌人总血量:{LevelManager.LevelMonsterTotalHp(level.Id, hardFactor)}";
+        _BuildingPreHpText.Content = $"敌人总血量:{LevelManager.LevelWaveHp(level.Id, hardFactor)}";
         _GoldCntText1.Content = $"回合奖励：{level.Info.RewardGoldCnt}金币";
         _CardbonDescText.Content = isPassed || IsPlayable ? "" : param.IsCurLevel ? "当前回合" : "即将到来";
         RefreshSideArea(param);

@@ -63,6 +63,24 @@ public sealed class RunFlowTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void The_turn_choice_shows_the_hit_points_that_the_wave_holds(int bagGroupId)
+    {
+        using var driver = ScreenDriver.InChallenge(bagGroupId: bagGroupId);
+        var shown = driver.Texts(driver.FindButton("战斗")?.Closest<CarbonView>()).Single(words => words.StartsWith("敌人总血量:"));
+
+        driver.ChooseFight();
+
+        Assert.Equal(shown, $"敌人总血量:{CurRun.MapMgr.MonsterGrids.Sum(grid => grid.Monster!.Hp)}");
+    }
+
+    [Theory]
     [InlineData(false, false, 3)]
     [InlineData(true, true, 4)]
     public void The_payout_shows_exactly_the_gold_that_is_paid(bool hasLabel, bool isCountSkipped, int lines)
