@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Sumfire.UI.Tests;
 
 /// <summary>The lessons of the first turns.</summary>
@@ -78,6 +80,35 @@ public sealed class TutorialTests
         CurRun.CardOptionMgr.DrawCardPool.RemoveAll(card => card.Bullet.Type == type && card.Num == num);
 
         AssertWonAfterLessons(driver);
+    }
+
+    [Theory]
+    [InlineData(new int[0])]
+    [InlineData(new[] { 20007 })]
+    [InlineData(new[] { 20011 })]
+    [InlineData(new[] { 20007, 20011 })]
+    public void The_page_before_the_middle_shot_states_no_figure_that_a_purchase_makes_false(int[] equipIds)
+    {
+        using var driver = InFreeShop(seed: 1);
+        foreach (var id in equipIds)
+        {
+            Assert.True(driver.Buy(driver.ShopOffers.OfType<ShopEquipView>().Single(view => view.Equip?.Cfg.Id == id)));
+        }
+
+        string? words;
+        while ((words = driver.All<GuideDialoguePage>().LastOrDefault()?.PageParam?.WordsStr) is null || !words.Contains("中间的怪物"))
+        {
+            Assert.True(driver.FollowGuide());
+        }
+
+        var figures = Regex.Matches(RichText.WithoutTags(words), @"\d+").Select(match => int.Parse(match.Value));
+        Assert.All(figures, figure => Assert.Equal(CurRun.MapMgr.GetColumnMonsterGrids(1).Single().Monster!.Hp, figure));
+        while (driver.All<GuideDialogueShowCardBagBtnPage>() is [])
+        {
+            Assert.True(driver.FollowGuide());
+        }
+
+        Assert.True(CurRun.MapMgr.IsColumnAllEnemyDead(1));
     }
 
     [Fact]
