@@ -60,9 +60,10 @@ public partial class GameEngine(IRunHost host)
     public void Enqueue(GameCommand command) => Host.Enqueue(command);
 
     /// <summary>Shows the toast of a refusal and hands its code back, for the caller to return.</summary>
-    public EErrorCode ShowError(EErrorCode code)
+    /// <param name="name">The name meant, where the code's value has two.</param>
+    public EErrorCode ShowError(EErrorCode code, string? name = null)
     {
-        Host.Screens.Open(EPanel.ErrorCodePanel, new ErrorCodePanelParam { ErrorKey = code });
+        Host.Screens.Open(EPanel.ErrorCodePanel, new ErrorCodePanelParam { ErrorKey = code, ErrorName = name });
         return code;
     }
 

@@ -1,6 +1,6 @@
 namespace Sumfire.Game.Config;
 
-/// <summary>The result of a player operation. 10024 and 10025 each have two names, which share one text.</summary>
+/// <summary>The result of a player operation. 10024 and 10025 each have two names; whoever shows one names it, to pick its text.</summary>
 public enum EErrorCode
 {
     Succeed = -1,

@@ -70,7 +70,7 @@ public sealed class CheckInTests : RewardsTest
         Driver.Tap("签到");
         Driver.Time.AdjustTime(Driver.Time.GetUtcNow().AddDays(-1));
 
-        AssertRefused("领取", EErrorCode.CheckIn_Cant);
+        AssertRefused("领取", EErrorCode.CheckIn_Cant, nameof(EErrorCode.CheckIn_Cant));
         Assert.Empty(Record.ReceivedRewardIdList);
     }
 

@@ -14,9 +14,10 @@ public abstract class RewardsTest : ScreenTest
         Driver.Settle();
     }
 
-    protected void AssertRefused(string button, EErrorCode code)
+    /// <param name="name">The name meant, where the code's value has two.</param>
+    protected void AssertRefused(string button, EErrorCode code, string? name = null)
     {
         Driver.TapAndGoOn(Driver.ButtonOf(button));
-        Assert.Equal([Cfgs.GetErrorText(code)], Driver.Texts(Driver.Panel<ErrorCodePanel>()));
+        Assert.Equal([Cfgs.GetErrorText(code, name)], Driver.Texts(Driver.Panel<ErrorCodePanel>()));
     }
 }

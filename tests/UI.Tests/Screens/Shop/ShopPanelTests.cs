@@ -54,6 +54,21 @@ public sealed class ShopPanelTests : IDisposable
             mShop.Refusals);
     }
 
+    [Fact]
+    public void A_sticker_with_no_equipment_card_to_take_it_says_so_and_not_what_the_check_in_says()
+    {
+        foreach (var equip in CurRun.EquipMgr.EquipList.ToList())
+        {
+            CurRun.EquipMgr.RemoveEquip(CurRun, equip.Guid);
+        }
+
+        Driver.TapAndGoOn(Driver.All<LipButton>(mShop.Stock(ItemsOf(EItemType.SetEquipFace)[0]))[0]);
+
+        var shown = Assert.Single(Driver.Texts(Driver.Panel<ErrorCodePanel>()));
+        Assert.Equal(Cfgs.GetErrorText(EErrorCode.SetEquipFace_NoEquip, nameof(EErrorCode.SetEquipFace_NoEquip)), shown);
+        Assert.NotEqual(Cfgs.GetErrorText(EErrorCode.CheckIn_Cant, nameof(EErrorCode.CheckIn_Cant)), shown);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 0)]
