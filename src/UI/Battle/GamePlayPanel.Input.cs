@@ -66,7 +66,6 @@ public partial class GamePlayPanel
         if (DropIntoSlot(cardView) is not { } slot)
         {
             Table.ReturnToHand(cardView);
-            Table.CheckOptionCardHeightLight();
             return;
         }
 
@@ -93,8 +92,8 @@ public partial class GamePlayPanel
             return null;
         }
 
-        var slot = Table.AnswerSlots.FirstOrDefault(slot => !slot.CanNotDrag && slot.Contains(PointerPosition));
-        return slot is not null && slot.AddCard(cardView.Pamra.OptionIdx, cardView) ? slot : null;
+        return Table.AnswerSlots.FirstOrDefault(slot =>
+            !slot.CanNotDrag && slot.Contains(PointerPosition) && slot.AddCard(cardView.Pamra.OptionIdx, cardView));
     }
 
     private static bool IsInHand(int optionIdx, Card card) =>

@@ -35,17 +35,42 @@ public sealed class BattleScreenTests() : ScreenTest(ScreenDriver.InChallenge())
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_card_that_is_not_taken_goes_back_to_the_hand_and_only_the_rules_explain_why(bool isSlotLocked)
+    public void A_card_that_is_not_taken_is_back_in_the_hand_at_once_and_only_the_rules_explain_why(bool isSlotLocked)
     {
         Begin(8, 7, 1);
         Play((0, 0));
         Table.AnswerSlots[0].CanNotDrag = isSlotLocked;
+        var card = ViewOf(handIdx: 1);
+        var slotLook = Looks(Table.AnswerSlots[0]);
 
         Driver.PlayCard(1, 0);
 
+        Assert.Equal(Table.OptionSlots[1].CanvasPosition, card.CardView.CanvasPosition);
         Assert.Equal(!isSlotLocked, Driver.IsOpen<ErrorCodePanel>());
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Assert.Equal(slotLook, Looks(Table.AnswerSlots[0]));
+            Driver.Step();
+        }
+
         Driver.SettleAndAudit();
         Assert.Single(CurRun.CardAnswerMgr.AllCards);
+
+        List<(Vector2, Vector2, bool)> Looks(Node slot) =>
+            [.. Driver.All<Node>(slot).Select(part => (part.CanvasPosition, part.Scale, part.IsShown))];
+    }
+
+    [Fact]
+    public void A_slot_under_the_pointer_that_refuses_the_card_lets_the_next_one_under_it_take_it()
+    {
+        Begin(8, 7, 1);
+        Play((0, 0));
+        Table.AnswerSlots[1].Position = Table.AnswerSlots[0].Position + new Vector2(30, 0);
+
+        Driver.PlayCard(1, 0);
+
+        Driver.SettleAndAudit();
+        Assert.Equal([8, 7, 0], CurRun.CardAnswerMgr.Dic.Values.Select(slot => slot.CurSum()));
     }
 
     [Fact]
@@ -154,15 +179,19 @@ public sealed class BattleScreenTests() : ScreenTest(ScreenDriver.InChallenge())
     }
 
     [Fact]
-    public void An_ability_raised_during_the_fight_shows_on_the_cards()
+    public void An_ability_raised_during_the_fight_is_announced_by_the_header_and_leaves_the_cards_on_the_table_alone()
     {
         Begin(1, 2, 3);
+        var atkShown = Driver.All<CardAtkView>(Table).SelectMany(Driver.Texts).ToList();
         var atkBefore = CurRun.Hand.Sum(card => card.Bullet.Atk);
 
         Cfgs._AbilityData.List.Select(cfg => cfg.Id).ToList().ForEach(CurRun.UpGradeAbility);
+        Driver.Wait(0.5f);
+        Assert.NotEmpty(Driver.Texts(Driver.All<AbilityLevelUpDisplay>().Single()));
 
-        Driver.SettleAndAudit();
+        Driver.Settle();
         Assert.True(CurRun.Hand.Sum(card => card.Bullet.Atk) > atkBefore);
+        Assert.Equal(atkShown, Driver.All<CardAtkView>(Table).SelectMany(Driver.Texts));
     }
 
     [Fact]

@@ -69,7 +69,6 @@ public sealed class CardAnswerSlotView : Node
         var card = cardDragView.Card;
         if (!CurRun.IsPutAnswerCard(mParam.Idx, card))
         {
-            _Plate.ShakePosition(0.35f, new Vector2(9, 0), vibrato: 24, randomness: 0);
             return false;
         }
 

@@ -76,11 +76,11 @@ public sealed partial class CardTable : Node
         ArrangeHand();
     }
 
-    /// <summary>Puts a card back on its place in the hand.</summary>
+    /// <summary>Puts a card back on its place in the hand at once.</summary>
     public void ReturnToHand(CardDrag view)
     {
         var slot = mCardSoltList[view.Pamra.OptionIdx];
-        view.SnapTo(slot.WorldPosition, slot.Zoom);
+        view.JumpTo(slot.WorldPosition, slot.Zoom);
     }
 
     /// <summary>Lights the cards of the hand that would complete a slot which still faces a monster.</summary>

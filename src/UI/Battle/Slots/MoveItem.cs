@@ -78,6 +78,14 @@ public abstract class MoveItem : Node, IDraggable, IHoverable
         Pose(rise: 0);
     }
 
+    /// <summary>Is there at once, picture and all.</summary>
+    public void JumpTo(Vector2 worldPosition, float zoom)
+    {
+        (Zoom, WorldPosition) = (zoom, worldPosition);
+        Content.KillTweens();
+        (Content.Position, Content.Scale, Content.Rotation) = (Vector2.Zero, Vector2.One, 0);
+    }
+
     protected abstract void OnPickedUp();
 
     protected abstract void OnDropped();
