@@ -10,23 +10,32 @@ public sealed class LabArgs(string[] words)
 
     public int Seed => Number("seed", fallback: 1, least: int.MinValue);
 
-    /// <summary>Throws unless every option is one that the synopsis names, and has a value.</summary>
+    /// <summary>Throws unless every option is one that the synopsis names, with a value unless it is a switch.</summary>
     public void Check(string synopsis)
     {
         var hasSubject = Subject is not null && synopsis.StartsWith("[DIR]", StringComparison.Ordinal);
-        foreach (var pair in words.Skip(hasSubject ? 1 : 0).Chunk(2))
+        for (var at = hasSubject ? 1 : 0; at < words.Length; at++)
         {
-            if (!IsOption(pair[0]) || !synopsis.Contains($"[{pair[0]} ", StringComparison.Ordinal))
+            var option = words[at];
+            if (IsOption(option) && synopsis.Contains($"[{option}]", StringComparison.Ordinal))
             {
-                throw new UsageException($"{pair[0]} is not an option");
+                continue;
             }
 
-            if (pair is not [_, var value] || IsOption(value))
+            if (!IsOption(option) || !synopsis.Contains($"[{option} ", StringComparison.Ordinal))
             {
-                throw new UsageException($"{pair[0]} needs a value");
+                throw new UsageException($"{option} is not an option");
+            }
+
+            if (++at == words.Length || IsOption(words[at]))
+            {
+                throw new UsageException($"{option} needs a value");
             }
         }
     }
+
+    /// <summary>Whether a switch, an option without a value, was given.</summary>
+    public bool Has(string option) => words.Contains($"--{option}");
 
     public string? Word(string option) => words.SkipWhile(word => word != $"--{option}").ElementAtOrDefault(1);
 

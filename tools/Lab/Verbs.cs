@@ -9,7 +9,7 @@ public static class Verbs
 
     private static readonly Dictionary<string, (Func<LabArgs, LabReport> Run, string Synopsis)> All = new()
     {
-        ["balance"] = (Balance.Run, "[--runs N] [--bag ID] [--threads N] [--seed S]"),
+        ["balance"] = (Balance.Run, "[--stages] [--runs N] [--bag ID] [--threads N] [--seed S]"),
         ["bench"] = (Bench.Run, "[--only TOUR] [--width W] [--height H] [--seed S]"),
         ["gallery"] = (Gallery.Run, "[DIR] [--only TOUR] [--width W] [--height H] [--seed S]"),
         ["monkey"] = (Monkey.Run, "[--events N] [--seed S]"),

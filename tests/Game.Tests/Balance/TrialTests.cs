@@ -16,6 +16,16 @@ public sealed class TrialTests
         });
 
     [Fact]
+    public void The_bot_plays_every_stage_to_the_end_and_a_seed_replays_its_run() => Assert.All(
+        CfgManager.Instance._CarbonCfgData.List,
+        stage =>
+        {
+            var trial = Trial.OfStage(EProfile.Fresh, stage, seed: stage.Id);
+
+            Assert.Equivalent(trial.Play(), trial.Play(), strict: true);
+        });
+
+    [Fact]
     public void The_survey_keeps_the_profiles_apart_and_takes_the_worst_bag_for_the_miser()
     {
         var (common, rare) = (CarbonPlayPattern.GuideShopEquipIds[0], CarbonPlayPattern.GuideShopEquipIds[1]);

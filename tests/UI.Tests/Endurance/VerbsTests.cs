@@ -11,6 +11,7 @@ public sealed class VerbsTests
     [InlineData("monkey --seed --events 3", "--seed needs a value")]
     [InlineData("monkey --events many", "--events cannot be many")]
     [InlineData("balance --threads 0", "--threads cannot be 0")]
+    [InlineData("balance --stages --runs", "--runs needs a value")]
     [InlineData("balance --bag 9999", "there is no bag 9999")]
     [InlineData("gallery pictures --only Nothing", "BattleTour")]
     public void A_bad_command_line_is_answered_by_one_line_of_usage(string line, string hint)

@@ -7,12 +7,15 @@ namespace Sumfire.Lab;
 public static class Balance
 {
     private const int DefaultRunCnt = 200;
+    private const int DefaultStageRunCnt = 300;
     private const int AllBags = 0;
 
     /// <summary>Keeps the runs of one <c>--seed</c> apart from those of the next.</summary>
     private const int SeedsPerBatch = 100_000;
 
-    public static LabReport Run(LabArgs args)
+    public static LabReport Run(LabArgs args) => args.Has("stages") ? RunStages(args) : RunChallenges(args);
+
+    private static LabReport RunChallenges(LabArgs args)
     {
         var onlyBagId = args.Number("bag", AllBags);
         var trials = Trials(args.Number("runs", DefaultRunCnt), args.Seed, onlyBagId).ToList();
@@ -35,6 +38,22 @@ public static class Balance
         };
         survey.Print();
         return new LabReport(figures, [.. failures.Select(failure => $"balance --seed {args.Seed}: {failure}")]);
+    }
+
+    /// <summary>Every stage, by the sensible player and by one who never buys.</summary>
+    private static LabReport RunStages(LabArgs args)
+    {
+        var runCnt = args.Number("runs", DefaultStageRunCnt);
+        var trials = (
+            from stage in CfgManager.Instance._CarbonCfgData.List
+            from profile in new[] { EProfile.Fresh, EProfile.NeverBuys }
+            from run in Enumerable.Range(0, runCnt)
+            select Trial.OfStage(profile, stage, unchecked(args.Seed * SeedsPerBatch + run))).ToList();
+        var failures = new ConcurrentQueue<string>();
+        var survey = new StageSurvey(Play(trials, args.Number("threads", Environment.ProcessorCount), failures));
+        survey.Print();
+        var figures = new { stages = survey.WinRates(EProfile.Fresh), neverBuy = survey.WinRates(EProfile.NeverBuys) };
+        return new LabReport(figures, [.. failures.Select(failure => $"balance --stages --seed {args.Seed}: {failure}")]);
     }
 
     private static IEnumerable<Trial> Trials(int runCnt, int seed, int onlyBagId) =>

@@ -94,10 +94,10 @@ public sealed class Survey(IReadOnlyList<Outcome> outcomes)
 
     private ILookup<int, Outcome> ByBag(EProfile profile) => mRuns[profile].ToLookup(run => run.Trial.BagId);
 
-    private static double WinRate(IEnumerable<Outcome> runs) => Share(runs, run => run.IsWon);
+    public static double WinRate(IEnumerable<Outcome> runs) => Share(runs, run => run.IsWon);
 
     private static double FirstRoundRate(IEnumerable<Outcome> runs) => Share(runs, run => run.IsFirstRoundCleared);
 
-    private static double Share(IEnumerable<Outcome> runs, Func<Outcome, bool> match) =>
+    public static double Share(IEnumerable<Outcome> runs, Func<Outcome, bool> match) =>
         Math.Round(runs.Select(run => match(run) ? 1.0 : 0).DefaultIfEmpty().Average(), 4);
 }

@@ -8,9 +8,14 @@ public enum EProfile
     AllUnlocked,
 }
 
-/// <summary>One run to play: the same trial always has the same outcome.</summary>
-public sealed record Trial(EProfile Profile, int BagId, int HardId, int Seed)
+/// <summary>One run to play, a challenge or else stage <c>StageId</c>: the same trial always has the same outcome.</summary>
+public sealed record Trial(EProfile Profile, int BagId, int HardId, int Seed, int StageId = Trial.NoStage)
 {
+    public const int NoStage = 0;
+
+    /// <summary>A stage is played as by someone who has just passed the stage before it.</summary>
+    public static Trial OfStage(EProfile profile, CarbonCfg stage, int seed) => new(profile, stage.CardBagId, 0, seed, stage.Id);
+
     public Outcome Play()
     {
         var game = new HeadlessGame(Seed);
@@ -20,7 +25,15 @@ public sealed record Trial(EProfile Profile, int BagId, int HardId, int Seed)
             game.Manager.UnlockAllEquipCard();
         }
 
-        game.StartChallenge(BagId, HardId);
+        if (StageId == NoStage)
+        {
+            game.StartChallenge(BagId, HardId);
+        }
+        else
+        {
+            game.Manager.CarbonMgr.PassedId = StageId - 1;
+            game.StartStage(StageId);
+        }
         var isWon = (Profile == EProfile.NeverBuys ? new Miser(game) : new SensiblePlayer(game)).PlayRun();
         return new Outcome(
             this,

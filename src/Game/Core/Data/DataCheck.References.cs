@@ -7,6 +7,9 @@ public sealed partial class DataCheck
 {
     private const int MaxCardNum = 8;
 
+    /// <summary>What the stage screen has room for in a row.</summary>
+    private const int MaxShownConditionCnt = 5;
+
     private void CheckReferences()
     {
         Refer<AbilityCfg>(Table.Abilities, nameof(AbilityCfg.ItemId), Table.Items, cfg => [cfg.ItemId]);
@@ -59,6 +62,25 @@ public sealed partial class DataCheck
         Require<CardBagCfg>(Table.CardBags, nameof(CardBagCfg.CardCfgList), $"a number is not within 1 to {MaxCardNum}",
             bag => bag.CardCfgList.All(card => card.IsX || card.Num is >= 1 and <= MaxCardNum));
     }
+
+    private void CheckStages()
+    {
+        var stages = mData.Rows<CarbonCfg>(Table.Stages);
+        Report(Table.Stages, stages.Where((stage, idx) => stage.Id != idx + 1), nameof(CarbonCfg.Id),
+            "stages are numbered from 1 in order, without a gap");
+        Require<CarbonCfg>(Table.Stages, nameof(CarbonCfg.LevelCnt), "not whole rounds of three, one to four of them",
+            stage => stage.Id == CarbonPlayPattern.GuideCarbonId
+                ? stage.LevelCnt == CarbonPlayPattern.GuideTurnCnt
+                : stage.LevelCnt % LevelManager.PRE_GROUP_TURN_CNT == 0 && CarbonPlayPattern.GetRoundCnt(stage) is >= 1 and <= 4);
+        Require<CarbonCfg>(Table.Stages, "CarbonConditonIdList", "conditions for a round that the stage does not play",
+            stage => stage.GetCarbonConditionListList().Skip(ConditionRoundCnt(stage)).All(ids => ids.Count == 0));
+        Require<CarbonCfg>(Table.Stages, "CarbonConditonIdList", $"more than {MaxShownConditionCnt} conditions to show",
+            stage => stage.GetCarbonConditionListList().SelectMany(ids => ids).Distinct().Count() <= MaxShownConditionCnt);
+    }
+
+    /// <summary>Only a round of three turns has a boss, and so conditions.</summary>
+    private static int ConditionRoundCnt(CarbonCfg stage) =>
+        stage.LevelCnt < LevelManager.PRE_GROUP_TURN_CNT ? 0 : CarbonPlayPattern.GetRoundCnt(stage);
 
     private void CheckGuides()
     {

@@ -26,6 +26,7 @@ public sealed partial class DataCheck
             check.CheckReferences();
             check.CheckIdsOfTheRules();
             check.CheckBags();
+            check.CheckStages();
             check.CheckGuides();
             check.CheckTexts(sources);
             check.CheckIcons();

@@ -3,7 +3,10 @@ namespace Sumfire.Game.Core;
 // The narrow questions and requests of a run, passed on to the record or queue that they concern.
 public sealed partial class GameManager
 {
-    int IRunHost.SelectedCarbonId => CarbonMgr.GetSelectedId();
+    /// <summary>The stage that the run plays, taken when it starts: passing it moves the selection on, not the run.</summary>
+    private int mPlayingCarbonId = CarbonPlayPattern.GuideCarbonId;
+
+    int IRunHost.SelectedCarbonId => mPlayingCarbonId;
 
     int IRunHost.CurCardBagGroupId => ChallengeMgr.CurChallenge.CardBagGroupId;
 

@@ -64,6 +64,7 @@ public sealed partial class GameManager
     {
         SaveCarbonMgr();
         DropRun();
+        mPlayingCarbonId = CarbonMgr.GetSelectedId();
         GameEngine = Pattern == EGamePattern.FiniteCard ? new GameEngine_FiniteCard(this) : new GameEngine_InfiniteCard(this);
         Run.GameInit();
         Run.FightInit();

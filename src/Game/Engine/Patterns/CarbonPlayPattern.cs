@@ -1,10 +1,10 @@
 namespace Sumfire.Game.Engine;
 
-/// <summary>The stage mode: one short round of the selected stage, the first of which is the tutorial.</summary>
+/// <summary>The stage mode: the rounds of the selected stage, the first of which is the short tutorial.</summary>
 public sealed class CarbonPlayPattern(int seed) : PlayPatternBase(seed)
 {
     public const int GuideCarbonId = 1;
-    private const int TurnCnt = 2;
+    public const int GuideTurnCnt = 2;
 
     public static readonly IReadOnlyList<int> GuideShopEquipIds = [20007, 20011];
 
@@ -29,8 +29,22 @@ public sealed class CarbonPlayPattern(int seed) : PlayPatternBase(seed)
     public override GuideCfg? GetShopGuideCfg(GameEngine engine) =>
         GuidedTurn(engine) is { } turn ? CfgManager.Instance.GetShopGuideCfg(engine.Host.SelectedCarbonId, turn) : null;
 
-    public override PlayPatternInitGameParam GetInitGameParam(GameEngine engine) =>
-        new() { MaxRoundCnt = GameDefine.CarbonPlayPattern_MaxRoundCnt, TurnCnt = TurnCnt };
+    public override string GetTitle(GameEngine engine) =>
+        IsGuide(engine) ? DefString.Pattern_Gudie : string.Format(DefString.Pattern_Carbon_Title, GetCarbonCfg(engine).Id);
+
+    public override string GetPatternTitle(GameEngine engine) => IsGuide(engine)
+        ? DefString.Pattern_Gudie
+        : $"{GetTitle(engine)}    {string.Format(DefString.CardBag_Name, GetBag(engine).Name)}";
+
+    /// <summary>The tutorial is one short round; every other stage plays its bag for whole rounds of three turns.</summary>
+    public override PlayPatternInitGameParam GetInitGameParam(GameEngine engine) => IsGuide(engine)
+        ? new() { MaxRoundCnt = GameDefine.CarbonPlayPattern_MaxRoundCnt, TurnCnt = GuideTurnCnt }
+        : PlayPatternInitGameParam.Of(GetBag(engine)) with { MaxRoundCnt = GetRoundCnt(GetCarbonCfg(engine)) };
+
+    /// <summary>How many rounds a stage of so many levels has: the tutorial is shorter than one, and counts as one.</summary>
+    public static int GetRoundCnt(CarbonCfg stage) => Math.Max(1, stage.LevelCnt / LevelManager.PRE_GROUP_TURN_CNT);
+
+    public override bool IsAllLevelPassed(GameEngine engine) => IsLastRoundPassed(engine);
 
     public override IReadOnlyList<int> GetLevelConditionList(GameEngine engine, int roundIdx) =>
         GetCarbonCfg(engine).GetCarbonConditionListList().ElementAtOrDefault(roundIdx) ?? [];
@@ -57,6 +71,11 @@ public sealed class CarbonPlayPattern(int seed) : PlayPatternBase(seed)
         engine.Host.PassedCurDifficult();
         engine.Host.UnlockAchievedEquips();
     }
+
+    private bool IsGuide(GameEngine engine) => GetCarbonCfg(engine).Id == GuideCarbonId;
+
+    private CardBagCfg GetBag(GameEngine engine) => CfgManager.Instance.GetCardBagCfg(CardBagCfgId(engine), 0)
+        ?? throw new InvalidOperationException($"Stage {engine.Host.SelectedCarbonId} names no bag.");
 
     private static int? GuidedTurn(GameEngine engine) => engine.LevelMgr.GetCurLevel() is { Round: 0 } level ? level.Turn : null;
 }

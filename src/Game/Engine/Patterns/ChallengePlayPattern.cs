@@ -24,7 +24,7 @@ public sealed class ChallengePlayPattern(int seed) : PlayPatternBase(seed)
 
     public override int CostEnergyCnt(GameEngine engine) => 1;
 
-    public override string GetTitle() => DefString.TiaoZhanMoShi;
+    public override string GetTitle(GameEngine engine) => DefString.TiaoZhanMoShi;
 
     public override string GetPatternTitle(GameEngine engine)
     {
@@ -32,23 +32,10 @@ public sealed class ChallengePlayPattern(int seed) : PlayPatternBase(seed)
         return string.Format(DefString.Pattern_Challenge_Title, bag.HardName, string.Format(DefString.CardBag_Name, bag.Name));
     }
 
-    public override PlayPatternInitGameParam GetInitGameParam(GameEngine engine)
-    {
-        var bag = GetBag(engine);
-        return new PlayPatternInitGameParam
-        {
-            GoldCntOffset = bag.GoldCntOffset,
-            IsHas1_4_7TurnReward = bag.IsNormalLevelHaveGoldReward,
-            IsInterest = bag.IsInterest,
-            RemainingCardsMultiply = bag.RemainingCardsMultiply,
-            EquipCardSlotCntOffset = bag.EquipCardSlotCntOffset,
-            InitEquipInfoList = bag.InitEquipInfoList,
-            IsSupportEndless = true,
-        };
-    }
+    public override PlayPatternInitGameParam GetInitGameParam(GameEngine engine) =>
+        PlayPatternInitGameParam.Of(GetBag(engine)) with { IsSupportEndless = true };
 
-    public override bool IsAllLevelPassed(GameEngine engine) =>
-        base.IsAllLevelPassed(engine) && engine.LevelMgr.GetCurGroupIdx() >= GetInitGameParam(engine).MaxRoundCnt - 1;
+    public override bool IsAllLevelPassed(GameEngine engine) => IsLastRoundPassed(engine);
 
     public override void Passed(GameEngine engine)
     {

@@ -28,7 +28,7 @@ public abstract class PlayPattern
 
     public abstract List<Item> GetShopItemListParam(GameEngine engine, bool isItemFree);
 
-    public abstract string GetTitle();
+    public abstract string GetTitle(GameEngine engine);
 
     public abstract string GetPatternTitle(GameEngine engine);
 

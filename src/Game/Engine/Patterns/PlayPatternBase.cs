@@ -31,7 +31,7 @@ public partial class PlayPatternBase(int seed) : PlayPattern
     {
     }
 
-    public override string GetTitle() => DefString.Pattern_Gudie;
+    public override string GetTitle(GameEngine engine) => DefString.Pattern_Gudie;
 
     public override string GetPatternTitle(GameEngine engine) => DefString.Pattern_Gudie;
 
@@ -44,4 +44,8 @@ public partial class PlayPatternBase(int seed) : PlayPattern
     public override bool IsContinuousShootingGame() => true;
 
     public override bool IsAllLevelPassed(GameEngine engine) => engine.LevelMgr.GetCurLevel() is null;
+
+    /// <summary>No level is open, and the round that ended was the run's last.</summary>
+    protected bool IsLastRoundPassed(GameEngine engine) =>
+        engine.LevelMgr.GetCurLevel() is null && engine.LevelMgr.GetCurGroupIdx() >= GetInitGameParam(engine).MaxRoundCnt - 1;
 }

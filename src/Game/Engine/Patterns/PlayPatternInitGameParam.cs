@@ -21,4 +21,15 @@ public sealed record PlayPatternInitGameParam
     public IReadOnlyList<EquipCardInfo> InitEquipInfoList { get; init; } = [];
 
     public bool IsSupportEndless { get; init; }
+
+    /// <summary>How a bag plays at the difficulty of its record: gold, interest, rewards, slots and equipment.</summary>
+    public static PlayPatternInitGameParam Of(CardBagCfg bag) => new()
+    {
+        GoldCntOffset = bag.GoldCntOffset,
+        IsHas1_4_7TurnReward = bag.IsNormalLevelHaveGoldReward,
+        IsInterest = bag.IsInterest,
+        RemainingCardsMultiply = bag.RemainingCardsMultiply,
+        EquipCardSlotCntOffset = bag.EquipCardSlotCntOffset,
+        InitEquipInfoList = bag.InitEquipInfoList,
+    };
 }

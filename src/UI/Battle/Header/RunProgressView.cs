@@ -13,7 +13,7 @@ public sealed class RunProgressView : SoundButton
 
     public void SetLevel(Level level)
     {
-        _LevelText.Content = GameMgr.PlayPattern.GetTitle();
+        _LevelText.Content = GameMgr.PlayPattern.GetTitle(CurRun);
         ShowTurn(level.Round == 0 ? 0 : level.Id);
         ShowRound(level.Round);
     }

@@ -52,6 +52,15 @@ public sealed class DataCheckTests
             },
             "achievements.json 999 ReachedValue"),
         ["a fourth difficulty"] = (Shipped.Rows<CardBagCfg>(Table.CardBags)[0] with { HardId = 3 }, "card-bags.json 1/3 HardId"),
+        ["a stage after a gap"] = (new CarbonCfg { Id = Id }, "stages.json 999 Id"),
+        ["a stage that ends within a round"] = (Stage(2) with { LevelCnt = 4 }, "stages.json 2 LevelCnt"),
+        ["a tutorial of whole rounds"] = (Stage(1) with { LevelCnt = 3 }, "stages.json 1 LevelCnt"),
+        ["a boss in the round after the last"] = (
+            Stage(2) with { LevelCnt = 3, CarbonConditonIdList_1 = [30001] }, "stages.json 2 CarbonConditonIdList"),
+        ["a condition in the tutorial"] = (Stage(1) with { CarbonConditonIdList_0 = [30001] }, "stages.json 1 CarbonConditonIdList"),
+        ["more conditions than the stage screen shows"] = (
+            Stage(2) with { LevelCnt = 6, CarbonConditonIdList_1 = [30001, 30002, 30004, 30005, 30006, 30007] },
+            "stages.json 2 CarbonConditonIdList"),
         ["a card outside the bag"] = (Guide with { GuideCardList = [new() { Num = 9 }] }, "guides.json 1/9 GuideCardList"),
         ["a broken drag step"] = (
             Guide with { GuideContentList = [new() { GuideType = EGuideType.DragCard, Param = "{" }] }, "guides.json 1/9 Param"),
@@ -80,6 +89,8 @@ public sealed class DataCheckTests
 
         Assert.Equal(["themes.json 2 ", "themes.json 1 "], NewPlaces(DesignData.Read(files)));
     }
+
+    private static CarbonCfg Stage(int id) => Shipped.Rows<CarbonCfg>(Table.Stages).Single(stage => stage.Id == id);
 
     private static IReadOnlyList<DataError> Check(DesignData data) =>
         DataCheck.Run(data, new(TimeProvider.System, new Random(1)));

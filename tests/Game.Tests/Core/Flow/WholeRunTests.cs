@@ -52,6 +52,36 @@ public sealed class WholeRunTests
     }
 
     [Fact]
+    public void A_stage_plays_its_bag_round_by_round_to_its_last_boss_and_passing_it_opens_the_next()
+    {
+        CfgManager.Instance = CfgManager.With(
+            new CarbonCfg { Id = 2, LevelCnt = 6, CardBagId = 6, CarbonConditonIdList_1 = [30003] },
+            new CarbonCfg { Id = 3, LevelCnt = 12 });
+        var game = new HeadlessGame(seed: 1);
+        var player = new Champion(game);
+        game.Manager.CarbonMgr.PassedId = 1;
+        game.StartStage(2);
+
+        var bag = CfgManager.Instance.GetCardBagCfg(6, 0)!;
+        Assert.Equal(GameDefine.Default_Gold_Cnt + bag.GoldCntOffset, game.Engine.GoldMgr.Gold);
+        Assert.Equal(bag.InitEquipInfoList.Select(info => info.Id), game.Engine.EquipMgr.EquipList.Select(equip => equip.Id));
+        Assert.Equal("关卡模式:第2关", game.Manager.PlayPattern.GetTitle(game.Engine));
+        player.PlayUntil(() => game.Engine.LevelMgr.GetCurGroupIdx() == 1);
+        Assert.False(player.IsRunOver);
+        var boss = game.Engine.LevelMgr.GetCurGroupLevelList()[LevelManager.BossTurn];
+        Assert.Equal([30003], boss.CarbonConditionMgr!.List.Select(condition => condition.Id));
+
+        Assert.True(player.PlayRun());
+        Assert.Equal(6, Stat(game, EStat.RoundCnt));
+        var gold = game.Engine.GoldMgr;
+        var unpaid = gold.Gold;
+        game.Request(EGameState.SelectChallenge);
+        Assert.Equal(unpaid, gold.Gold);
+        var restarted = new HeadlessGame(seed: 2, game.Preferences).Manager.CarbonMgr;
+        Assert.Equal((2, 3), (restarted.PassedId, restarted.SelectedId));
+    }
+
+    [Fact]
     public void Every_bag_can_be_played_to_an_end_at_every_difficulty()
     {
         foreach (var (seed, bag) in CfgManager.Instance._CardBagData.CfgList.Index())

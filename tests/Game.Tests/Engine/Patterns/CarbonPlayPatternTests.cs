@@ -17,4 +17,20 @@ public sealed class CarbonPlayPatternTests
             fight.Engine.LevelMgr.SetCurLevelPassed();
         }
     }
+
+    [Theory]
+    [InlineData(CarbonPlayPattern.GuideCarbonId, 1, 2, 0, 0)]
+    [InlineData(900, 3, 3, 2, 2)]
+    public void The_tutorial_is_one_short_round_and_a_later_stage_plays_its_bag_for_whole_rounds(
+        int stageId, int roundCnt, int turnCnt, int goldOffset, int slotOffset)
+    {
+        var fight = Fight.With(new CarbonCfg { Id = 900, LevelCnt = 9, CardBagId = 7 });
+        fight.Host.SelectedCarbonId = stageId;
+
+        var param = new CarbonPlayPattern(seed: 1).GetInitGameParam(fight.Engine);
+
+        Assert.Equal(
+            (roundCnt, turnCnt, goldOffset, slotOffset, false),
+            (param.MaxRoundCnt, param.TurnCnt, param.GoldCntOffset, param.EquipCardSlotCntOffset, param.IsSupportEndless));
+    }
 }

@@ -3,7 +3,7 @@ namespace Sumfire.UI.Tests;
 /// <summary>Choosing a stage.</summary>
 public sealed class StageMenuTests : IDisposable
 {
-    private const int LastStageId = 4;
+    private static readonly int LastStageId = Cfgs._CarbonCfgData.List[^1].Id;
 
     private readonly CfgManager mShipped = Cfgs;
     private readonly ScreenDriver mDriver;
@@ -22,11 +22,16 @@ public sealed class StageMenuTests : IDisposable
         CfgManager.Instance = mShipped;
     }
 
+    public static TheoryData<int, int, bool> Progress => new()
+    {
+        { 0, 1, false },
+        { 2, 3, false },
+        { LastStageId - 1, LastStageId, false },
+        { LastStageId, LastStageId, true },
+    };
+
     [Theory]
-    [InlineData(0, 1, false)]
-    [InlineData(2, 3, false)]
-    [InlineData(3, 4, false)]
-    [InlineData(4, 4, true)]
+    [MemberData(nameof(Progress))]
     public void The_arrows_reach_the_passed_stages_and_one_more(int passedId, int furthestId, bool isAllPassed)
     {
         GameMgr.CarbonMgr.PassedId = passedId;

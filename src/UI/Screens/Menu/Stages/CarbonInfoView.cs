@@ -4,14 +4,11 @@ namespace Sumfire.UI;
 public sealed class CarbonInfoView() : Column(spacing: 10)
 {
     public void SetData(CarbonCfg stage) => this.Refill(
-        new CarbonInfoCell(string.Format(DefString.carbonDetial_LunShu, RoundCntOf(stage))),
+        new CarbonInfoCell(string.Format(DefString.carbonDetial_LunShu, CarbonPlayPattern.GetRoundCnt(stage))),
         new CarbonInfoCell(
             $"牌组编号：{Cfgs.GetCardBagCfg(stage.CardBagId, 0)?.Name}", () => CardBagButton.OpenPreview(stage.CardBagId)));
 
     public void Clean() => DestroyChildren();
-
-    // The tutorial is shorter than a whole round, and still counts as one.
-    private static int RoundCntOf(CarbonCfg stage) => Math.Max(1, stage.LevelCnt / LevelManager.PRE_GROUP_TURN_CNT);
 }
 
 /// <summary>One fact, with a button when there is more to see.</summary>
