@@ -19,7 +19,7 @@ public sealed class PreferencesFile : IDisposable
     {
         (mPath, mDisk, mTime, mLock) = (path, disk, time, heldLock);
         mFile = new SaveFile(path, disk);
-        Preferences = new Preferences(mFile.Read());
+        Preferences = new Preferences(mFile.Read(), mFile.Backup);
         mSavedRevision = mFile.NeedsRepair ? -1 : Preferences.Revision;
     }
 
@@ -59,8 +59,8 @@ public sealed class PreferencesFile : IDisposable
     {
         if (CurrentWrite.IsCompleted && HasUnsavedChanges && !IsWaitingToRetry)
         {
-            var (entries, revision) = (Preferences.Snapshot(), Preferences.Revision);
-            CurrentWrite = Task.Run(() => Write(entries, revision));
+            var state = TakeState();
+            CurrentWrite = Task.Run(() => Write(state));
         }
     }
 
@@ -70,7 +70,7 @@ public sealed class PreferencesFile : IDisposable
         CurrentWrite.Wait();
         if (HasUnsavedChanges)
         {
-            Write(Preferences.Snapshot(), Preferences.Revision);
+            Write(TakeState());
         }
 
         mLock?.Dispose();
@@ -79,13 +79,16 @@ public sealed class PreferencesFile : IDisposable
 
     private static string LockPath(string path) => path + ".lock";
 
-    private void Write(IReadOnlyDictionary<string, string> entries, long revision)
+    private State TakeState() =>
+        new(Preferences.Snapshot(), Preferences.Revision, Preferences.IsWhole, Preferences.IsLoadedDamaged);
+
+    private void Write(State state)
     {
         try
         {
             mLock ??= mDisk.TryLock(LockPath(mPath)) ?? throw new IOException("Another copy of the game has the file open.");
-            mFile.Write(entries);
-            (mSavedRevision, mFailedAt) = (revision, null);
+            mFile.Write(state.Entries, state.IsWhole, state.IsLoadedDamaged);
+            (mSavedRevision, mFailedAt) = (state.Revision, null);
         }
         catch (Exception error) when (Disk.IsFailure(error))
         {
@@ -97,4 +100,7 @@ public sealed class PreferencesFile : IDisposable
             mFailedAt = mTime.GetTimestamp();
         }
     }
+
+    /// <summary>The store as one frame left it, for a write on another thread.</summary>
+    private sealed record State(IReadOnlyDictionary<string, string> Entries, long Revision, bool IsWhole, bool IsLoadedDamaged);
 }

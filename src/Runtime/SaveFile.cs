@@ -13,26 +13,54 @@ internal sealed class SaveFile(string path, Disk disk)
     };
 
     private readonly Queue<string> mDamaged = new();
-    private string? mGoodText;
+
+    // What was read, and the last text written that held only readable records: the candidates for the backup.
+    private string? mLoadedText;
+    private string? mLoadedBackupText;
+    private string? mWholeText;
 
     /// <summary>True from finding a damaged file until it has been set aside.</summary>
     public bool NeedsRepair => mDamaged.Count > 0;
 
     private string BackupPath => path + ".bak";
 
-    public Dictionary<string, string> Read() => TryRead(path) ?? TryRead(BackupPath) ?? [];
+    /// <summary>The backup's texts, when the file itself could be read; a record that is damaged in one may be whole in the other.</summary>
+    public Dictionary<string, string> Backup { get; private set; } = [];
 
-    public void Write(IReadOnlyDictionary<string, string> entries)
+    public Dictionary<string, string> Read()
+    {
+        if (TryRead(path, out mLoadedText) is { } entries)
+        {
+            Backup = TryRead(BackupPath, out mLoadedBackupText) ?? [];
+            return entries;
+        }
+
+        return TryRead(BackupPath, out mLoadedText) ?? [];
+    }
+
+    /// <summary>
+    /// Replaces the file, and the backup with the last whole state: a text that holds an unreadable record never becomes
+    /// the backup, nor does the text loaded once one of its records has been found unreadable.
+    /// </summary>
+    public void Write(IReadOnlyDictionary<string, string> entries, bool isWhole, bool isLoadedDamaged)
     {
         SetDamagedFilesAside();
         var text = JsonSerializer.Serialize(entries, Readable);
-        Replace(BackupPath, mGoodText ?? text);
+        if ((mWholeText ?? (isLoadedDamaged ? mLoadedBackupText : mLoadedText) ?? (isWhole ? text : null)) is { } backup)
+        {
+            Replace(BackupPath, backup);
+        }
+
         Replace(path, text);
-        mGoodText = text;
+        if (isWhole)
+        {
+            mWholeText = text;
+        }
     }
 
-    private Dictionary<string, string>? TryRead(string source)
+    private Dictionary<string, string>? TryRead(string source, out string? read)
     {
+        read = null;
         try
         {
             if (disk.Read(source) is not { } text)
@@ -46,7 +74,7 @@ internal sealed class SaveFile(string path, Disk disk)
                 throw new JsonException("Expected an object of texts.");
             }
 
-            mGoodText = text;
+            read = text;
             return entries;
         }
         catch (Exception error) when (error is JsonException || Disk.IsFailure(error))

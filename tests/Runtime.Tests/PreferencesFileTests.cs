@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Sumfire.Runtime.Tests;
@@ -100,6 +101,34 @@ public sealed class PreferencesFileTests : IDisposable
     }
 
     [Fact]
+    public async Task A_text_with_an_unreadable_record_never_replaces_the_backup_that_holds_it_whole()
+    {
+        Save("first");
+        File.WriteAllText(SavePath, File.ReadAllText(SavePath).Replace("first", "fir$t"));
+        using (var file = Open())
+        {
+            var store = file.Preferences;
+            Assert.Equal(("fir$t", "first"), (store.GetString("gold"), store.GetBackupString("gold")));
+            store.SetUnreadable("gold");
+            store.SetUnreadable("cards");
+            for (var frame = 0; frame < 3; frame++)
+            {
+                store.SetString("cards", $"new {frame}");
+                await EndFrame(file);
+                Assert.Equal(("first", "first"), ReadBackup());
+            }
+
+            store.SetString("gold", "mended");
+            await EndFrame(file);
+            Assert.Equal(("first", "first"), ReadBackup());
+            store.SetString("cards", "last");
+        }
+
+        Assert.Equal(("mended", "new 2"), ReadBackup());
+        Assert.Equal(("mended", "last"), Load());
+    }
+
+    [Fact]
     public async Task A_full_disk_is_logged_once_and_the_write_is_tried_again_after_a_pause()
     {
         using var file = Open();
@@ -193,6 +222,12 @@ public sealed class PreferencesFileTests : IDisposable
     {
         using var file = Open(new Disk());
         return (file.Preferences.GetString("gold"), file.Preferences.GetString("cards"));
+    }
+
+    private (string, string) ReadBackup()
+    {
+        var backup = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(SavePath + ".bak")) ?? [];
+        return (backup["gold"], backup["cards"]);
     }
 
     private void TakeOneError()

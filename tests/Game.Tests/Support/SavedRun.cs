@@ -14,4 +14,8 @@ public static class SavedRun
         copy.SetString(StorageSvc.FinalKey(key), text);
         return copy;
     }
+
+    /// <summary>A copy of the store with one text replaced, loaded over a backup that holds the store as it was.</summary>
+    public static Preferences WithBackup(this Preferences store, string key, string text, Preferences? backup = null) =>
+        new(store.With(key, text).Snapshot(), (backup ?? store).Snapshot());
 }

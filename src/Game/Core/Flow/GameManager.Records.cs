@@ -172,12 +172,35 @@ public sealed partial class GameManager
         return achieves;
     }
 
-    /// <summary>An unreadable text is logged and gives a fresh record; it stays stored until that record is next saved.</summary>
+    /// <summary>
+    /// An unreadable text is logged and taken from the backup where the backup can read it; otherwise the record is fresh,
+    /// and the unreadable text stays stored, and out of the backup, until that record is next saved.
+    /// </summary>
     private T LoadRecord<T>(string key, Func<T> createFresh) where T : class
     {
+        if (TryReadRecord(Storage.Load(key), createFresh) is { } record)
+        {
+            return record;
+        }
+
+        Storage.SetUnreadable(key);
+        var backup = Storage.Backup.Load(key);
+        if (backup != "" && TryReadRecord(backup, createFresh) is { } restored)
+        {
+            Log.Error($"The record {key} has been taken from the backup.");
+            Storage.Save(key, backup);
+            return restored;
+        }
+
+        return createFresh();
+    }
+
+    /// <summary>None, with the error logged, when the text cannot be read.</summary>
+    private static T? TryReadRecord<T>(string text, Func<T> createFresh) where T : class
+    {
         T? record = null;
-        Log.Guard(() => record = MetaJson.Read(Storage.Load(key), createFresh()));
-        return record ?? createFresh();
+        Log.Guard(() => record = MetaJson.Read(text, createFresh()));
+        return record;
     }
 
     private void SaveRecord(string key, object? record) => Storage.Save(key, MetaJson.Write(record));

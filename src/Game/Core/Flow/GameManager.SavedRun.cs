@@ -20,12 +20,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>None when there is no run to resume.</summary>
-    public LevelPreviewManager? LoadLevelPreviewManager()
-    {
-        LevelPreviewManager? preview = null;
-        Log.Guard(() => preview = JsonConvert.DeserializeObject<LevelPreviewManager>(Storage.Load(RecordKey.LevelPreview)));
-        return preview is not null && Cfgs.GetCardBagCfg(preview.BagId, preview.HardId) is not null ? preview : null;
-    }
+    public LevelPreviewManager? LoadLevelPreviewManager() => LoadLevelPreviewManager(Storage);
 
     /// <summary>Does nothing outside a challenge, so that playing a stage leaves the saved run alone.</summary>
     public void SaveLevelPreviewManager(LevelPreviewManager? levelPreviewMgr)
@@ -35,6 +30,43 @@ public sealed partial class GameManager
             SaveRecord(RecordKey.LevelPreview, levelPreviewMgr);
         }
     }
+
+    private static LevelPreviewManager? LoadLevelPreviewManager(StorageSvc store)
+    {
+        LevelPreviewManager? preview = null;
+        Log.Guard(() => preview = JsonConvert.DeserializeObject<LevelPreviewManager>(store.Load(RecordKey.LevelPreview)));
+        return preview is not null && Cfgs.GetCardBagCfg(preview.BagId, preview.HardId) is not null ? preview : null;
+    }
+
+    /// <summary>
+    /// A saved run that cannot be read is taken whole from the backup where the backup can read it, before the first write
+    /// could put the damaged one in the backup's place. Its records come from one moment, so none is mixed with the other's.
+    /// </summary>
+    private void RepairSavedRun()
+    {
+        if (Storage.Load(RecordKey.LevelPreview) is "" or "null" || FindUnreadableRun(Storage) is not [_, ..] damaged)
+        {
+            return;
+        }
+
+        damaged.ForEach(Storage.SetUnreadable);
+        var backup = Storage.Backup;
+        if (FindUnreadableRun(backup) is [])
+        {
+            Log.Error($"The saved run cannot be read ({string.Join(", ", damaged)}) and has been taken from the backup.");
+            foreach (var key in Core.RunStore.Keys.Append(RecordKey.LevelPreview))
+            {
+                Storage.Save(key, backup.Load(key));
+            }
+        }
+    }
+
+    /// <summary>The keys of the run's records that cannot be read, the preview's among them.</summary>
+    private static List<string> FindUnreadableRun(StorageSvc store) =>
+    [
+        .. new Core.RunStore(store).FindUnreadable(),
+        .. LoadLevelPreviewManager(store) is null ? [RecordKey.LevelPreview] : Array.Empty<string>(),
+    ];
 
     private LevelPreviewManager CreatePreview(Level level) => new()
     {

@@ -75,6 +75,7 @@ public sealed partial class GameManager : IRunHost, IMetaHost
         Log.Guard(() =>
         {
             LoadRecords();
+            RepairSavedRun();
             SaveCheckInRewardMgr();
             Screens.InitVolume(SettingMgr.SoundVolume, SettingMgr.BGMVolume);
         });

@@ -32,9 +32,28 @@ public sealed class RunStore(StorageSvc storage) : IRunStore
     public void Save<T>(T record) where T : class =>
         storage.Save(KeyOf(typeof(T)), JsonConvert.SerializeObject(record, Settings(Records[typeof(T)])));
 
-    public T Load<T>() where T : class =>
-        JsonConvert.DeserializeObject<T>(storage.Load(KeyOf(typeof(T))), Settings(TypeNameHandling.All))
-        ?? throw new JsonSerializationException($"The saved run has no {typeof(T).Name}.");
+    public T Load<T>() where T : class => (T)Load(typeof(T));
+
+    /// <summary>The keys of the saved run's records that cannot be read. Loading them would tell why.</summary>
+    public IReadOnlyList<string> FindUnreadable() =>
+    [
+        .. Records.Keys.Where(record =>
+        {
+            try
+            {
+                Load(record);
+                return false;
+            }
+            catch (Exception)
+            {
+                return true;
+            }
+        }).Select(KeyOf),
+    ];
+
+    private object Load(Type record) =>
+        JsonConvert.DeserializeObject(storage.Load(KeyOf(record)), record, Settings(TypeNameHandling.All))
+        ?? throw new JsonSerializationException($"The saved run has no {record.Name}.");
 
     private static string KeyOf(Type record) => $"{GameEngine.GameSLKey}_{record.Name}";
 

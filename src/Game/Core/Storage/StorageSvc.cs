@@ -19,6 +19,11 @@ public sealed class StorageSvc(IStoragePlatform platform)
     /// <summary>The empty text when nothing is stored under the key.</summary>
     public string Load(string key) => mStorage.Load(FinalKey(key));
 
+    /// <summary>The same keys as the backup holds them, to read only.</summary>
+    public StorageSvc Backup => new(new BackupStoragePlatform(mStorage));
+
+    public void SetUnreadable(string key) => mStorage.SetUnreadable(FinalKey(key));
+
     /// <summary>Empties the whole store, keys without the prefix included.</summary>
     public void DeleteAll() => mStorage.DeleteAll();
 }

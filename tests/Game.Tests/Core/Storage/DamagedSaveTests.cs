@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Microsoft.Extensions.Time.Testing;
 using Newtonsoft.Json.Linq;
 using Sumfire.Lab;
 
@@ -80,6 +81,72 @@ public sealed class DamagedSaveTests
         AssertRefused(game);
     }
 
+    [Theory]
+    [InlineData(RecordKey.EquipCardCollect)]
+    [InlineData(RecordKey.Achieve)]
+    [InlineData(RecordKey.GameStatistics)]
+    [InlineData("Game_CardOptionManager")]
+    [InlineData(RecordKey.LevelPreview)]
+    public void A_record_that_the_save_cannot_read_is_taken_from_the_backup(string key)
+    {
+        var intact = RecordsOf(new HeadlessGame(seed: 1, new Preferences(MidRun.Value.Snapshot())));
+        var store = MidRun.Value.WithBackup(key, Unreadable(MidRun.Value.Read(key)));
+        var game = new HeadlessGame(seed: 1, store);
+
+        Assert.Equal(intact, RecordsOf(game));
+        Assert.Equal(MidRun.Value.Read(key), store.Read(key));
+        Assert.True(store.IsWhole && store.IsLoadedDamaged);
+        Assert.Contains(CleanSlateAttribute.TakeErrors(), error => error.Contains("taken from the backup"));
+        game.Request(EGameState.GameLoad);
+        Assert.Equal((1, 2), (game.Engine.CurLevel.Round, game.Engine.CurLevel.Turn));
+    }
+
+    [Fact]
+    public void A_record_damaged_in_the_backup_too_is_fresh_and_keeps_the_store_out_of_the_backup_until_it_is_saved()
+    {
+        var damaged = Unreadable(MidRun.Value.Read(RecordKey.EquipCardCollect));
+        var store = MidRun.Value.WithBackup(RecordKey.EquipCardCollect, damaged, MidRun.Value.With(RecordKey.EquipCardCollect, ""));
+        var game = new HeadlessGame(seed: 1, store);
+
+        CleanSlateAttribute.TakeErrors();
+        Assert.Equal(MetaJson.Write(new HeadlessGame(seed: 1).Manager.EquipCardCollectMgr), RecordsOf(game)[RecordKey.EquipCardCollect]);
+        Assert.Equal((damaged, false), (store.Read(RecordKey.EquipCardCollect), store.IsWhole));
+
+        game.Manager.SaveEquipCardCollectMgr();
+        Assert.True(store.IsWhole);
+    }
+
+    [Fact]
+    public void A_bad_byte_inside_one_record_of_the_file_costs_nothing_however_often_the_game_saves_afterwards()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var path = Path.Combine(folder.FullName, "progress.json");
+        try
+        {
+            Play(path, game => { }, MidRun.Value.Snapshot());
+            var text = File.ReadAllText(path);
+            var badByte = text.IndexOf(':', text.IndexOf(StorageSvc.FinalKey(RecordKey.EquipCardCollect), StringComparison.Ordinal) + 30);
+            File.WriteAllText(path, text.Remove(badByte, 1).Insert(badByte, ";"));
+
+            for (var restart = 0; restart < 3; restart++)
+            {
+                Play(path, game =>
+                {
+                    game.Manager.SettingMgr.IsOpenFPS = !game.Manager.SettingMgr.IsOpenFPS;
+                    game.Manager.SaveSettingMgr();
+                });
+            }
+
+            CleanSlateAttribute.TakeErrors();
+            var intact = RecordsOf(new HeadlessGame(seed: 1, new Preferences(MidRun.Value.Snapshot())));
+            Play(path, game => Assert.Equal(intact, RecordsOf(game)));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     [Fact]
     public void Unreadable_advert_offers_do_not_cost_the_run()
     {
@@ -89,6 +156,24 @@ public sealed class DamagedSaveTests
 
         Assert.Single(CleanSlateAttribute.TakeErrors());
         Assert.NotNull(game.Engine.AdDynamicCheckMgr.GetCheck(EAdCheckOptionType.Card));
+    }
+
+    /// <summary>Starts the game on the file, as after a restart, and lets the player act twice, each followed by a write.</summary>
+    private static void Play(string path, Action<HeadlessGame> act, IReadOnlyDictionary<string, string>? entries = null)
+    {
+        using var file = PreferencesFile.TryOpen(path, new FakeTimeProvider()) ?? throw new IOException("The file is locked.");
+        foreach (var (key, text) in entries ?? new Dictionary<string, string>())
+        {
+            file.Preferences.SetString(key, text);
+        }
+
+        var game = new HeadlessGame(seed: 1, file.Preferences);
+        for (var write = 0; write < 2; write++)
+        {
+            act(game);
+            file.EndFrame();
+            file.CurrentWrite.Wait();
+        }
     }
 
     private static void AssertRefused(HeadlessGame game)
@@ -111,6 +196,8 @@ public sealed class DamagedSaveTests
         [RecordKey.ProtocolCollect] = game.Manager.ProtocolCollectMgr,
         [RecordKey.LabelCollect] = game.Manager.LabelCollectMgr,
     }.ToDictionary(record => record.Key, record => MetaJson.Write(record.Value));
+
+    private static string Unreadable(string text) => text.Remove(text.IndexOf(':'), 1);
 
     private static T Pick<T>(Random random, params T[] options) => options[random.Next(options.Length)];
 
