@@ -172,6 +172,21 @@ public sealed class PreferencesFileTests : IDisposable
     }
 
     [Fact]
+    public void Every_rename_is_flushed_to_its_folder_before_the_write_is_done()
+    {
+        var disk = new StepDisk();
+        using (var file = Open(disk))
+        {
+            Set(file, "kept");
+        }
+
+        var folder = Path.GetDirectoryName(SavePath);
+        Assert.Equal(
+            [$"move {SavePath}.bak", $"flush {folder}", $"move {SavePath}", $"flush {folder}"],
+            disk.Steps.Where(step => !step.StartsWith("write", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_second_copy_is_turned_away_until_the_first_has_closed()
     {
         using (Open())
@@ -234,6 +249,30 @@ public sealed class PreferencesFileTests : IDisposable
     {
         Assert.Single(mTrap.Errors);
         mTrap.Clear();
+    }
+
+    /// <summary>A disk that notes its steps, and takes them.</summary>
+    private sealed class StepDisk : Disk
+    {
+        public List<string> Steps { get; } = [];
+
+        public override void Write(string path, string text)
+        {
+            Steps.Add($"write {path}");
+            base.Write(path, text);
+        }
+
+        public override void Move(string from, string to)
+        {
+            Steps.Add($"move {to}");
+            base.Move(from, to);
+        }
+
+        protected override void FlushFolder(string folder)
+        {
+            Steps.Add($"flush {folder}");
+            base.FlushFolder(folder);
+        }
     }
 
     /// <summary>A disk that dies after a number of steps, leaving half of the text that it was writing.</summary>
