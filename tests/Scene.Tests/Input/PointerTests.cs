@@ -53,5 +53,33 @@ public sealed class PointerTests : SceneTest
         Assert.Equal((30, null), (list.Scroll, Tree.Pointer.Focus));
     }
 
+    [Theory]
+    [InlineData(true, 0.1f, 1)]
+    [InlineData(true, Pointer.DoubleClickSeconds + 0.1f, 2)]
+    [InlineData(false, 0.1f, 2)]
+    public void The_second_click_of_a_double_click_skips_what_the_first_moved_under_the_pointer(
+        bool isClosingUp, float secondsBetween, int clicks)
+    {
+        var list = Tree.Root.Add(new Column(spacing: 0));
+        var buttons = Enumerable.Range(0, 3).Select(_ => NewButton()).ToList();
+        buttons.ForEach(button => button.Clicked += () =>
+        {
+            if (isClosingUp)
+            {
+                button.Destroy();
+            }
+        });
+        list.With(buttons);
+        var first = buttons[0].CanvasPosition;
+
+        Tree.Pointer.Down(first);
+        Tree.Pointer.Up(first);
+        Run(secondsBetween);
+        Tree.Pointer.Down(first);
+        Tree.Pointer.Up(first);
+
+        Assert.Equal(clicks, mClicks);
+    }
+
     private Button NewButton() => new Button(() => mClicks++).Sized(40, 40);
 }

@@ -25,6 +25,31 @@ public sealed class RunPopupTests() : ScreenTest(ScreenDriver.InChallenge())
     }
 
     [Fact]
+    public void A_double_click_on_sell_sells_one_card_and_a_later_click_the_next()
+    {
+        // Four cards fill a row of three, so the second slides into the place of the first when that is sold.
+        for (var option = 0; option < 4; option++)
+        {
+            Cheat(line: 0, option);
+        }
+
+        var (kept, gold) = (CurRun.EquipMgr.EquipList[2..], CurRun.GoldMgr.Gold);
+        Open<OwnerEquipPanel>();
+        var price = Driver.All<Amount>(Driver.All<OwnerEquipView>()[0])[0].Value;
+        var button = Driver.FindButton("出售", Driver.All<OwnerEquipView>()[0])!.CanvasPosition;
+
+        Driver.TapAt(button);
+        Driver.TapAt(button);
+        Driver.Settle();
+
+        Assert.Equal((3, gold + price), (CurRun.EquipMgr.EquipList.Count, CurRun.GoldMgr.Gold));
+        Driver.Wait(Pointer.DoubleClickSeconds + 0.1f);
+        Driver.TapAt(button);
+        Driver.Settle();
+        Assert.Equal(kept, CurRun.EquipMgr.EquipList);
+    }
+
+    [Fact]
     public void A_refused_sale_keeps_its_row()
     {
         Cheat(line: 0, option: 0);
