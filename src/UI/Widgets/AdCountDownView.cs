@@ -38,7 +38,7 @@ public sealed class AdCountDownView : Node
     {
         if (code == EErrorCode.WathchAd_OutFight_CD)
         {
-            _BgImage.FlashWarning(alarm => _BgImage.Alpha = alarm);
+            _BgImage.FlashWarning((isAlarm, duration) => _BgImage.TweenFade(isAlarm ? 1 : 0, duration));
         }
     }
 

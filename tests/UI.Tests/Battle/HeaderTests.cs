@@ -73,6 +73,59 @@ public sealed class HeaderTests() : ScreenTest(ScreenDriver.InChallenge())
     }
 
     [Fact]
+    public void A_label_that_goes_keeps_the_size_of_its_neighbours_until_it_has_faded()
+    {
+        var (gone, kept) = (WaitingLabel(), WaitingLabel());
+        CurRun.AddLabel(gone);
+        CurRun.AddLabel(kept);
+        Driver.Settle();
+        var views = Driver.All<LabelView>(Header).ToDictionary(view => view.GetParam.Label);
+
+        CurRun.Enqueue(new UpdateLabelGameCommand(removeLabelGuid: gone.Guid));
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Assert.Equal(views[kept].Scale, views[gone].Scale);
+            Driver.Step();
+        }
+
+        Assert.Equal([kept], Driver.All<LabelView>(Header).Select(view => view.GetParam.Label));
+    }
+
+    [Fact]
+    public void Two_gold_warnings_within_two_seconds_run_side_by_side_and_the_first_still_ends_on_time()
+    {
+        var background = Driver.All<Box>(Driver.All<GoldView>(Header).Single()).Single(box => box.Tint == SKColors.Black);
+
+        GameMgr.InvokeErrorCodeEvent(EErrorCode.RrfreshCardOption_NoGold);
+        Driver.Wait(1);
+        Assert.Equal(SKColors.Red, background.Tint);
+        GameMgr.InvokeErrorCodeEvent(EErrorCode.BuyEquipNotGold);
+        Driver.Wait(1.5f);
+        Assert.Equal(SKColors.Black, background.Tint);
+
+        Driver.Settle();
+        Assert.Equal(SKColors.Black, background.Tint);
+    }
+
+    [Fact]
+    public void An_effect_of_an_equipment_card_that_is_not_shown_plays_nothing_and_calls_nothing_back()
+    {
+        var calls = 0;
+
+        GameMgr.InvokeEquipEffectEvent(new HeadPanelEquipEffect
+        {
+            EquipGuid = "sold",
+            Effect = EHeadPanelEquipEffect.AddAtk,
+            Param1 = 3,
+            OnCompleteCallback = () => calls++,
+        });
+        Driver.Settle();
+
+        Assert.Equal(0, calls);
+        Assert.Empty(Driver.All<EquipEffectFlyItem>());
+    }
+
+    [Fact]
     public void The_counters_move_on_when_a_fight_is_chosen()
     {
         Assert.Contains("0回合", Driver.Texts(Header));

@@ -7,8 +7,6 @@ public sealed partial class HeadPanel
     {
         if (_EquipGo.Find(effect.EquipGuid)?.WorldPosition is not { } from)
         {
-            // The card was sold while its bonus waited in the queue; the bonus holds all the same.
-            effect.OnCompleteCallback?.Invoke();
             return;
         }
 

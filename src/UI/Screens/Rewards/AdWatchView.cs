@@ -45,5 +45,11 @@ public sealed class AdWatchView : SoundButton
     }
 
     private void PlayNotEnoughWarning() =>
-        _BgImage.FlashWarning(alarm => _BgImage.Fill = SKColors.Black.Towards(SKColors.Red, alarm));
+        _BgImage.FlashWarning((isAlarm, duration) => FillTo(isAlarm ? SKColors.Red : SKColors.Black, duration));
+
+    private ProgressTween FillTo(SKColor fill, float duration)
+    {
+        SKColor? from = null;
+        return _BgImage.TweenProgress(duration, t => _BgImage.Fill = (from ??= _BgImage.Fill).Towards(fill, t));
+    }
 }

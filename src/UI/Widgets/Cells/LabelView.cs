@@ -11,8 +11,11 @@ public sealed class LabelView : TileCell<LabelView.Param>
         Sounds.PlayGetLabel();
     }
 
-    public void PlayDestroyAnimation() =>
-        this.Sequence().Then(this.TweenScale(1, 0.2f)).Then(_IconImage.TweenFade(0, 0.2f)).Call(Destroy);
+    /// <summary>Settles at the size that it rests at in its row, fades and goes.</summary>
+    public void PlayDestroyAnimation() => this.Sequence()
+        .Then(this.TweenScale(Scale, 0.2f))
+        .Then(_IconImage.TweenFade(0, 0.2f))
+        .Call(Destroy);
 
     protected override void Fill(Param param)
     {

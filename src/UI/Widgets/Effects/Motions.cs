@@ -36,16 +36,16 @@ public static class Motions
     /// <summary>Goes gently there and back for ever.</summary>
     public static void Sway(this ProgressTween tween) => tween.Looping(isYoyo: true).WithEase(Ease.InOutSine);
 
-    /// <summary>Points at the reason for a refusal: the pose goes from 0 to 1, stays a while, and goes back.</summary>
-    public static void FlashWarning(this Node node, Action<float> pose)
-    {
-        node.KillTweens();
-        node.Sequence()
-            .Then(node.TweenValue(0, 1, WarningFadeDuration, pose))
-            .Wait(WarningDuration)
-            .Then(node.TweenValue(1, 0, WarningFadeDuration, pose));
-    }
+    /// <summary>
+    /// Points at the reason for a refusal: the look goes to its alarm, stays a while, and comes back to rest, each
+    /// time from wherever it is. A second warning runs beside the first; neither cuts the other short.
+    /// </summary>
+    /// <param name="lookTo">The tween to the alarm (true) or to rest (false) over the given seconds.</param>
+    public static void FlashWarning(this Node node, Func<bool, float, ProgressTween> lookTo) => node.Sequence()
+        .Then(lookTo(true, WarningFadeDuration))
+        .Wait(WarningDuration)
+        .Then(lookTo(false, WarningFadeDuration));
 
     public static void FlashRed(this Node node, SKColor restingTint) =>
-        node.FlashWarning(alarm => node.Tint = restingTint.Towards(SKColors.Red, alarm));
+        node.FlashWarning((isAlarm, duration) => node.TweenTint(isAlarm ? SKColors.Red : restingTint, duration));
 }
