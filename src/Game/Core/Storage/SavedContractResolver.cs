@@ -5,7 +5,10 @@ using Newtonsoft.Json.Serialization;
 
 namespace Sumfire.Game.Core;
 
-/// <summary>Checks each object as it is read, so that a hole or a stale id fails the load and not a later fight.</summary>
+/// <summary>
+/// Checks each object as it is read, so that a hole fails the load and not a later fight. An effect whose record a game
+/// update has taken away is left out, and the run goes on without it.
+/// </summary>
 internal sealed class SavedContractResolver : DefaultContractResolver
 {
     // Far above any designed weight, and low enough that the weights of a whole table add up without overflow.
@@ -29,6 +32,12 @@ internal sealed class SavedContractResolver : DefaultContractResolver
 
             if (member.ValueProvider is { } values && NullabilityOf(member) is { } nullability)
             {
+                if (HoldsEffects(member.PropertyType))
+                {
+                    var canBeEmptied = member.Writable && nullability.ReadState == NullabilityState.Nullable;
+                    contract.OnDeserializedCallbacks.Add((saved, _) => LeaveOutStale(saved, values, canBeEmptied));
+                }
+
                 contract.OnDeserializedCallbacks.Add((saved, _) =>
                     Require(!HasHole(values.GetValue(saved), nullability), $"{objectType.Name} lacks {member.PropertyName}"));
             }
@@ -39,11 +48,41 @@ internal sealed class SavedContractResolver : DefaultContractResolver
 
     private static bool FitsDesignData(object saved) => saved switch
     {
-        Effect effect => effect.HasCfg,
         WeightDecay offer => offer.Weight is >= 0 and <= MaxWeight,
         ContinuousShootingGameMechanism streak => streak.Cnt is >= 0 and <= MaxStreak,
         _ => true,
     };
+
+    private static bool HoldsEffects(Type? type) =>
+        type is not null && (type.IsAssignableTo(typeof(Effect)) || HoldsEffects(ListItemOf(type)));
+
+    private static Type? ListItemOf(Type type) =>
+        type.IsAssignableTo(typeof(IEnumerable)) && type.IsGenericType && type.GetGenericArguments() is [var item] ? item : null;
+
+    private static void LeaveOutStale(object saved, IValueProvider values, bool canBeEmptied)
+    {
+        switch (values.GetValue(saved))
+        {
+            case Effect effect when !effect.HasCfg:
+                Require(canBeEmptied, $"{saved.GetType().Name} holds {Describe(effect)}");
+                values.SetValue(saved, null);
+                LogLeftOut(effect);
+                break;
+            case IList list:
+                foreach (var effect in list.OfType<Effect>().Where(effect => !effect.HasCfg).ToList())
+                {
+                    Require(!list.IsReadOnly && !list.IsFixedSize, $"{saved.GetType().Name} holds {Describe(effect)}");
+                    list.Remove(effect);
+                    LogLeftOut(effect);
+                }
+
+                break;
+        }
+    }
+
+    private static string Describe(Effect effect) => $"{effect.GetType().Name} {effect.Id}, which has no record";
+
+    private static void LogLeftOut(Effect effect) => Log.Trace($"The saved run's {Describe(effect)}, is left out.");
 
     private static NullabilityInfo? NullabilityOf(JsonProperty member)
     {

@@ -62,10 +62,17 @@ public sealed class AbilityManager
         return [.. List.Where(ability => drawn.Contains(ability.Id))];
     }
 
+    /// <summary>None, and the run goes on without it, when a game update has taken the ability's record away.</summary>
     private static AbilityBase? Restore(AbilityBase saved)
     {
         var ability = AbilityFactory.Create(saved.Id);
-        ability?.Level = saved.Level;
+        if (ability is null)
+        {
+            Log.Trace($"The saved run's ability {saved.Id}, which has no record, is left out.");
+            return null;
+        }
+
+        ability.Level = saved.Level;
         return ability;
     }
 

@@ -33,6 +33,16 @@ public sealed class DamagedSaveTests
 
     public static TheoryData<string> DamageNames => [.. Damages.Keys];
 
+    /// <summary>Where a mid-run save names effects of each kind, the lone label of a turn among them.</summary>
+    public static TheoryData<string, Type> StaleKinds => new()
+    {
+        { "Game_AbilityManager", typeof(AbilityBase) },
+        { "Game_LevelManager", typeof(CarbonCondition) },
+        { "Game_LevelManager", typeof(Label) },
+        { "Game_ProtocolManager", typeof(Protocol) },
+        { "Game_EquipManager", typeof(Equip) },
+    };
+
     [Theory]
     [MemberData(nameof(DamageNames))]
     public void Damage_to_any_record_costs_that_record_or_the_run_and_nothing_else(string damage)
@@ -63,15 +73,12 @@ public sealed class DamagedSaveTests
     [Theory]
     [InlineData("LevelPreviewManager", "(?s).+", "")]
     [InlineData("Game_GoldManager", "(?s).+", "")]
-    [InlineData("Game_EquipManager", @"""Id"": \d+", @"""Id"": 1")]
-    [InlineData("Game_LevelManager", @"""Id"": 3\d{4}", @"""Id"": 1")]
-    [InlineData("Game_LevelManager", @"""Id"": (?!3\d{4})\d+", @"""Id"": 1")]
     [InlineData("Game_EquipManager", @"""\w+Equip""", @"""System.Diagnostics.Process, System.Diagnostics.Process""")]
     [InlineData("Game_GoldManager", @"^\{", @"{ ""$$type"": ""GameManager"",")]
     [InlineData("Game_EquipManager", @"""Weight"": \d+", @"""Weight"": 2147483647")]
     [InlineData("Game_ContinuousShootingGameMechanism", @"""Cnt"": \d+", @"""Cnt"": 2147483647")]
     [InlineData("Game_PlayPattern", "ChallengePlayPattern", "PlayPatternBase")]
-    public void A_missing_record_a_stale_id_or_a_foreign_class_fails_the_load(string key, string pattern, string replacement)
+    public void A_missing_record_or_a_foreign_class_fails_the_load(string key, string pattern, string replacement)
     {
         var game = new HeadlessGame(seed: 1, MidRun.Value.With(key, Regex.Replace(MidRun.Value.Read(key), pattern, replacement)));
 
@@ -147,6 +154,28 @@ public sealed class DamagedSaveTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(StaleKinds))]
+    public void An_effect_whose_record_an_update_took_away_is_left_out_and_the_run_goes_on(string key, Type kind)
+    {
+        const int missingId = 999_999;
+        var saved = JObject.Parse(MidRun.Value.Read(key));
+        var entries = EffectsOf(saved, kind);
+        entries[0]["Id"] = missingId;
+        var game = new HeadlessGame(seed: 1, MidRun.Value.With(key, saved.ToString()));
+        List<string> traces = [];
+        Log.Traced += traces.Add;
+
+        game.Request(EGameState.GameLoad);
+
+        Log.Traced -= traces.Add;
+        Assert.True(game.Screens.IsOpen(EPanel.SelectCarbonPanel));
+        Assert.Contains(traces, trace => trace.Contains($"{missingId}, which has no record, is left out"));
+        game.Engine.GameSave();
+        Assert.Equal(entries.Count - 1, EffectsOf(JObject.Parse(game.Preferences.Read(key)), kind).Count);
+        new Champion(game).PlayTurn();
+    }
+
     [Fact]
     public void Unreadable_advert_offers_do_not_cost_the_run()
     {
@@ -198,6 +227,16 @@ public sealed class DamagedSaveTests
     }.ToDictionary(record => record.Key, record => MetaJson.Write(record.Value));
 
     private static string Unreadable(string text) => text.Remove(text.IndexOf(':'), 1);
+
+    /// <summary>The saved effects of a kind. A record written without class names holds abilities only.</summary>
+    private static List<JObject> EffectsOf(JObject record, Type kind) =>
+    [
+        .. record.Descendants().OfType<JObject>().Where(entry => entry["Id"] is not null && entry.Value<string>("$type") switch
+        {
+            null => kind == typeof(AbilityBase),
+            var name => kind.Assembly.GetExportedTypes().Any(type => type.Name == name && type.IsAssignableTo(kind)),
+        }),
+    ];
 
     private static T Pick<T>(Random random, params T[] options) => options[random.Next(options.Length)];
 
