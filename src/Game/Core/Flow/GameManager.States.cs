@@ -43,7 +43,11 @@ public sealed partial class GameManager
         .On(EGameState.LoseBefore, LoseBefore_Enter)
         .On(EGameState.Lose, Lose_Enter);
 
-    private void Ready_Enter() => ReturnToMainMenu();
+    private void Ready_Enter()
+    {
+        TaskManager.QueueClear();
+        ReturnToMainMenu();
+    }
 
     // There is nothing to write: the run was saved at its last turn choice.
     private void GameSave_Enter() => ReturnToMainMenu();
@@ -63,7 +67,7 @@ public sealed partial class GameManager
     private void PlayRestart_Enter()
     {
         SaveCarbonMgr();
-        DropRun();
+        ReplaceRun();
         mPlayingCarbonId = CarbonMgr.GetSelectedId();
         GameEngine = Pattern == EGamePattern.FiniteCard ? new GameEngine_FiniteCard(this) : new GameEngine_InfiniteCard(this);
         Run.GameInit();
@@ -89,7 +93,7 @@ public sealed partial class GameManager
 
     private void GameLoad_Enter()
     {
-        DropRun();
+        ReplaceRun();
         Pattern = EGamePattern.FiniteCard;
         if (TryResumeRun())
         {
@@ -98,7 +102,7 @@ public sealed partial class GameManager
         }
         else
         {
-            DropRun();
+            GameEngine = null;
             ShowError(EErrorCode.GameLoadError);
             Screens.Open(EPanel.MainMenuPanel);
         }
@@ -106,16 +110,27 @@ public sealed partial class GameManager
 
     private void ReturnToMainMenu()
     {
-        DropRun();
+        CloseAllPanels();
         Screens.Open(EPanel.MainMenuPanel);
+        GameEngine = null;
     }
 
-    /// <summary>Leaves nothing behind that could act on the next run, or on none: no panel, no command, no engine.</summary>
-    private void DropRun()
+    /// <summary>No popup waits for a panel that closing all of them has destroyed.</summary>
+    private void CloseAllPanels()
     {
         Screens.ColseAllPanel();
         mUsedCardPopups.Release();
         mAchievePopups.Release();
+    }
+
+    /// <summary>
+    /// A new or resumed run starts on a clear screen, without the commands of the run it replaces. No screen of a
+    /// run covers the whole canvas, so the menu or the last run's screens would show and answer taps through the new
+    /// run's, and these would play the old run's commands, or wait for them.
+    /// </summary>
+    private void ReplaceRun()
+    {
+        CloseAllPanels();
         TaskManager.Reset();
         GameEngine = null;
     }

@@ -79,26 +79,47 @@ public sealed class GameFlowTests
     }
 
     [Theory]
-    [InlineData(EGameState.Ready, EPanel.MainMenuPanel)]
-    [InlineData(EGameState.GameSave, EPanel.MainMenuPanel)]
-    [InlineData(EGameState.SelectDeifficult, EPanel.MainMenuPanel, EPanel.DifficultyDetialPanel)]
-    [InlineData(EGameState.SelectChallenge, EPanel.MainMenuPanel, EPanel.ChallengeDetialPanel)]
-    [InlineData(EGameState.Lose, EPanel.HeadPanel, EPanel.SelectCarbonPanel)]
-    [InlineData(EGameState.GameLoad, EPanel.HeadPanel, EPanel.SelectCarbonPanel)]
-    public void A_dropped_run_leaves_no_panel_command_or_shop_behind(EGameState next, params EPanel[] panels)
+    [InlineData(EGameState.Ready, false, EPanel.MainMenuPanel)]
+    [InlineData(EGameState.GameSave, true, EPanel.MainMenuPanel)]
+    [InlineData(EGameState.SelectDeifficult, true, EPanel.MainMenuPanel, EPanel.DifficultyDetialPanel)]
+    [InlineData(EGameState.SelectChallenge, true, EPanel.MainMenuPanel, EPanel.ChallengeDetialPanel)]
+    public void The_menus_close_every_panel_and_drop_the_run_but_only_the_main_menu_drops_the_waiting_commands(
+        EGameState menu, bool isPlayed, params EPanel[] panels)
+    {
+        var game = Start(PlainBag);
+        var isLeftoverPlayed = false;
+        game.Manager.TaskManager.Enqueue(new RefreshCardBagGameCommand());
+        game.Manager.TaskManager.Enqueue(new ActionFunctionGameCommand(() => isLeftoverPlayed = true));
+
+        game.Request(menu);
+
+        Assert.Null(game.Manager.GameEngine);
+        Assert.Equal(isPlayed, isLeftoverPlayed);
+        Assert.Equal(panels, game.Screens.OpenPanels.Order());
+    }
+
+    // No screen of a run covers the canvas, and the old run's commands would play on the new run's header.
+    [Theory]
+    [InlineData(EGameState.Lose)]
+    [InlineData(EGameState.GameLoad)]
+    public void A_new_or_resumed_run_closes_every_panel_and_drops_the_old_run_s_commands_which_would_show_through_it(
+        EGameState next)
     {
         var game = Start(PlainBag);
         Win(game);
         game.Manager.ChangeState(EGameState.Shop);
         var dropped = game.Engine;
-        var leftover = new ActionFunctionGameCommand(() => Assert.Fail("A command outlived its run."));
+        var isLeftoverPlayed = false;
+        var leftover = new ActionFunctionGameCommand(() => isLeftoverPlayed = true);
+        game.Manager.TaskManager.Enqueue(new RefreshCardBagGameCommand());
         game.Manager.TaskManager.Enqueue(leftover);
         game.Manager.TaskManager.ImmediateRun(leftover, 0);
 
         game.Request(next);
 
         Assert.NotSame(dropped, game.Manager.GameEngine);
-        Assert.Equal(panels, game.Screens.OpenPanels.Order());
+        Assert.False(isLeftoverPlayed);
+        Assert.Equal([EPanel.HeadPanel, EPanel.SelectCarbonPanel], game.Screens.OpenPanels.Order());
     }
 
     [Fact]

@@ -23,7 +23,8 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void A_newcomer_has_only_the_settings_and_is_led_into_the_tutorial()
+    // The menu closes though the run starts from it: it would show and answer taps through the run's screens.
+    public void A_newcomer_has_only_the_settings_and_is_led_into_the_tutorial_on_a_screen_without_the_menu_below()
     {
         using var driver = new ScreenDriver();
         driver.LogIn();

@@ -33,17 +33,24 @@ public sealed class ChallengeDetialPanel : BasePanel
     public override void OnOpen(object? param)
     {
         var preview = GameMgr.LoadLevelPreviewManager();
-        _ChallengeNewGameView.SetData(hasSavedRun: preview is not null);
+        _ChallengeNewGameView.SetData(hasSavedRun: preview is not null, LeaveMenus);
         _ContinueToggle.IsInteractable = preview is not null;
         _ContinueToggle.Alpha = preview is null ? 0.4f : 1;
         if (preview is not null)
         {
-            _ChallengeLoadGameView.SetData(preview);
+            _ChallengeLoadGameView.SetData(preview, LeaveMenus);
         }
 
         mCurType = preview is null ? ENewContinue.New : ENewContinue.Continue;
         InitToggles();
         RefreshView();
+    }
+
+    // The run opens on a clear screen; these two go first all the same.
+    private void LeaveMenus()
+    {
+        UIMgr.Close<MainMenuPanel>();
+        Close();
     }
 
     private void InitToggles() =>

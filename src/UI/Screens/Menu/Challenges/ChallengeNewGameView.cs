@@ -12,6 +12,7 @@ public sealed class ChallengeNewGameView : Node
     private readonly Text _AdUnlockCntText;
     private readonly Text _OverwriteText;
     private bool mHasSavedRun;
+    private Action? mCallback;
 
     public ChallengeNewGameView()
     {
@@ -41,9 +42,9 @@ public sealed class ChallengeNewGameView : Node
 
     private int HardId => _ChallengeSelectDifficult.CurHardId;
 
-    public void SetData(bool hasSavedRun)
+    public void SetData(bool hasSavedRun, Action? callback)
     {
-        mHasSavedRun = hasSavedRun;
+        (mHasSavedRun, mCallback) = (hasSavedRun, callback);
         var last = Challenges.CurChallenge;
         var hardId = Cfgs.GetCardBagCfg(last.CardBagGroupId, last.HardId)?.HardId ?? 0;
         _ChallengeSelectCardBag.SetData(Cfgs._ChallengeData.ChallengeBagIdList, last.CardBagGroupId, hardId, RefreshByCardBagId);
@@ -90,5 +91,10 @@ public sealed class ChallengeNewGameView : Node
         _ChallengeSelectCardBag.Refresh();
     });
 
-    private void OnStartBtnClicked() => GameMgr.StartChallenge(new Challenge(BagId, HardId));
+    private void OnStartBtnClicked()
+    {
+        var challenge = new Challenge(BagId, HardId);
+        mCallback?.Invoke();
+        GameMgr.StartChallenge(challenge);
+    }
 }

@@ -90,5 +90,10 @@ public sealed class DifficultyDetialPanel : BasePanel
 
     private void OnCardBagBtnClicked() => CardBagButton.OpenPreview(mStage.CardBagId);
 
-    private void OnStartBtnClicked() => GameMgr.StartStage(mStage.Id);
+    private void OnStartBtnClicked()
+    {
+        UIMgr.Close<MainMenuPanel>();
+        Close();
+        GameMgr.StartStage(mStage.Id);
+    }
 }
