@@ -29,6 +29,7 @@ public static class Verbs
         try
         {
             args.Check(verb.Synopsis);
+            using var watchdog = new Watchdog(TimeProvider.System, $"{name} --seed {args.Seed}", Abandon);
             return verb.Run(args).Print();
         }
         catch (UsageException error)
@@ -45,5 +46,12 @@ public static class Verbs
         }
 
         return CannotRun;
+    }
+
+    /// <summary>Ends the process, whose main thread cannot be reached, with the report of a failure.</summary>
+    private static void Abandon(string failure)
+    {
+        new LabReport(new { failures = 1 }, [failure]).Print();
+        Environment.Exit(1);
     }
 }

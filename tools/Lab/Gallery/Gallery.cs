@@ -106,13 +106,14 @@ public sealed class Gallery
 
     private void Walk(ITour tour)
     {
+        Watchdog.Replay = $"gallery --seed {Seed} --only {tour.GetType().Name}";
         try
         {
             tour.Walk(this);
         }
         catch (ScreenException error)
         {
-            mFailures.Add($"gallery --seed {Seed} --only {tour.GetType().Name}: {error}");
+            mFailures.Add($"{Watchdog.Replay}: {error}");
         }
     }
 }

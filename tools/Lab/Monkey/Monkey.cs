@@ -13,13 +13,14 @@ public static class Monkey
         List<string> failures = [];
         for (var (seed, left) = (args.Seed, events); left > 0; seed++, left -= EventsPerGame)
         {
+            Watchdog.Replay = $"monkey --seed {seed} --events {EventsPerGame}";
             try
             {
                 Play(seed, Math.Min(left, EventsPerGame), tally);
             }
             catch (Exception error)
             {
-                failures.Add($"monkey --seed {seed} --events {EventsPerGame}: {error}");
+                failures.Add($"{Watchdog.Replay}: {error}");
             }
         }
 

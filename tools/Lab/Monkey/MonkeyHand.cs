@@ -7,6 +7,9 @@ public sealed class MonkeyHand
     private readonly Random mRandom;
     private readonly Tally mTally;
 
+    private static readonly DateTimeOffset EarliestClock = new(1970, 1, 1, 0, 0, 0, TimeSpan.Zero);
+    private static readonly DateTimeOffset LatestClock = new(3000, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
     /// <summary>Each kind of event, as many times as it is likely.</summary>
     private readonly (string Name, Action Act)[] mLots;
 
@@ -25,7 +28,9 @@ public sealed class MonkeyHand
             (42, "use the front panel", UseFrontPanel),
             (7, "leave or buy", LeaveOrBuy),
             (16, "wait", () => driver.Wait(random.NextSingle() * 1.5f)),
-            (1, "clock jumps", () => driver.Time.Advance(TimeSpan.FromMinutes(random.OneIn(4) ? 24 * 60 : 5))),
+            (1, "clock jumps", JumpClock),
+            (1, "quit and start again", driver.Restart),
+            (1, "the process dies", () => driver.Kill(random.OneIn(2) ? random.Next(SaveOnDisk.StepsOfAWrite) : int.MaxValue)),
             (3, "answer the phone", () => driver.TapAt(PointOf(driver.All<AdPhoneBtn>()))),
             (4, "rest and check", Rest),
         ];
@@ -51,6 +56,21 @@ public sealed class MonkeyHand
 
     private Vector2 AnyTarget() =>
         mRandom.OneIn(3) ? AnyPoint() : PointOf([.. mDriver.All<CardAnswerSlotView>(), .. mDriver.All<CardDrag>()]);
+
+    /// <summary>A player's clock goes on, or is set back, or to a far-off date when its battery is flat.</summary>
+    private void JumpClock()
+    {
+        var time = mDriver.Time;
+        var (name, to) = mRandom.Next(5) switch
+        {
+            0 => ("on by minutes", time.GetUtcNow().AddMinutes(5)),
+            1 => ("on by a day", time.GetUtcNow().AddDays(1)),
+            2 => ("back by hours", time.GetUtcNow().AddHours(-mRandom.Next(1, 72))),
+            _ => ("to a far-off date", EarliestClock.AddDays(mRandom.NextDouble() * (LatestClock - EarliestClock).TotalDays)),
+        };
+        mTally.Add($"clock: {name}");
+        time.AdjustTime(to);
+    }
 
     private void DoubleTap()
     {

@@ -12,11 +12,11 @@ public static class MonkeyStarts
     /// <summary>Consecutive seeds take the starts in turn.</summary>
     public static ScreenDriver For(int seed, Random random) => Starts[(uint)seed % Starts.Length](seed, random);
 
-    private static ScreenDriver Newcomer(int seed, Random random) => new(seed);
+    private static ScreenDriver Newcomer(int seed, Random random) => new(seed, save: new SaveOnDisk());
 
     private static ScreenDriver InMenus(int seed, Random random)
     {
-        var driver = ScreenDriver.Veteran(seed);
+        var driver = ScreenDriver.Veteran(seed, new SaveOnDisk());
         GameMgr.CarbonMgr.PassedId = random.Next(1, GameMgr.CarbonMgr.GetMaxId() + 1);
         GameMgr.VideoRewardAdMgr.AddWatchVideoCnt(random.Next(20));
         if (random.OneIn(2))
@@ -39,7 +39,7 @@ public static class MonkeyStarts
 
     private static ScreenDriver WithEffects(int seed, Random random)
     {
-        var driver = ScreenDriver.Veteran(seed);
+        var driver = ScreenDriver.Veteran(seed, new SaveOnDisk());
         var bagId = random.Any(Cfgs._ChallengeData.ChallengeBagIdList);
         GameMgr.UnlockAllEquipCard();
         GameMgr.StartChallenge(new Challenge(bagId, random.Any(Cfgs.GetCardBagCfgList(bagId)).HardId));

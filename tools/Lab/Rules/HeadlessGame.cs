@@ -55,6 +55,7 @@ public sealed partial class HeadlessGame
             }
 
             Clock.Advance(FrameSeconds);
+            Watchdog.Beat();
         }
     }
 }

@@ -65,7 +65,7 @@ public sealed partial class RunPlayer
         if (IsSaved && driver.FrontPanel is SelectCarbonPanel && random.OneIn(8))
         {
             var before = DescribeRun();
-            LeaveAndResume();
+            LeaveAndResume(mayCutAWrite: false);
             if (DescribeRun() != before)
             {
                 throw new ScreenException($"The run was saved as {before}, and resumed as {DescribeRun()}.");
@@ -73,19 +73,28 @@ public sealed partial class RunPlayer
         }
     }
 
-    private void LeaveAndResume()
+    /// <summary>A stop of the process may cut the last write short, which leaves the save before it.</summary>
+    private void LeaveAndResume(bool mayCutAWrite = true)
     {
         var isQuit = mayQuit && !random.OneIn(4);
         var isAbrupt = isQuit && random.OneIn(2);
-        tally.Add("resumed: " + (isAbrupt ? "after an abrupt quit" : isQuit ? "after save and quit" : "from the menu"));
-        if (!isAbrupt)
+        tally.Add("resumed: " + (isAbrupt ? "after the process died" : isQuit ? "after save and quit" : "from the menu"));
+        if (isAbrupt)
+        {
+            driver.Kill(mayCutAWrite && random.OneIn(2) ? random.Next(SaveOnDisk.StepsOfAWrite) : int.MaxValue);
+        }
+        else
         {
             driver.SaveAndLeaveRun();
         }
 
-        if (isQuit)
+        if (isQuit && !isAbrupt)
         {
             driver.Restart();
+        }
+
+        if (isQuit)
+        {
             driver.LogIn();
         }
 

@@ -4,42 +4,44 @@ namespace Sumfire.Lab;
 public static class Soak
 {
     private const int DefaultRunCnt = 200;
-    private const int BaselineRun = 10;
     private const int LingerFrames = 360;
-    private const double MaxHeapGrowth = 0.1;
 
     public static LabReport Run(LabArgs args)
     {
         var runs = args.Number("runs", DefaultRunCnt);
         var tally = new Tally();
         List<string> failures = [];
-        using var driver = new ScreenDriver(args.Seed) { DrawsNowAndThen = true };
+        using var driver = new ScreenDriver(args.Seed, save: new SaveOnDisk()) { DrawsNowAndThen = true };
         var career = new Career(driver, new Random(args.Seed), tally);
-        long baseline = 0;
+        var heap = new HeapTrend(runs);
         for (var run = 1; run <= runs; run++)
         {
+            Watchdog.Replay = $"soak --seed {args.Seed} --runs {run}";
             try
             {
                 career.PlayRun(run);
             }
             catch (Exception error)
             {
-                failures.Add($"soak --seed {args.Seed} --runs {run}: {error}");
+                failures.Add($"{Watchdog.Replay}: {error}");
                 driver.TakeErrors();
                 driver.Restart();
             }
 
-            baseline = run == BaselineRun ? HeapSize(driver) : baseline;
+            if (heap.IsSampledAfter(run))
+            {
+                heap.Add(run, HeapSize(driver));
+            }
         }
 
-        var heapGrowth = runs > BaselineRun ? Math.Round((double)HeapSize(driver) / baseline - 1, 3) : 0;
-        if (heapGrowth > MaxHeapGrowth)
+        if (heap.IsLeaking)
         {
-            failures.Add($"soak --seed {args.Seed} --runs {runs}: the heap has grown by {heapGrowth:P1} of {baseline} bytes.");
+            failures.Add($"soak --seed {args.Seed} --runs {runs}: the heap grows, by {heap}.");
         }
 
         tally.Print();
-        return new LabReport(new { runs, failures = failures.Count, heapGrowth }, failures);
+        Console.WriteLine(heap.IsMeasured ? $"heap: {heap}" : $"heap: not measured in fewer than {HeapTrend.LeastRuns} runs");
+        return new LabReport(new { runs, failures = failures.Count, heapGrowth = heap.Growth() }, failures);
     }
 
     /// <summary>Pictures age by drawn frames, so the menu is first drawn until those of the run are dropped.</summary>

@@ -18,13 +18,15 @@ public sealed partial class ScreenDriver : IDisposable
 
     private readonly ErrorTrap mTrap = new();
     private readonly Sources mSources;
+    private readonly SaveOnDisk? mSave;
 
-    /// <summary>Starts the game on a store in memory: a fresh profile unless one is given.</summary>
-    public ScreenDriver(int seed = 1, Preferences? preferences = null)
+    /// <summary>Starts the game on a store in memory, a fresh profile unless one is given, or on a save file.</summary>
+    public ScreenDriver(int seed = 1, Preferences? preferences = null, SaveOnDisk? save = null)
     {
         Time = new FakeTimeProvider(new DateTimeOffset(2030, 3, 4, 12, 0, 0, TimeSpan.Zero).AddMilliseconds(seed));
         mSources = new Sources(Time, new Random(seed));
-        Preferences = preferences ?? new Preferences();
+        mSave = save;
+        Preferences = save?.Preferences ?? preferences ?? new Preferences();
         App = Launch();
     }
 
@@ -34,7 +36,8 @@ public sealed partial class ScreenDriver : IDisposable
     /// <summary>The wall clock. It follows the frames, and may be moved further by hand.</summary>
     public FakeTimeProvider Time { get; }
 
-    public Preferences Preferences { get; }
+    /// <summary>The store of the game now running.</summary>
+    public Preferences Preferences { get; private set; }
 
     public GameApp App { get; private set; }
 
@@ -43,10 +46,23 @@ public sealed partial class ScreenDriver : IDisposable
     /// <summary>Whether a frame is drawn every so often, small, to bring out faults of drawing.</summary>
     public bool DrawsNowAndThen { get; set; }
 
-    /// <summary>Quits and starts the game again on the same store.</summary>
+    /// <summary>Quits and starts the game again, on what the store holds once the game has let it go.</summary>
     public void Restart()
     {
         App.Dispose();
+        Preferences = mSave?.Reopen() ?? Preferences;
+        App = Launch();
+    }
+
+    /// <summary>
+    /// Stops the game as a dying process does, with no panel closed and no change kept but what has reached the store,
+    /// and starts it again. On a save file the last write gets only this many steps on the disk.
+    /// </summary>
+    public void Kill(int diskStepsLeft = int.MaxValue)
+    {
+        var survivor = mSave?.Kill(diskStepsLeft) ?? new Preferences(Preferences.Snapshot());
+        App.Dispose();
+        Preferences = survivor;
         App = Launch();
     }
 
@@ -55,7 +71,9 @@ public sealed partial class ScreenDriver : IDisposable
     {
         Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
         App.Scene.Advance(FrameSeconds);
+        mSave?.EndFrame();
         Stepped?.Invoke();
+        Watchdog.Beat();
         if (DrawsNowAndThen && App.Scene.Clock.Frame % FramesPerDrawing == 0)
         {
             DrawThumbnail();
@@ -126,6 +144,7 @@ public sealed partial class ScreenDriver : IDisposable
     public void Dispose()
     {
         App.Dispose();
+        mSave?.Dispose();
         mTrap.Dispose();
     }
 

@@ -4,9 +4,9 @@ namespace Sumfire.Lab;
 public sealed partial class ScreenDriver
 {
     /// <summary>Logged in, at the main menu, as a player who has been through the tutorial.</summary>
-    public static ScreenDriver Veteran(int seed = 1)
+    public static ScreenDriver Veteran(int seed = 1, SaveOnDisk? save = null)
     {
-        var driver = new ScreenDriver(seed);
+        var driver = new ScreenDriver(seed, save: save);
         GameMgr.SettingMgr.IsPassedGuidePlayCard = GameMgr.SettingMgr.IsPassedShowSkipTurn = true;
         GameMgr.SaveSettingMgr();
         UIMgr.Close<StoreLoginPanel>();
