@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Sumfire.Lab;
 
 /// <summary>
@@ -27,6 +29,9 @@ public static class RunDigest
 
         return lines;
     }
+
+    /// <summary>The stock of a shop, which no record keeps: the same run reached two ways is offered the same goods.</summary>
+    public static string Of(ShopPanelParam shop) => $"Shop: {JsonConvert.SerializeObject(shop)}";
 
     private static void Add(List<string> lines, string key, string text) =>
         lines.AddRange(text.Split('\n').Select(line => $"{key}: {line.TrimEnd()}"));

@@ -79,7 +79,7 @@ public sealed class ResumeTests
         game.Request(EGameState.GameLoad);
     }
 
-    /// <summary>Every command shown, and all that the game holds at each turn choice and at the end.</summary>
+    /// <summary>Every command and shop shown, and all that the game holds at each turn choice and at the end.</summary>
     private static List<string> Play(int seed, EBreak way)
     {
         using var save = new DiskSave();
@@ -124,7 +124,14 @@ public sealed class ResumeTests
         {
             CommandLog.Into(seen, game);
             game.Manager.Sources.Random = rolls;
-            game.Screens.Opened += (panel, _) => isNewTurn |= panel == EPanel.SelectCarbonPanel;
+            game.Screens.Opened += (panel, param) =>
+            {
+                isNewTurn |= panel == EPanel.SelectCarbonPanel;
+                if (param is ShopPanelParam shop)
+                {
+                    seen.Add(RunDigest.Of(shop));
+                }
+            };
             return new Champion(game) { Allowance = 25, IsSkipping = seed % 2 == 0 };
         }
     }
