@@ -8,7 +8,6 @@ public sealed class Shelf : Node
     private const float Height = 358;
     private const float HeadY = 152;
 
-    private readonly LipButton _RerollBtn;
     private readonly Amount _CostText = new(size: 22);
 
     public Shelf(string name, string icon, Func<EErrorCode> reroll)
@@ -25,24 +24,10 @@ public sealed class Shelf : Node
             Style.Well(Width, Height),
             heading.Sized(Width - 36, 30).At(0, HeadY),
             Goods.At(0, 1),
-            _RerollBtn = Style.Button(rerollFace, () => OnReRollBtnClicked(reroll), 148, 42, Palette.OtherAction).At(180, HeadY));
+            Style.Button(rerollFace, () => reroll(), 148, 42, Palette.OtherAction).At(180, HeadY));
     }
 
     public GoodsRow Goods { get; } = new();
 
-    public void OfferReroll(int cost)
-    {
-        _CostText.Value = cost;
-        _RerollBtn.IsInteractable = true;
-    }
-
-    // The new goods may wait behind other commands; a second tap meanwhile would pay for a row that is never seen.
-    private void OnReRollBtnClicked(Func<EErrorCode> reroll)
-    {
-        _RerollBtn.IsInteractable = false;
-        if (reroll() != EErrorCode.Succeed)
-        {
-            _RerollBtn.IsInteractable = true;
-        }
-    }
+    public void OfferReroll(int cost) => _CostText.Value = cost;
 }

@@ -72,7 +72,7 @@ public sealed class ShopPanelTests : IDisposable
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 0)]
-    public void A_reroll_is_paid_once_while_it_waits_in_the_queue_and_renews_only_its_own_row(int rolled, int other)
+    public void Each_tap_on_a_reroll_pays_one_even_while_it_waits_in_the_queue_and_renews_only_its_own_row(int rolled, int other)
     {
         var before = Driver.Shelves.Select(shelf => Driver.All<ShopCell>(shelf)).ToList();
         var button = Assert.IsType<LipButton>(Driver.FindButton("重掷", Driver.Shelves[rolled]));
@@ -83,7 +83,7 @@ public sealed class ShopPanelTests : IDisposable
         Driver.TapAndGoOn(button);
         Driver.Tap(button);
 
-        Assert.Equal((StartGold - price, price + 1, true), (Gold, cost.Value, button.IsInteractable));
+        Assert.Equal((StartGold - price - (price + 1), price + 2), (Gold, cost.Value));
         Assert.DoesNotContain(before[rolled][0], Driver.ShopOffers);
         Assert.NotEmpty(Driver.All<ShopCell>(Driver.Shelves[rolled]));
         Assert.Equal(before[other], Driver.All<ShopCell>(Driver.Shelves[other]));
