@@ -36,6 +36,18 @@ public sealed class MapViewTests : ScreenTest
         AssertAtRestLikeTheModel();
     }
 
+    [Fact]
+    public void A_weak_laser_beam_has_the_lasers_colour_and_not_the_straight_bullets()
+    {
+        Driver.SetMonsters(99);
+
+        FieldSetup.Fire(EBulletType.Laser, atk: 5, column: 0);
+
+        var colors = Watch(() => Driver.All<LaserView>().SelectMany(view => view.Children.OfType<Line>()).Select(line => line.Color));
+        Assert.Contains(Palette.Laser, colors);
+        Assert.DoesNotContain(colors, color => color.WithAlpha(255) == new SKColor(255, 255, 102));
+    }
+
     [Theory]
     [InlineData(10, false)]
     [InlineData(11, true)]
