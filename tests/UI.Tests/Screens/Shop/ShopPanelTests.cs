@@ -55,6 +55,26 @@ public sealed class ShopPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_news_of_a_first_collection_covers_neither_the_title_nor_a_reroll_button()
+    {
+        UIMgr.Open<ShowUsedCardPanel>(new ShowUsedCardPanelParam(CurRun.EquipMgr.EquipList[0].Id, () => { }));
+        Driver.Wait(0.5f);
+
+        var banner = Driver.All<Button>(Driver.Panel<ShowUsedCardPanel>())[0];
+        var shop = Driver.Panel<ShopPanel>();
+        var title = Driver.All<Text>(shop).First(text => text.Content == "商店");
+        Assert.All(
+            Driver.All<Node>(shop).Where(node => node == title || Driver.Texts(node) is ["重掷", ..] && node is Button),
+            covered => Assert.False(RectOf(banner).IntersectsWith(RectOf(covered)), $"The news covers the {covered.GetType().Name} at {covered.CanvasPosition}."));
+
+        static SKRect RectOf(Node node)
+        {
+            var (corner, opposite) = (node.ToCanvas(-node.Size / 2), node.ToCanvas(node.Size / 2));
+            return SKRect.Create(corner.X, corner.Y, opposite.X - corner.X, opposite.Y - corner.Y).Standardized;
+        }
+    }
+
+    [Fact]
     public void A_sticker_with_no_equipment_card_to_take_it_says_so_and_not_what_the_check_in_says()
     {
         foreach (var equip in CurRun.EquipMgr.EquipList.ToList())

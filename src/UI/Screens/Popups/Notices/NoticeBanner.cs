@@ -12,10 +12,11 @@ public abstract class NoticeBanner<TParam> : BasePanel<TParam>
     private readonly Button _Banner;
     private readonly Node _Content = new();
     private readonly Text _DescText = Style.Body(size: 20, width: 320);
+    private readonly float mY;
     private Action? mOnClosed;
 
     /// <param name="y">Each kind of news has a place of its own, because several can come at once.</param>
-    protected NoticeBanner(string heading, float y) => _Banner = Add(new Button(Close)
+    protected NoticeBanner(string heading, float y) => (mY, _Banner) = (y, Add(new Button(Close)
     {
         new Box(Style.GildedBox) { IsFlattened = true }.Sized(Width, Height),
         _Content.At(-172, 0),
@@ -25,7 +26,10 @@ public abstract class NoticeBanner<TParam> : BasePanel<TParam>
             _DescText,
         }.At(46, 0),
         Style.Bold("×", 30, Palette.DimText).At(Width / 2 - 26, Height / 2 - 24),
-    }.Sized(Width, Height).At(0, y));
+    }.Sized(Width, Height)));
+
+    /// <summary>Where the banner's middle stands, at the time the news comes.</summary>
+    protected virtual float BannerY => mY;
 
     public override void OnClose()
     {
@@ -46,7 +50,7 @@ public abstract class NoticeBanner<TParam> : BasePanel<TParam>
     private void Slide()
     {
         _Banner.KillTweens();
-        _Banner.Offset = OffScreen;
+        (_Banner.Y, _Banner.Offset) = (BannerY, OffScreen);
         _Banner.Sequence()
             .Then(_Banner.TweenOffset(Vector2.Zero, SlideSeconds).WithEase(Ease.OutBack))
             .Then(_Content.PunchScale(0.12f, SlideSeconds))
