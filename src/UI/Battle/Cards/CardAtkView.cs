@@ -20,8 +20,8 @@ public sealed class CardAtkView : Node
     private readonly Text _AtkMultiplierText;
     private int mOrigineAtk;
 
-    public CardAtkView() => this.At(27, CardView.StripY).With(
-        _Badge = new Box(new BoxStyle(Palette.Ink, 11)).With(_AtkText = new Text(PlainAtk).Sized(46, 0)),
+    public CardAtkView() => this.At(28.5f, CardView.StripY).With(
+        _Badge = new Box(new BoxStyle(Palette.Ink, 11)).With(_AtkText = new Text(PlainAtk).Sized(44, 0)),
         _Tag = new Box(new BoxStyle(Palette.Gold, 8, Palette.Ink, 2)).Sized(53, 24)
             .With(_AtkMultiplierText = Style.Print(size: CardView.SmallPrint)));
 

@@ -48,7 +48,7 @@ public sealed class CardView : Node
                 _WeaknessImage = new Image(CardArt.Weakened),
                 _ImpressionImage = new Image { (_ImpressionText = Style.Bold(size: SmallPrint, width: 30)) }
                     .At(CardArt.ChipPosition).Zoomed(1.1f),
-                new Box(EmblemBox) { (_BulletImage = Style.Picture(null, 25)) }.Sized(23, 29).At(-12, StripY),
+                new Box(EmblemBox) { (_BulletImage = Style.Picture(null, 19)) }.Sized(20, 27).At(-14, StripY),
                 _NumText = NewNumText(),
                 _AtkRoot = new CardAtkView()),
             _Back = new Image().Hidden(),
@@ -141,7 +141,7 @@ public sealed class CardView : Node
 
     internal static string NumberOf(Card card) => card.IsX ? "X" : $"{card.Num}";
 
-    internal static Text NewNumText() => Style.Bold(size: 36, width: 26).At(-37.5f, StripY);
+    internal static Text NewNumText() => Style.Bold(size: 36, width: 26).At(-40, StripY);
 
     private void ShowImpression(Impression? impression)
     {

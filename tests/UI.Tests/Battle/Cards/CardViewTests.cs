@@ -22,6 +22,22 @@ public sealed class CardViewTests : ScreenTest
         Assert.All(texts, text => Assert.True(text.FittedFontSize >= 16));
     }
 
+    [Theory]
+    [InlineData(EBulletType.StraightLine, 8, 1)]
+    [InlineData(EBulletType.Laser, 5, 999)]
+    public void The_top_strip_keeps_number_type_and_attack_apart_and_on_the_card(EBulletType type, int num, int atk)
+    {
+        var view = ViewOf(FieldSetup.NewCard(type, atk: atk, num: num));
+
+        var texts = Driver.All<Text>(view);
+        var chip = Driver.All<Image>(view).Single(image => image.Sprite == CardArt.Emblem(type)).Parent!;
+        var (number, emblem, badge) = (texts[0].CanvasRect(), chip.CanvasRect(), texts[1].Parent!.CanvasRect());
+        var card = view.CanvasRect();
+        Assert.True(emblem.Left - number.Right >= 2, $"The number reaches {number.Right}, the type chip {emblem.Left}.");
+        Assert.True(badge.Left - emblem.Right >= 4, $"The type chip reaches {emblem.Right}, the attack badge {badge.Left}.");
+        Assert.True(number.Left >= card.Left + 3 && badge.Right <= card.Right - 3, "The strip leaves the card.");
+    }
+
     [Fact]
     public void An_X_card_rolls_to_its_number_and_a_multiplier_merges_into_the_attack()
     {

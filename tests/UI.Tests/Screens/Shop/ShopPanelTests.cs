@@ -65,13 +65,9 @@ public sealed class ShopPanelTests : IDisposable
         var title = Driver.All<Text>(shop).First(text => text.Content == "商店");
         Assert.All(
             Driver.All<Node>(shop).Where(node => node == title || Driver.Texts(node) is ["重掷", ..] && node is Button),
-            covered => Assert.False(RectOf(banner).IntersectsWith(RectOf(covered)), $"The news covers the {covered.GetType().Name} at {covered.CanvasPosition}."));
-
-        static SKRect RectOf(Node node)
-        {
-            var (corner, opposite) = (node.ToCanvas(-node.Size / 2), node.ToCanvas(node.Size / 2));
-            return SKRect.Create(corner.X, corner.Y, opposite.X - corner.X, opposite.Y - corner.Y).Standardized;
-        }
+            covered => Assert.False(
+                banner.CanvasRect().IntersectsWith(covered.CanvasRect()),
+                $"The news covers the {covered.GetType().Name} at {covered.CanvasPosition}."));
     }
 
     [Fact]
