@@ -71,7 +71,7 @@ public sealed class StoreLogin(IAccountSdk sdk, ServiceSettings settings) : IAcc
 
     public void OnUserExtInfo(int ageStage) => ShowText = "当前用户年龄段为：" + ageStage switch
     {
-        -1 => "未知",
+        -1 => DefString.WeiZhi,
         0 => "0到7岁",
         8 => "8到15岁",
         16 => "16到17岁",

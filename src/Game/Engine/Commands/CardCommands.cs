@@ -2,7 +2,7 @@ namespace Sumfire.Game.Engine;
 
 /// <summary>A placed X card took the number that completes its slot.</summary>
 public sealed class TransformXCardGameCommand(string cardGuid)
-    : GameCommand<TransformXCardBody>(ECmdHead.TransformXCard, new(cardGuid), 1);
+    : GameCommand<TransformXCardBody>(ECmdHead.TransformXCard, new(cardGuid), GameDefine.TransformXCard_Duration);
 
 public sealed record TransformXCardBody(string CardGuid);
 

@@ -10,11 +10,11 @@ public sealed record DrawCardBody(IReadOnlyList<CardWithIdx> CardList);
 public sealed record CardWithIdx(int Idx, Card? Card);
 
 /// <summary>The hand is thrown away.</summary>
-public sealed class ClearCardOpitonsGameCommand() : GameCommand(ECmdHead.ClearCardOpitons, 0.5f);
+public sealed class ClearCardOpitonsGameCommand() : GameCommand(ECmdHead.ClearCardOpitons, GameDefine.ClearCardOptions_Duration);
 
 /// <summary>Several option slots were refilled together.</summary>
 public sealed class RefreshCardOptionsGameCommand(IReadOnlyList<CardWithIdx> cardList)
-    : GameCommand<RefreshCardOptionsBody>(ECmdHead.RefreshCardOptions, new(cardList), 0.2f);
+    : GameCommand<RefreshCardOptionsBody>(ECmdHead.RefreshCardOptions, new(cardList), GameDefine.RefreshCardOptions_Duration);
 
 public sealed record RefreshCardOptionsBody(IReadOnlyList<CardWithIdx> CardList);
 

@@ -8,17 +8,18 @@ public sealed class CardTongJiView : Row
 
     public CardTongJiView(CardTongJi stat, float width) : base(Gap)
     {
-        var (picture, name) = stat.TongJiType switch
+        var (picture, total) = stat.TongJiType switch
         {
-            ECardTongJiType.BulletType_StraightLine => (CardArt.Emblem(EBulletType.StraightLine), "子弹牌"),
-            ECardTongJiType.BulletType_Parabola => (CardArt.Emblem(EBulletType.Parabola), "炮弹牌"),
-            ECardTongJiType.BulletType_Laser => (CardArt.Emblem(EBulletType.Laser), "激光牌"),
-            ECardTongJiType.XCard => (CardArt.Body(EBulletType.StraightLine, isX: true), "X牌"),
-            ECardTongJiType.FaceCard => (Icons.Plate("bamboo", Palette.Purchase), "牌面牌"),
-            ECardTongJiType.ImpressionCard => (CardArt.Chip(EImpressionType.Gold), "芯片牌"),
-            _ => (Icons.Get("poker-hand"), "牌"),
+            ECardTongJiType.BulletType_StraightLine =>
+                (CardArt.Emblem(EBulletType.StraightLine), DefString.CardTongJi_ZiDanPaiZongShu),
+            ECardTongJiType.BulletType_Parabola => (CardArt.Emblem(EBulletType.Parabola), DefString.CardTongJi_PaoDanPaiZongShu),
+            ECardTongJiType.BulletType_Laser => (CardArt.Emblem(EBulletType.Laser), DefString.CardTongJi_JiGuangPaiZongShu),
+            ECardTongJiType.XCard => (CardArt.Body(EBulletType.StraightLine, isX: true), DefString.CardTongJi_XPaiZongShu),
+            ECardTongJiType.FaceCard => (Icons.Plate("bamboo", Palette.Purchase), DefString.CardTongJi_PaiMianPaiZongShu),
+            ECardTongJiType.ImpressionCard => (CardArt.Chip(EImpressionType.Gold), DefString.CardTongJi_XinPianPaiZongShu),
+            _ => (Icons.Get("poker-hand"), DefString.CardTongJi_PaiZongShu),
         };
-        var desc = Style.Bold($"{name}总数：{CountOf(stat)}", 22, width: width - PictureSize - Gap, align: EAlign.Start);
+        var desc = Style.Bold(string.Format(total, CountOf(stat)), 22, width: width - PictureSize - Gap, align: EAlign.Start);
         this.With(Style.Picture(picture, PictureSize), desc);
     }
 

@@ -16,7 +16,7 @@ public sealed class LabelUseItemPanel : BasePanel<LabelUseItemPanelParam>
         var light = Style.GoldRays(520, opacity: 0.35f).At(0, GiftsY);
         this.With(Style.Blocker(), new RunSheet().With(
             light,
-            new Row { Style.Icon("present", 48).Tinted(Palette.Gold), Style.Title("标签奖励") }.At(0, 436),
+            new Row { Style.Icon("present", 48).Tinted(Palette.Gold), Style.Title(DefString.LabelPassedTurnGoldStr) }.At(0, 436),
             _ScrollView = new ScrollView(Shelf.Width, TallestWindow, _ContentItem).At(0, GiftsY),
             _HintText = Style.Caption(size: 22).At(0, -352),
             Style.Button("继续", OnEnterShopBtnClicked, 300).At(0, -426)));

@@ -12,7 +12,10 @@ public sealed class CarbonView : Node
     private const string SkipInfo = "【跳过回合】\n1.跳过可以获得：标签\n2.Boss回合不可跳过\n3.Tips:跳过随快，请权衡装备牌，牌组使用。";
 
     private static readonly (string Name, SKColor Color)[] Kinds =
-        [("前哨回合", Hue.Teal.Darker()), ("精英回合", Hue.Purple.Darker()), ("BOSS回合", Hue.Red.Darker(0.5f))];
+        [
+        (DefString.Level_normal, Hue.Teal.Darker()), (DefString.Level_hard, Hue.Purple.Darker()),
+        (DefString.Level_boss, Hue.Red.Darker(0.5f)),
+        ];
 
     private readonly Box _Plate;
     private readonly Box _Band;
@@ -103,8 +106,8 @@ public sealed class CarbonView : Node
         _MonsterImage.IsGray = _PassedText.IsVisible = isPassed;
         _TitleText.Content = $"{level.Round + 1}-{level.Turn + 1}";
         _BuildingCntText.Content = GetLevelName(level);
-        _BuildingPreHpText.Content = $"敌人总血量:{LevelManager.LevelWaveHp(level.Id, hardFactor)}";
-        _GoldCntText1.Content = $"回合奖励：{level.Info.RewardGoldCnt}金币";
+        _BuildingPreHpText.Content = string.Format(DefString.DiRenZongXueLiang, LevelManager.LevelWaveHp(level.Id, hardFactor));
+        _GoldCntText1.Content = string.Format(DefString.HuiHeJiangLiJinBi, level.Info.RewardGoldCnt);
         _CardbonDescText.Content = isPassed || IsPlayable ? "" : param.IsCurLevel ? "当前回合" : "即将到来";
         RefreshSideArea(param);
     }

@@ -16,12 +16,14 @@ public sealed class WinLoseStatisticsCell : Node
             return;
         }
 
-        var (outcome, color) = run.IsEndLess ? ("无尽", Hue.Purple) : run.IsWin ? ("胜", Palette.Purchase) : ("负", Palette.Parabola);
+        var (outcome, color) = run.IsEndLess ? (DefString.GameEndlessWin, Hue.Purple)
+            : run.IsWin ? ("胜", Palette.Purchase)
+            : ("负", Palette.Parabola);
         _MoveRoot.Refill(
             new Box(Style.RaisedBox with { Fill = color }) { Style.Bold(outcome, 44, width: 64) }.Sized(86, 86).At(-232, 0),
             Style.Bold(bag.Name, 28, width: 220, align: EAlign.Start).At(-62, 21),
             Style.Body(bag.HardName, 22, width: 220, align: EAlign.Start).At(-62, -21),
-            NewFact("回合", Style.Bold($"{run.TurnCnt}", 32, Palette.Gold, width: 90)).At(110, 0),
+            NewFact(DefString.HuiHe, Style.Bold($"{run.TurnCnt}", 32, Palette.Gold, width: 90)).At(110, 0),
             NewFact("版本", Style.Bold(run.Version, 24, width: 100)).At(220, 0));
         PlayMove(delay);
     }

@@ -7,6 +7,6 @@ public sealed class CollectionMonsterHpPanel() : CollectionListPanel("敌人血�
 
     public override void OnOpen(object? param) => Refresh(new Column(spacing: 8)
     {
-        new Node { Style.Caption("回合", 22).At(-230, 0), Style.Caption("敌人总血量", 22).At(204, 0) }.Sized(576, 44),
+        new Node { Style.Caption(DefString.HuiHe, 22).At(-230, 0), Style.Caption("敌人总血量", 22).At(204, 0) }.Sized(576, 44),
     }.With(Enumerable.Range(1, TurnCnt).Select(turn => new CollectionMonsterHpCellView().Set(row => row.SetData(turn)))));
 }

@@ -9,7 +9,7 @@ public sealed class DealyVideoRewardAdProcessView : Node
 
     public DealyVideoRewardAdProcessView() => this.Sized(604, 144).With(
         Style.Well(604, 144),
-        Style.Body($"看广告每日可获得{EVERY_DAY_WATCH_AD_MAX_CNT}个<color=#00FF00>能量电池</color>（每日24点重置）", 21).At(0, 45),
+        Style.Body(string.Format(DefString.EveryDayCanWatchAdCnt, EVERY_DAY_WATCH_AD_MAX_CNT), 21).At(0, 45),
         _Content.At(0, -20));
 
     public void Refersh() => _Content.Refill(Enumerable.Range(0, EVERY_DAY_WATCH_AD_MAX_CNT).Select(i =>

@@ -9,7 +9,9 @@ public sealed class RstView : Row
     private const float WidestSpacing = 10;
 
     public RstView() : base(spacing: 9) => this.With(
-        NewTile("最高伤害", EStat.MaxHurt), NewTile("最高连发", EStat.MaxLianFa), NewTile("通过回合", EStat.RoundCnt));
+        NewTile(DefString.State_MaxHurt, EStat.MaxHurt),
+        NewTile(DefString.State_MaxLianFa, EStat.MaxLianFa),
+        NewTile("通过回合", EStat.RoundCnt));
 
     /// <summary>The x of each icon of a row that fills from the right, and overlaps when it is full.</summary>
     public static IReadOnlyList<float> CalculatPosition(int numberOfCards)
