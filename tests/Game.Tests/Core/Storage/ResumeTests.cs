@@ -87,11 +87,12 @@ public sealed class ResumeTests
         List<string> seen = [];
         var rolls = new Rolls();
         var isNewTurn = false;
+        var lastRound = int.MaxValue;
         var game = new HeadlessGame(seed, save.Preferences);
         var player = Follow(game);
         game.Manager.UnlockAllEquipCard();
         game.StartChallenge(bags[seed % bags.Count].GroupId, bags[seed % bags.Count].HardId);
-        for (var turn = 0; !player.IsRunOver; turn++)
+        for (var turn = 0; IsGoingOn(); turn++)
         {
             var targets = game.Engine.CardAnswerMgr.Dic.ToDictionary(slot => slot.Key, slot => slot.Value.SumNum);
             if (way == EBreak.ToMainMenu)
@@ -119,6 +120,20 @@ public sealed class ResumeTests
 
         seen.AddRange(RunDigest.Of(game.Manager));
         return seen;
+
+        // A cleared run plays on through one round of endless play, which is saved and taken up like the others.
+        bool IsGoingOn()
+        {
+            if (game.Screens.IsOpen(EPanel.PassedAllLevelPanel))
+            {
+                game.PlayOnEndless();
+                lastRound = game.Engine.LevelMgr.GetCurGroupIdx();
+                isNewTurn = false;
+                player.PlayUntil(() => isNewTurn);
+            }
+
+            return !player.IsRunOver && game.Engine.CurLevel.Round <= lastRound;
+        }
 
         Champion Follow(HeadlessGame game)
         {
