@@ -10,6 +10,7 @@ public sealed class DifficultyDetialPanel : BasePanel
     private readonly Text _CardBagDescText;
     private readonly Text _NoConditionText;
     private readonly Text PassedMaxCarbonIdTipsText;
+    private readonly Node _PassedMark;
     private readonly Button _LeftBtn;
     private readonly Button _RightBtn;
     private readonly CardBagButton _CardBagView;
@@ -21,6 +22,7 @@ public sealed class DifficultyDetialPanel : BasePanel
             Style.Rays(240, opacity: 0.12f),
             Style.Picture(PropArt.Stage(isOpen: true), 132).At(0, 34),
             _DifficultyIdText = Style.Title().At(0, -70),
+            _PassedMark = Style.Ticked("已通过", 24).At(196, 94),
             _LeftBtn = new ArrowButton(isLeft: true, () => Show(mStage.Id - 1)).At(-238, 0),
             _RightBtn = new ArrowButton(isLeft: false, () => Show(mStage.Id + 1)).At(238, 0)),
         Style.Panel(592, 320).At(0, 29).With(
@@ -84,6 +86,7 @@ public sealed class DifficultyDetialPanel : BasePanel
     {
         _LeftBtn.IsInteractable = mStage.Id > 1;
         _RightBtn.IsInteractable = mStage.Id < FurthestId;
+        _PassedMark.IsVisible = mStage.Id <= GameMgr.CarbonMgr.PassedId;
         PassedMaxCarbonIdTipsText.IsVisible =
             mStage.Id == GameMgr.CarbonMgr.GetMaxId() && mStage.Id == GameMgr.CarbonMgr.PassedId;
     }
