@@ -81,6 +81,25 @@ public sealed class WholeRunTests
         Assert.Equal((2, 3), (restarted.PassedId, restarted.SelectedId));
     }
 
+    [Theory]
+    [InlineData(false, 0.25f)]
+    [InlineData(true, 0.5f)]
+    public void A_stage_weakens_as_the_first_difficulty_and_not_by_the_difficulty_of_the_last_challenge(bool isStage, float kept)
+    {
+        var game = new HeadlessGame(seed: 1);
+        game.StartChallenge(hardId: 1);
+        if (isStage)
+        {
+            game.StartStage(2);
+        }
+
+        var card = game.Engine.CardOptionMgr.AllCards.MaxBy(card => card.Bullet.Atk)!;
+        var atk = card.Bullet.Atk;
+        game.Engine.CardOptionMgr.WeakenAtkByBulletType(game.Engine, card.Bullet.Type, isWeakness: true, EAtkEffectRange.OneTurn);
+
+        Assert.Equal((int)(atk * kept), card.Bullet.Atk);
+    }
+
     [Fact]
     public void Every_bag_can_be_played_to_an_end_at_every_difficulty()
     {
