@@ -19,6 +19,21 @@ public partial class GamePlayPanel
             case GameMechanismAddAtkToCardGameCommand streak:
                 GameMechanismAddAtkToCard(streak.Body.CellList, command.Duration);
                 break;
+            case UpGradeAbilityGameCommand:
+                ShowAbilityBonus();
+                break;
+        }
+    }
+
+    /// <summary>
+    /// An ability that equipment raises in the middle of a fight also strengthens the cards on the table, which would
+    /// otherwise show an attack that they no longer fire with.
+    /// </summary>
+    private void ShowAbilityBonus()
+    {
+        foreach (var view in Table.Cards)
+        {
+            view.CardView.RefreshAtk(view.Card.Bullet.GetAtkPlus());
         }
     }
 

@@ -179,19 +179,18 @@ public sealed class BattleScreenTests() : ScreenTest(ScreenDriver.InChallenge())
     }
 
     [Fact]
-    public void An_ability_raised_during_the_fight_is_announced_by_the_header_and_leaves_the_cards_on_the_table_alone()
+    public void An_ability_raised_during_the_fight_leaves_no_card_on_the_table_showing_an_attack_it_no_longer_has()
     {
         Begin(1, 2, 3);
+        Play((0, 0));
         var atkShown = Driver.All<CardAtkView>(Table).SelectMany(Driver.Texts).ToList();
-        var atkBefore = CurRun.Hand.Sum(card => card.Bullet.Atk);
 
         Cfgs._AbilityData.List.Select(cfg => cfg.Id).ToList().ForEach(CurRun.UpGradeAbility);
         Driver.Wait(0.5f);
         Assert.NotEmpty(Driver.Texts(Driver.All<AbilityLevelUpDisplay>().Single()));
 
-        Driver.Settle();
-        Assert.True(CurRun.Hand.Sum(card => card.Bullet.Atk) > atkBefore);
-        Assert.Equal(atkShown, Driver.All<CardAtkView>(Table).SelectMany(Driver.Texts));
+        Driver.SettleAndAudit();
+        Assert.NotEqual(atkShown, Driver.All<CardAtkView>(Table).SelectMany(Driver.Texts));
     }
 
     [Fact]

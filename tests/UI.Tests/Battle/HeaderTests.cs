@@ -60,7 +60,7 @@ public sealed class HeaderTests() : ScreenTest(ScreenDriver.InChallenge())
     }
 
     [Fact]
-    public void Labels_are_shown_after_a_resume_and_gone_after_a_restart()
+    public void Labels_held_at_a_resume_are_not_lost_from_the_header_and_a_restart_clears_them()
     {
         CurRun.AddLabel(WaitingLabel());
         GameMgr.SaveGame();
@@ -126,6 +126,19 @@ public sealed class HeaderTests() : ScreenTest(ScreenDriver.InChallenge())
     }
 
     [Fact]
+    public void A_card_taken_out_of_the_run_does_not_leave_the_bag_with_a_wrong_total_until_the_next_deal()
+    {
+        Driver.ChooseFight();
+        var card = CurRun.CardOptionMgr.DrawCardPool[0];
+
+        CurRun.RemoveCard(card.Guid, isReorder: false);
+        Driver.Settle();
+
+        var bag = CurRun.CardOptionMgr;
+        Assert.Equal([$"{bag.DrawPoolCount()}/{bag.AllCardPoolCount()}"], Driver.Texts(Driver.All<CardBagView>(Header).Single()));
+    }
+
+    [Fact]
     public void The_counters_move_on_when_a_fight_is_chosen()
     {
         Assert.Contains("0回合", Driver.Texts(Header));
@@ -153,20 +166,27 @@ public sealed class HeaderTests() : ScreenTest(ScreenDriver.InChallenge())
         Assert.Equal((perCard, perGold), (CardCounting.PerCardFly(cards), CardCounting.PerAddGold(cards, rate)));
 
     [Fact]
-    public void Counting_the_remaining_cards_shows_a_coin_for_each_gold_they_earn()
+    public void Counting_the_remaining_cards_empties_the_bag_with_a_coin_for_each_gold_and_asks_the_equipment_three_times()
     {
-        var coins = new HashSet<Add1GoldView>();
+        var rated = Goods.NewEquip(Cfgs.GetEquipList().First(cfg => cfg.EquipType == EEquipType.RemainingCardsOffset).Id);
+        CurRun.EquipMgr.AddEquip(CurRun, new EquipAndPosition(rated, Vector2.One, default));
+        var rate = CardCounting.AskRate();
+        Driver.Settle();
+        var (coins, asked) = (new HashSet<Add1GoldView>(), 0);
+        GameMgr.TaskManager.OnGameCommandEvent += command => asked += command is EquipNoticeGameCommand ? 1 : 0;
+        var (remainCnt, allCnt) = (CurRun.CardOptionMgr.DrawPoolCount(), CurRun.CardOptionMgr.AllCardPoolCount());
 
         GameMgr.InvokePlayCard4Bag2GarbageAnimationEvent();
         Driver.WaitUntil(() =>
         {
             coins.UnionWith(Driver.All<Add1GoldView>());
-            return Driver.App.Scene.IsAtRest;
+            return Driver.App.Scene.IsAtRest && GameMgr.TaskManager.IsIdle;
         });
 
-        Assert.Equal(CurRun.CardOptionMgr.DrawPoolCount() / CardOptionManager.REMAINING_RATE, coins.Count);
+        Assert.Equal(remainCnt / rate, coins.Count);
+        Assert.Equal(3, asked);
         Assert.Empty(Driver.All<CardFlyView>());
-        Driver.Audit();
+        Assert.Equal([$"0/{allCnt}"], Driver.Texts(Driver.All<CardBagView>(Header).Single()));
     }
 
     [Theory]

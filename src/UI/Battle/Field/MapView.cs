@@ -25,7 +25,6 @@ public sealed partial class MapView : Node
     private readonly Dictionary<string, GridView> mGridDic = [];
     private readonly Dictionary<string, MonsterView> mMonsterDic = [];
     private Map mMap = new(Map.ROW, Map.COLUMN);
-    private bool mIsWaveShown;
 
     public MapView() => this.With(
         Style.Well(2 * (Pitch.X + BoardMargin) + WIDTH, 2 * (Pitch.Y + BoardMargin) + HEIGHT).At(0, Pitch.Y),
@@ -39,7 +38,7 @@ public sealed partial class MapView : Node
 
     private bool IsAnythingFlying => _FlightContent.Children.Count > 0;
 
-    public void SetData(Map map) => (mMap, mIsWaveShown) = (map, false);
+    public void SetData(Map map) => mMap = map;
 
     public IEnumerable<Wait> CreateGrid()
     {
@@ -50,7 +49,6 @@ public sealed partial class MapView : Node
 
         mGridDic.Clear();
         mMonsterDic.Clear();
-        mIsWaveShown = false;
         yield return Wait.Frame;
 
         var evenShift = new Vector2(mMap.Column % 2 == 0 ? WIDTH / 2 : 0, 0);
@@ -69,7 +67,6 @@ public sealed partial class MapView : Node
     public IEnumerable<Wait> CreateMonster(IReadOnlyList<WaveMonsterCell>? wave = null)
     {
         // The last shots at the wave before must not land on this one.
-        mIsWaveShown = false;
         while (IsAnythingFlying)
         {
             yield return Wait.Frame;
@@ -81,7 +78,6 @@ public sealed partial class MapView : Node
             AddMonster(cell.Grid, cell.IconId, cell.Hp);
         }
 
-        mIsWaveShown = true;
         yield return Wait.Seconds(MonsterView.GrowDuration);
     }
 
@@ -153,34 +149,6 @@ public sealed partial class MapView : Node
     {
         _FireOrMisFireGo.WorldPosition = GetMidColumnPos(columnIdx);
         _FireOrMisFireGo.Play(isFire);
-    }
-
-    protected override void Update(float deltaTime)
-    {
-        if (mIsWaveShown && !IsAnythingFlying && GameMgr.TaskManager.IsIdle)
-        {
-            CatchUpWithMap();
-        }
-    }
-
-    /// <summary>Some changes bring no animation, such as the hit of an equipment card that has been sold since.</summary>
-    private void CatchUpWithMap()
-    {
-        foreach (var grid in mMap.GridDic.Values)
-        {
-            if (grid.Monster is not { } monster)
-            {
-                RemoveMonster(grid.Id);
-            }
-            else if (mMonsterDic.TryGetValue(grid.Id, out var view))
-            {
-                view.SetHp(monster.Hp);
-            }
-            else
-            {
-                AddMonster(grid, monster.IconId(), monster.Hp);
-            }
-        }
     }
 
     private void AddMonster(Grid grid, int iconId, int hp) =>

@@ -7,6 +7,7 @@ public sealed partial class HeadPanel
     {
         if (_EquipGo.Find(effect.EquipGuid)?.WorldPosition is not { } from)
         {
+            LandShotOfGoneCard(effect);
             return;
         }
 
@@ -27,6 +28,18 @@ public sealed partial class HeadPanel
         }
     }
 
+    /// <summary>
+    /// A card sold while its shot waited in the queue has nothing to shoot from. Its monster still takes the hit,
+    /// for no later command shows it, and a monster that it killed would stay on the field.
+    /// </summary>
+    private static void LandShotOfGoneCard(HeadPanelEquipEffect effect)
+    {
+        if (effect is { Effect: EHeadPanelEquipEffect.HurtMonster, Param1: EBulletType type, MonsterUpdateHp: { } hit })
+        {
+            Map.MonsterBeHurt(new Bullet(type, hit.HurtCnt), hit.Grid, hit.HurtCnt, hit.IsDead);
+        }
+    }
+
     private void FlyBonus(string text, Vector2 from, HeadPanelEquipEffect effect)
     {
         var item = Pool.Spawn<EquipEffectFlyItem>(this);
@@ -34,16 +47,17 @@ public sealed partial class HeadPanel
         item.Fly(from, effect.DesPos, effect.Duration, effect.IsSucceed, effect.OnCompleteCallback);
     }
 
+    private static MapView Map => UIMgr.ShownPanels.OfType<GamePlayPanel>().First().MapView;
+
     private void Shoot(Bullet bullet, Vector2 from, IReadOnlyList<HurtCell> hits)
     {
-        var map = UIMgr.ShownPanels.OfType<GamePlayPanel>().First().MapView;
         if (bullet.Type == EBulletType.Laser)
         {
-            Tasks.Start(map.ShootMultipleTargets(bullet, from, hits));
+            Tasks.Start(Map.ShootMultipleTargets(bullet, from, hits));
         }
         else
         {
-            map.ShootSingleTraget(bullet, from, hits);
+            Map.ShootSingleTraget(bullet, from, hits);
         }
     }
 }

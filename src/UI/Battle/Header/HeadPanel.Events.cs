@@ -39,11 +39,14 @@ public sealed partial class HeadPanel
 
     private void GameEngine_OnGameEngineEvent(GameCommand command)
     {
-        mMayBeStale = true;
         _EquipGo.Show(command);
         _Bag.Show(command);
         switch (command)
         {
+            // The win drops the commands that wait behind it, with whatever they would have shown here.
+            case WinGameCommand:
+                ShowModel();
+                break;
             case UpdateGoldGameCommand gold:
                 UpdateGold(gold.Body);
                 break;

@@ -15,7 +15,6 @@ public sealed partial class HeadPanel : BasePanel<HeadPanelParam>
     private readonly Node _AdRewardContent = new Node().At(0, 60);
     private readonly Node _HeroContent = new Node().At(-272, -260);
     private readonly HeaderBag _Bag = new();
-    private bool mMayBeStale;
 
     public HeadPanel() => this.With(
         Page.NewBar().With(
@@ -54,16 +53,6 @@ public sealed partial class HeadPanel : BasePanel<HeadPanelParam>
         Instance_OnUpdateVideoRewardAdEvent();
     }
 
-    // A win drops the commands that still wait, so the model has the last word whenever the queue comes to rest.
-    protected override void Update(float deltaTime)
-    {
-        if (mMayBeStale && GameMgr.TaskManager.IsIdle)
-        {
-            mMayBeStale = false;
-            ShowModel();
-        }
-    }
-
     private static void OnCarbonBtnClicked()
     {
         if (CurRun.LevelMgr.GetCurLevel() is { } level)
@@ -85,6 +74,7 @@ public sealed partial class HeadPanel : BasePanel<HeadPanelParam>
     private static void OnFreeAdInfoBtnClicked() => UIMgr.Open<InfoPanel>(
         new InfoPanel.Param(string.Format(DefString.AdFreeStr, VideoRewardAdManager.AD_FREE_DURATION_MINUTE)));
 
+    /// <summary>Also shows the labels held, which a resumed run has no command for.</summary>
     private void ShowModel()
     {
         _GoldGO.SetGold(CurRun.GoldMgr.Gold);

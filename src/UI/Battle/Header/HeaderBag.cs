@@ -6,7 +6,6 @@ public sealed class HeaderBag : Node
     private const float BagZoom = 0.6f;
     private const float DealDuration = 0.3f;
     private const float ReturnDuration = 1.5f;
-    private const float GatherDuration = 0.5f;
     private const float DiscardInterval = 0.1f;
     private const float SlideDuration = 0.15f;
 
@@ -18,7 +17,6 @@ public sealed class HeaderBag : Node
     private readonly CardBagView _CardBagView = new() { Zoom = BagZoom };
     private readonly Node _CardOptionGarbage = new Node().At(400, -480);
     private readonly DrawPoolShortInfoView _DrawPoolShortInfoView = new DrawPoolShortInfoView().At(SummaryAway).Hidden();
-    private TimedTask? mCounting;
 
     public HeaderBag()
     {
@@ -35,12 +33,16 @@ public sealed class HeaderBag : Node
     {
         switch (command)
         {
-            case StartPlayGameCommand or DrawCardGameCommand or RefreshCardOptionsGameCommand or RefreshCardBagGameCommand
-                or RemoveCardGameCommand:
+            case StartPlayGameCommand or DrawCardGameCommand or RefreshCardOptionsGameCommand or RefreshCardBagGameCommand:
+                UpdateCardCnt();
+                break;
+
+            // A card taken out of the run leaves the bag's total wrong, and nothing else recounts it before the next deal.
+            case RemoveCardGameCommand:
                 UpdateCardCnt();
                 break;
             case DrawCard2UsedCardGameCommand discard:
-                StartCounting(OnPlayDrawCard2UsedCardAnimation(discard.Body.OriginalCnt, discard.Body.Offset));
+                Tasks.Start(OnPlayDrawCard2UsedCardAnimation(discard.Body.OriginalCnt, discard.Body.Offset));
                 break;
             case DrawPoolAddCardGameCommand gain:
                 PlayDrawPoolAddCardAnimation([.. gain.Body.List.Select(cell => cell.Card)]);
@@ -48,23 +50,22 @@ public sealed class HeaderBag : Node
         }
     }
 
-    /// <summary>A count that is under way keeps the figure to itself, and puts it right when it ends.</summary>
-    public void UpdateCardCnt()
-    {
-        if (mCounting is not { IsRunning: true })
-        {
-            ShowModel();
-        }
-    }
+    public void UpdateCardCnt() => _CardBagView.SetData(Cards.BagId, Cards.AllCardPoolCount(), Cards.DrawPoolCount());
 
     public void Instance_OnPlayCard4Bag2OptionAnimationEvent(Vector2 endPos) =>
         Fly(_CardBagView.WorldPosition, endPos, DealDuration);
 
-    public void Instance_OnCountRemainingCardsGoldEvent() =>
-        StartCounting(PlayCountRemainingCardsAnimation(Cards.DrawPoolCount(), CardCounting.AskRate()));
+    /// <summary>The figure and the flights keep step, though each asks the equipment for the rate again.</summary>
+    public void Instance_OnCountRemainingCardsGoldEvent()
+    {
+        var remainCnt = Cards.DrawPoolCount();
+        var (perCard, perGold) = (CardCounting.PerCardFly(remainCnt), HeadPanel.GetAnimationDuration_PerAddGold(remainCnt));
+        Tasks.Start(PlayCountRemainingCardsAnimation(remainCnt, perCard, perGold));
+        Tasks.Start(PlayCountRemainingCardsAnimation2(remainCnt, perCard, perGold));
+    }
 
     public void Instance_OnPlayCard4Garbage2BagAnimationEvent() =>
-        StartCounting(PlayCard4Garbage2BagAnimation(Cards.AllCardPoolCount()));
+        Tasks.Start(PlayCard4Garbage2BagAnimation(Cards.AllCardPoolCount()));
 
     private static void OnCardBagBtnClicked() => UIMgr.Open<DrawCardPoolPanel>(DrawCardPoolPanel.Param.OfRun(Cards));
 
@@ -84,46 +85,33 @@ public sealed class HeaderBag : Node
         return _DrawPoolShortInfoView.TweenLocalMove(position, SlideDuration);
     }
 
-    private void ShowModel() => _CardBagView.SetData(Cards.BagId, Cards.AllCardPoolCount(), Cards.DrawPoolCount());
-
-    private void StartCounting(IEnumerable<Wait> counting)
+    private IEnumerable<Wait> PlayCountRemainingCardsAnimation(int remainCnt, float perCard, float perGold)
     {
-        mCounting?.Stop();
-        mCounting = Tasks.Start(ThenShowModel());
-
-        IEnumerable<Wait> ThenShowModel()
-        {
-            foreach (var wait in counting)
-            {
-                yield return wait;
-            }
-
-            ShowModel();
-        }
-    }
-
-    private IEnumerable<Wait> PlayCountRemainingCardsAnimation(int remainCnt, int rate)
-    {
-        var interval = CardCounting.PerCardFly(remainCnt);
+        var (rate, allCnt) = (CardCounting.AskRate(), Cards.AllCardPoolCount());
         for (var counted = 1; counted <= remainCnt; counted++)
         {
-            Tick(Cards.AllCardPoolCount(), remainCnt - counted);
-            Fly(_CardBagView.WorldPosition, _CardOptionGarbage.WorldPosition, interval);
-            yield return Wait.Seconds(interval);
+            Tick(allCnt, remainCnt - counted);
+            yield return Wait.Seconds(perCard);
             if (CardCounting.EarnsGold(counted, rate))
             {
                 Add(new Add1GoldView { WorldPosition = _CardBagView.WorldPosition });
                 Sounds.PlayGoldAudio();
-                yield return Wait.Seconds(CardCounting.PerAddGold(remainCnt, rate));
+                yield return Wait.Seconds(perGold);
             }
         }
+    }
 
-        // Counting takes no card out of the bag, so the pile is seen to come back.
-        if (remainCnt > 0)
+    private IEnumerable<Wait> PlayCountRemainingCardsAnimation2(int remainCnt, float perCard, float perGold)
+    {
+        var rate = CardCounting.AskRate();
+        for (var sent = 1; sent <= remainCnt; sent++)
         {
-            yield return Wait.Seconds(GatherDuration);
-            Fly(_CardOptionGarbage.WorldPosition, _CardBagView.WorldPosition, GatherDuration);
-            yield return Wait.Seconds(GatherDuration);
+            Fly(_CardBagView.WorldPosition, _CardOptionGarbage.WorldPosition, perCard);
+            yield return Wait.Seconds(perCard);
+            if (CardCounting.EarnsGold(sent, rate))
+            {
+                yield return Wait.Seconds(perGold);
+            }
         }
     }
 

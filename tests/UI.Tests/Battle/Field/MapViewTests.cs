@@ -108,7 +108,7 @@ public sealed class MapViewTests : ScreenTest
     }
 
     [Fact]
-    public void A_hit_with_no_equipment_card_left_to_shoot_it_still_shows()
+    public void A_hit_of_an_equipment_card_sold_since_still_lands_so_that_no_dead_monster_stays_on_the_field()
     {
         Driver.SetMonsters(9, 3);
 

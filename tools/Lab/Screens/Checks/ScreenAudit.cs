@@ -46,7 +46,15 @@ public sealed class ScreenAudit(ScreenDriver driver)
         var bag = CurRun.CardOptionMgr;
         Compare("different cards", bag.AllCards.DistinctBy(card => card.Guid).Count(), bag.AllCardPoolCount());
         Compare("gold", Read<GoldView>(header), $"{CurRun.GoldMgr.Gold}");
-        Compare("bag", Read<CardBagView>(header), $"{bag.DrawPoolCount()}/{bag.AllCardPoolCount()}");
+        var shownBag = Read<CardBagView>(header);
+
+        // After a win the header counts the remaining cards out of the bag, and brings them all back when the win
+        // screen is left.
+        if (!(driver.IsOpen<WinPanel>() && shownBag == $"0/{bag.AllCardPoolCount()}"))
+        {
+            Compare("bag", shownBag, $"{bag.DrawPoolCount()}/{bag.AllCardPoolCount()}");
+        }
+
         Compare(
             "labels",
             Join(driver.All<LabelView>(header).OrderBy(view => view.X).Select(view => view.GetParam.Label.Guid)),
