@@ -5,6 +5,9 @@ namespace Sumfire.Game.Core;
 // The saved challenge run. Its preview doubles as the sign that there is one.
 public sealed partial class GameManager
 {
+    // Far beyond any endless run, and low enough that counting its turns does not overflow.
+    private const int MaxSavedRound = 100_000;
+
     private bool IsChallenge => PlayPattern.Pattern() == EPlayPattern.Challenge;
 
     /// <summary>Saves a challenge run as it stands at a turn choice; a stage run is never saved.</summary>
@@ -35,7 +38,10 @@ public sealed partial class GameManager
     {
         LevelPreviewManager? preview = null;
         Log.Guard(() => preview = JsonConvert.DeserializeObject<LevelPreviewManager>(store.Load(RecordKey.LevelPreview)));
-        return preview is not null && Cfgs.GetCardBagCfg(preview.BagId, preview.HardId) is not null ? preview : null;
+        return preview is { Round: >= 0 and <= MaxSavedRound, Turn: >= 0 and < LevelManager.PRE_GROUP_TURN_CNT }
+               && Cfgs.GetCardBagCfg(preview.BagId, preview.HardId) is not null
+            ? preview
+            : null;
     }
 
     /// <summary>

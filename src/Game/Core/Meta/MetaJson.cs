@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Newtonsoft.Json.Serialization;
 
 namespace Sumfire.Game.Core;
 
@@ -9,13 +10,14 @@ public static class MetaJson
     private static readonly JsonSerializerSettings ReadSettings = new()
     {
         ObjectCreationHandling = ObjectCreationHandling.Replace,
+        ContractResolver = new CheckedContracts(),
     };
 
     public static string Write(object? record) => JsonConvert.SerializeObject(record, Formatting.Indented);
 
     /// <summary>
     /// Fills a fresh record from the text. Members that are missing or null keep their fresh values, and so does the whole
-    /// record when the text is empty or "null". An unreadable text throws.
+    /// record when the text is empty or "null". An unreadable text, or one that holds a value that no sound save holds, throws.
     /// </summary>
     public static T Read<T>(string text, T fresh) where T : class
     {
@@ -31,5 +33,15 @@ public static class MetaJson
 
         JsonSerializer.Create(ReadSettings).Populate(saved.CreateReader(), fresh);
         return fresh;
+    }
+
+    private sealed class CheckedContracts : DefaultContractResolver
+    {
+        protected override JsonObjectContract CreateObjectContract(Type objectType)
+        {
+            var contract = base.CreateObjectContract(objectType);
+            SavedValues.CheckMembers(contract, objectType);
+            return contract;
+        }
     }
 }

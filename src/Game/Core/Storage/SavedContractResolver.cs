@@ -21,7 +21,7 @@ internal sealed class SavedContractResolver : DefaultContractResolver
     {
         var contract = base.CreateObjectContract(objectType);
         contract.OnDeserializedCallbacks.Add((saved, _) =>
-            Require(FitsDesignData(saved), $"{objectType.Name} does not fit the design data"));
+            SavedValues.Require(FitsDesignData(saved), $"{objectType.Name} does not fit the design data"));
         foreach (var member in contract.Properties.Where(member => !member.Ignored))
         {
             if (member.Writable)
@@ -30,19 +30,16 @@ internal sealed class SavedContractResolver : DefaultContractResolver
                 member.ObjectCreationHandling = ObjectCreationHandling.Replace;
             }
 
-            if (member.ValueProvider is { } values && NullabilityOf(member) is { } nullability)
+            if (member.ValueProvider is { } values && HoldsEffects(member.PropertyType)
+                && SavedValues.NullabilityOf(member) is { } nullability)
             {
-                if (HoldsEffects(member.PropertyType))
-                {
-                    var canBeEmptied = member.Writable && nullability.ReadState == NullabilityState.Nullable;
-                    contract.OnDeserializedCallbacks.Add((saved, _) => LeaveOutStale(saved, values, canBeEmptied));
-                }
-
-                contract.OnDeserializedCallbacks.Add((saved, _) =>
-                    Require(!HasHole(values.GetValue(saved), nullability), $"{objectType.Name} lacks {member.PropertyName}"));
+                var canBeEmptied = member.Writable && nullability.ReadState == NullabilityState.Nullable;
+                contract.OnDeserializedCallbacks.Add((saved, _) => LeaveOutStale(saved, values, canBeEmptied));
             }
         }
 
+        // After the stale effects have been left out, so that an emptied member is no hole.
+        SavedValues.CheckMembers(contract, objectType);
         return contract;
     }
 
@@ -50,8 +47,14 @@ internal sealed class SavedContractResolver : DefaultContractResolver
     {
         WeightDecay offer => offer.Weight is >= 0 and <= MaxWeight,
         ContinuousShootingGameMechanism streak => streak.Cnt is >= 0 and <= MaxStreak,
+        LevelManager levels => levels.LevelListList is [_, ..] && levels.LevelListList.Index().All(IsRound),
         _ => true,
     };
+
+    // Each level stands where its numbers say, as the screens that name it expect.
+    private static bool IsRound((int Index, List<Level> Item) round) =>
+        round.Item.Count <= LevelManager.PRE_GROUP_TURN_CNT
+        && round.Item.Index().All(turn => (turn.Item.Round, turn.Item.Turn) == (round.Index, turn.Index));
 
     private static bool HoldsEffects(Type? type) =>
         type is not null && (type.IsAssignableTo(typeof(Effect)) || HoldsEffects(ListItemOf(type)));
@@ -64,14 +67,14 @@ internal sealed class SavedContractResolver : DefaultContractResolver
         switch (values.GetValue(saved))
         {
             case Effect effect when !effect.HasCfg:
-                Require(canBeEmptied, $"{saved.GetType().Name} holds {Describe(effect)}");
+                SavedValues.Require(canBeEmptied, $"{saved.GetType().Name} holds {Describe(effect)}");
                 values.SetValue(saved, null);
                 LogLeftOut(effect);
                 break;
             case IList list:
                 foreach (var effect in list.OfType<Effect>().Where(effect => !effect.HasCfg).ToList())
                 {
-                    Require(!list.IsReadOnly && !list.IsFixedSize, $"{saved.GetType().Name} holds {Describe(effect)}");
+                    SavedValues.Require(!list.IsReadOnly && !list.IsFixedSize, $"{saved.GetType().Name} holds {Describe(effect)}");
                     list.Remove(effect);
                     LogLeftOut(effect);
                 }
@@ -83,33 +86,6 @@ internal sealed class SavedContractResolver : DefaultContractResolver
     private static string Describe(Effect effect) => $"{effect.GetType().Name} {effect.Id}, which has no record";
 
     private static void LogLeftOut(Effect effect) => Log.Trace($"The saved run's {Describe(effect)}, is left out.");
-
-    private static NullabilityInfo? NullabilityOf(JsonProperty member)
-    {
-        const BindingFlags anyAccess = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-        return member.DeclaringType?.GetMember(member.UnderlyingName ?? "", anyAccess).FirstOrDefault() switch
-        {
-            PropertyInfo property => new NullabilityInfoContext().Create(property),
-            FieldInfo field => new NullabilityInfoContext().Create(field),
-            _ => null,
-        };
-    }
-
-    private static bool HasHole(object? value, NullabilityInfo nullability) => (value, nullability.GenericTypeArguments) switch
-    {
-        (null, _) => nullability.ReadState == NullabilityState.NotNull,
-        (IDictionary map, [_, var entry]) => map.Values.Cast<object?>().Any(each => HasHole(each, entry)),
-        (IList list, [var item]) => list.Cast<object?>().Any(each => HasHole(each, item)),
-        _ => false,
-    };
-
-    private static void Require(bool isSound, string fault)
-    {
-        if (!isSound)
-        {
-            throw new JsonSerializationException($"A saved {fault}.");
-        }
-    }
 
     // Compiling a getter and a setter for each member would cost the first save far more than it ever saves.
     protected override IValueProvider CreateMemberValueProvider(MemberInfo member) => new ReflectionValueProvider(member);

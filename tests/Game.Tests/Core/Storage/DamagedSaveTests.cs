@@ -78,6 +78,11 @@ public sealed class DamagedSaveTests
     [InlineData("Game_EquipManager", @"""Weight"": \d+", @"""Weight"": 2147483647")]
     [InlineData("Game_ContinuousShootingGameMechanism", @"""Cnt"": \d+", @"""Cnt"": 2147483647")]
     [InlineData("Game_PlayPattern", "ChallengePlayPattern", "PlayPatternBase")]
+    [InlineData("Game_LevelManager", @"""Turn"": 2", @"""Turn"": 2147483647")]
+    [InlineData("Game_LevelManager", @"""Round"": 1", @"""Round"": 0")]
+    [InlineData("Game_LevelManager", @"""LevelListList"": \{", @"""LevelListList"": [], ""Ignored"": {")]
+    [InlineData("Game_CardOptionManager", @"""Num"": \d+", @"""Num"": """"")]
+    [InlineData("LevelPreviewManager", @"""Turn"": \d+", @"""Turn"": 2147483647")]
     public void A_missing_record_or_a_foreign_class_fails_the_load(string key, string pattern, string replacement)
     {
         var game = new HeadlessGame(seed: 1, MidRun.Value.With(key, Regex.Replace(MidRun.Value.Read(key), pattern, replacement)));
@@ -176,6 +181,30 @@ public sealed class DamagedSaveTests
         new Champion(game).PlayTurn();
     }
 
+    [Theory]
+    [InlineData(RecordKey.VideoRewardAd, @"""LastWatchVideoTimeSteamp_InFight"": ""[^""]+""", @"""LastWatchVideoTimeSteamp_InFight"": ""9999-12-31T23:00:00""")]
+    [InlineData(RecordKey.Player, @"""Today"": ""[^""]+""", @"""Today"": ""9999-12-31T00:00:00""")]
+    [InlineData(RecordKey.CheckInReward, @"""LastCheckInTimeStamp"": ""[^""]+""", @"""LastCheckInTimeStamp"": ""9999-12-31T00:00:00""")]
+    [InlineData(RecordKey.Setting, @"""AddAtkAnimationSpeed"": [\d.]+", @"""AddAtkAnimationSpeed"": NaN")]
+    [InlineData(RecordKey.Setting, @"""SoundVolume"": [\d.]+", @"""SoundVolume"": Infinity")]
+    [InlineData(RecordKey.EquipCardCollect, @"\{\s*""IsNew"": \w+,\s*""Id"": \d+\s*\}", @"""""")]
+    [InlineData(RecordKey.Achieve, @"\{\s*""Id"": \d+,\s*""AchieveType""", @"null, """", { ""AchieveType""")]
+    [InlineData(RecordKey.ProtocolCollect, @"\{\s*""IsNew""", @""""", { ""IsNew""")]
+    public void A_value_that_no_sound_save_holds_is_logged_and_costs_only_its_record(string key, string pattern, string replacement)
+    {
+        var text = MidRun.Value.Read(key);
+        var absurd = Regex.Replace(text, pattern, replacement);
+        Assert.NotEqual(text, absurd);
+        var fresh = RecordsOf(new HeadlessGame(seed: 1, MidRun.Value.With(key, "")));
+
+        var game = new HeadlessGame(seed: 1, MidRun.Value.With(key, absurd));
+
+        Assert.Single(CleanSlateAttribute.TakeErrors());
+        Assert.Equal(fresh, RecordsOf(game));
+        game.Request(EGameState.GameLoad);
+        new Champion(game).PlayTurn();
+    }
+
     [Fact]
     public void Unreadable_advert_offers_do_not_cost_the_run()
     {
@@ -214,6 +243,8 @@ public sealed class DamagedSaveTests
 
     private static Dictionary<string, string> RecordsOf(HeadlessGame game) => new Dictionary<string, object>
     {
+        [RecordKey.VideoRewardAd] = game.Manager.VideoRewardAdMgr,
+        [RecordKey.Player] = game.Manager.Player,
         [RecordKey.Setting] = game.Manager.SettingMgr,
         [RecordKey.Achieve] = game.Manager.AchieveMgr,
         [RecordKey.Challenge] = game.Manager.ChallengeMgr,
