@@ -59,7 +59,7 @@ public partial class GamePlayPanel : BasePanel
         UpdateRefreshOptionCard();
         GameMgr.TaskManager.OnGameCommandEvent += GameEngine_OnGameEngineEvent;
         _DisplayableProtocolContentView.SetData(new(mFsm, CurRun.ProtocolMgr.ProtocolList, ActiveUseProtocolSelectedFinish));
-        _GameMechanismView.Init(CurRun.ContinuousShootingGm.IsInvalid);
+        _GameMechanismView.Init(CurRun.ContinuousShootingGm.IsInvalid, CurRun.ContinuousShootingGm.Cnt);
         Init();
         Tasks.Start(PlayOpenAnimation());
     }

@@ -32,6 +32,20 @@ public sealed class BattleScreenTests() : ScreenTest(ScreenDriver.InChallenge())
         Assert.Equal([0, 4, 0], CurRun.CardAnswerMgr.Dic.Values.Select(slot => slot.CurSum()));
     }
 
+    [Fact]
+    public void A_streak_that_a_resumed_run_brings_along_is_shown_as_it_acts()
+    {
+        CurRun.ContinuousShootingGm.Cnt = 5;
+        GameMgr.SaveGame();
+        GameMgr.ChangeState(EGameState.GameLoad);
+        Driver.Settle();
+
+        Driver.ChooseFight();
+
+        Assert.Equal(5, CurRun.ContinuousShootingGm.Cnt);
+        Assert.Contains("5连发", Driver.Texts(Driver.Battle));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -22,12 +22,13 @@ public sealed class GameMechanismView : Node
         _Animator[ToZeroClip] = () => Beat(0.75f, OnToZeroAnimationEvnent);
     }
 
-    public void Init(bool isInvalid)
+    /// <summary>Shows the run's streak as it stands: 0 at the start of a fight, unless a saved run has brought one along.</summary>
+    public void Init(bool isInvalid, int cnt)
     {
         _Animator.Stop();
         _Btn.Scale = Vector2.One;
         _Btn.IsVisible = !isInvalid;
-        mCnt = 0;
+        mCnt = cnt;
         ShowCnt();
     }
 
