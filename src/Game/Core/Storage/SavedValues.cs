@@ -7,12 +7,12 @@ namespace Sumfire.Game.Core;
 
 /// <summary>
 /// Refuses, as each object is read from the save, a value that no sound save holds: a hole where the code expects a value,
-/// a number that is no number, or a date that no clock has reached. Whatever is built on such a value fails much later.
+/// a number that is no number, or a date at the very end of the calendar. Whatever is built on such a value fails much later.
 /// </summary>
 internal static class SavedValues
 {
-    // Later than any player's clock, and far enough from the end of the calendar that adding to it cannot overflow.
-    public static readonly DateTime LatestDate = new(2200, 1, 1);
+    // A clock whose battery is flat may show any year, but adding the game's minutes and days to this one cannot overflow.
+    public static readonly DateTime LatestDate = DateTime.MaxValue.AddYears(-100);
 
     public static void CheckMembers(JsonObjectContract contract, Type objectType)
     {
