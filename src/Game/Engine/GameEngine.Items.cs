@@ -3,8 +3,6 @@ namespace Sumfire.Game.Engine;
 // Using items, and the choices that they open.
 public partial class GameEngine
 {
-    private const int PickerPoolCardCnt = 8;
-
     public bool UseItem(Item item, UseItemContext ctx)
     {
         if (!item.UseItem(this, ctx))
@@ -87,7 +85,7 @@ public partial class GameEngine
         ItemFactory.CreateList(AbilityMgr.GetRandomAbilityList(count).Select(ability => ability.Cfg.ItemId));
 
     private Picker PickFromPool(Item item, ESelectCardsReason reason, int needCnt) =>
-        PickCards(item, reason, CardOptionMgr.GetRandomCardListInDrawPool(PickerPoolCardCnt), needCnt);
+        PickCards(item, reason, CardOptionMgr.GetRandomCardListInDrawPool(GameDefine.Choose_OptionCard_Cnt), needCnt);
 
     private static Picker PickCards(Item item, ESelectCardsReason reason, List<Card> cards, int needCnt) => new(
         EPanel.SelectCardsPanel,

@@ -3,9 +3,11 @@ namespace Sumfire.UI;
 /// <summary>The pace at which the cards left after a win are counted into gold.</summary>
 public static class CardCounting
 {
-    public static float PerCardFly(int remainCardCnt) => Math.Min(3f / remainCardCnt, 0.1f);
+    public static float PerCardFly(int remainCardCnt) =>
+        Math.Min(GameDefine.CountCard_CardFly_TotalMax_Duration / remainCardCnt, GameDefine.CountCard_CardFly_Pre_Duration);
 
-    public static float PerAddGold(int remainCardCnt, int rate) => Math.Min(1f / Remainder(remainCardCnt, rate), 0.2f);
+    public static float PerAddGold(int remainCardCnt, int rate) => Math.Min(
+        GameDefine.CountCard_AddGold_TotalMax_Duration / Remainder(remainCardCnt, rate), GameDefine.CountCard_AddGold_Pre_Duration);
 
     public static bool EarnsGold(int countedCnt, int rate) => Remainder(countedCnt, rate) == 0;
 
