@@ -90,6 +90,16 @@ public partial class Node
 
     public Vector2 FromWorld(Vector2 worldPoint) => FromCanvas(worldPoint * SceneTree.Current.WorldUnit);
 
+    /// <summary>Around the node's rectangle, in canvas units.</summary>
+    public SKRect CanvasRect
+    {
+        get
+        {
+            var (corner, opposite) = (ToCanvas(-Size / 2), ToCanvas(Size / 2));
+            return SKRect.Create(corner.X, corner.Y, opposite.X - corner.X, opposite.Y - corner.Y).Standardized;
+        }
+    }
+
     public bool Contains(Vector2 canvasPoint) =>
         Matrix3x2.Invert(CanvasMatrix, out var inverse) && ContainsLocal(Vector2.Transform(canvasPoint, inverse));
 

@@ -3,6 +3,45 @@ namespace Sumfire.UI;
 // Attack bonuses that fly from their giver to a card. Where the giver has gone, the card still takes its new value.
 public partial class GamePlayPanel
 {
+    private const float TargetClearance = 3;
+    private const float RouteStep = 4;
+
+    /// <summary>
+    /// The way of a bonus number, in world units, to the attack that it changes. A straight line that would cover a slot's
+    /// target crosses their row where the number fits between or beside them instead.
+    /// </summary>
+    public IReadOnlyList<Vector2> BonusRoute(Vector2 from, Vector2 to, Vector2 size)
+    {
+        var unit = GameApp.WorldUnit;
+        var (start, end) = (from * unit, to * unit);
+        var plates = Table.AnswerSlots.Select(slot => slot.TotalNumText.Parent!.CanvasRect).OrderBy(rect => rect.Left).ToList();
+        var keepOut = plates.ConvertAll(rect => SKRect.Inflate(rect, TargetClearance + size.X / 2, TargetClearance + size.Y / 2));
+        if (plates.Count == 0 || !Crosses(start, end))
+        {
+            return [from, to];
+        }
+
+        var (low, high) = (keepOut.Min(rect => rect.Top), keepOut.Max(rect => rect.Bottom));
+        var crossing = float.Lerp(start.X, end.X, Math.Clamp((start.Y - (low + high) / 2) / (start.Y - end.Y), 0, 1));
+        var gaps = keepOut.Zip(keepOut.Skip(1))
+            .Where(pair => pair.First.Right < pair.Second.Left)
+            .Select(pair => (pair.First.Right + pair.Second.Left) / 2)
+            .Append(keepOut[0].Left)
+            .Append(keepOut[^1].Right);
+        var x = gaps.MinBy(gap => Math.Abs(gap - crossing));
+        return [from, new Vector2(x, EdgeBeside(start.Y)) / unit, new Vector2(x, EdgeBeside(end.Y)) / unit, to];
+
+        float EdgeBeside(float y) => Math.Clamp(y, low, high);
+
+        bool Crosses(Vector2 a, Vector2 b)
+        {
+            var steps = (int)(Vector2.Distance(a, b) / RouteStep) + 1;
+            return Enumerable.Range(0, steps + 1)
+                .Select(i => Vector2.Lerp(a, b, i / (float)steps))
+                .Any(point => keepOut.Exists(rect => rect.Contains(point.X, point.Y)));
+        }
+    }
+
     private void ShowBonus(GameCommand command)
     {
         switch (command)
@@ -51,7 +90,7 @@ public partial class GamePlayPanel
             GameMgr.InvokeEquipEffectEvent(new HeadPanelEquipEffect
             {
                 Duration = duration,
-                DesPos = target.WorldPosition,
+                DesPos = target.CardView.AtkWorldPosition,
                 EquipGuid = cell.EquipGuid,
                 IsSucceed = cell.IsSucceedAddAtk,
                 Effect = isMultiplier ? EHeadPanelEquipEffect.AddAtk_MultiplyFactor : EHeadPanelEquipEffect.AddAtk,
@@ -111,7 +150,8 @@ public partial class GamePlayPanel
 
         var item = Pool.Spawn<EquipEffectFlyItem>(_Effects);
         item.SetData(RichText.Colored($"+{bonus.AtkPlusOffset}", color));
-        item.Fly(giver.WorldPosition, target.WorldPosition, duration, bonus.IsSucceed, () => target.ShowAtk(bonus.FinalAtkPlus));
+        var route = BonusRoute(giver.WorldPosition, target.CardView.AtkWorldPosition, item.TextSize);
+        item.Fly(route, duration, bonus.IsSucceed, () => target.ShowAtk(bonus.FinalAtkPlus));
         Sounds.PlayAddAtkAudio_3();
     }
 

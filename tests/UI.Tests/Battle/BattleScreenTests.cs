@@ -302,6 +302,31 @@ public sealed class BattleScreenTests() : ScreenTest(ScreenDriver.InChallenge())
     }
 
     /// <summary>Starts a fight that nobody dies in: this hand, then nothing but ones, and one target for all slots.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_bonus_flies_clear_of_the_slots_targets_and_lands_on_the_attack_it_raises(int slot)
+    {
+        Loadout.AddEquips([Cfgs.GetEquipList().First(cfg => cfg.Name == "火药桶").Id]);
+        Begin(3, 3, 1);
+        Play((0, slot));
+        var card = ViewOf(1);
+        var plates = Table.AnswerSlots.Select(view => view.TotalNumText.Parent!.CanvasRect).ToList();
+
+        Driver.PlayCard(1, slot);
+        List<SKRect> flight = [];
+        while (!Driver.App.Scene.IsAtRest)
+        {
+            flight.AddRange(Driver.All<EquipEffectFlyItem>().Select(item => item.Children.OfType<Text>().Single().CanvasRect));
+            Driver.Step();
+        }
+
+        Assert.NotEmpty(flight);
+        Assert.DoesNotContain(flight, seen => plates.Exists(plate => plate.IntersectsWith(seen)));
+        Assert.True(Vector2.Distance(new(flight[^1].MidX, flight[^1].MidY), card.CardView.AtkWorldPosition * GameApp.WorldUnit) < 20);
+    }
+
     private void Begin(params int[] hand)
     {
         var bag = CurRun.CardOptionMgr;

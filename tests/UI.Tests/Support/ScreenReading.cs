@@ -3,12 +3,6 @@ namespace Sumfire.UI.Tests;
 /// <summary>What the tests read off the screen.</summary>
 internal static class ScreenReading
 {
-    /// <summary>Where a node lies, in canvas units, with y up.</summary>
-    public static SKRect CanvasRect(this Node node)
-    {
-        var (corner, opposite) = (node.ToCanvas(-node.Size / 2), node.ToCanvas(node.Size / 2));
-        return SKRect.Create(corner.X, corner.Y, opposite.X - corner.X, opposite.Y - corner.Y).Standardized;
-    }
 
     extension(ScreenDriver driver)
     {

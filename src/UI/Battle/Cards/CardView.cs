@@ -94,6 +94,9 @@ public sealed class CardView : Node
 
     public void HideAtkRoot() => _AtkRoot.IsVisible = false;
 
+    /// <summary>Where the attack badge is, which shows even on a stacked card.</summary>
+    public Vector2 AtkWorldPosition => _AtkRoot.WorldPosition;
+
     public void HeightLight(bool isShow) => _HeightLightGo.IsVisible = isShow;
 
     public void MarkUsed() => _Front.Alpha = UsedAlpha;

@@ -44,7 +44,8 @@ public sealed partial class HeadPanel
     {
         var item = Pool.Spawn<EquipEffectFlyItem>(this);
         item.SetData(text);
-        item.Fly(from, effect.DesPos, effect.Duration, effect.IsSucceed, effect.OnCompleteCallback);
+        var route = UIMgr.ShownPanels.OfType<GamePlayPanel>().FirstOrDefault()?.BonusRoute(from, effect.DesPos, item.TextSize);
+        item.Fly(route ?? [from, effect.DesPos], effect.Duration, effect.IsSucceed, effect.OnCompleteCallback);
     }
 
     private static MapView Map => UIMgr.ShownPanels.OfType<GamePlayPanel>().First().MapView;

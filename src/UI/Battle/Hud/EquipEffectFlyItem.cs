@@ -8,19 +8,41 @@ public sealed class EquipEffectFlyItem : Node
 
     private static readonly Vector2 Fall = new(0, -5);
 
-    private readonly Text _Text = Style.Bold(size: 44);
+    private readonly Text _Text = Style.Bold(size: 32);
 
-    public EquipEffectFlyItem() => this.With(Style.Picture(FxArt.Glow, 110).Faded(0.35f), _Text);
+    public EquipEffectFlyItem() => this.With(Style.Picture(FxArt.Glow, 84).Faded(0.35f), _Text);
+
+    /// <summary>How large the number is, in canvas units, for a way between the slots' targets.</summary>
+    public Vector2 TextSize => _Text.Size;
 
     public void SetData(string str) => _Text.Content = str;
 
-    /// <summary>Flies between world positions and goes back to the pool; a bonus that failed falls away first.</summary>
-    public void Fly(Vector2 from, Vector2 to, float duration, bool isSucceed, Action? onLanded)
+    /// <summary>
+    /// Flies along world positions at an even pace and goes back to the pool; a bonus that failed falls away first.
+    /// </summary>
+    public void Fly(IReadOnlyList<Vector2> route, float duration, bool isSucceed, Action? onLanded)
     {
-        WorldPosition = from;
-        this.TweenMove(to, duration).WithEase(Ease.Linear)
+        var legs = route.Zip(route.Skip(1), Vector2.Distance).ToList();
+        var length = legs.Sum();
+        WorldPosition = route[0];
+        this.TweenProgress(duration, t => WorldPosition = Along(t * length)).WithEase(Ease.Linear)
             .OnComplete(onLanded)
             .OnComplete(isSucceed ? OnEquipEffectComplete : EffectToFloor);
+
+        Vector2 Along(float distance)
+        {
+            for (var i = 0; i < legs.Count; i++)
+            {
+                if (distance <= legs[i] || i == legs.Count - 1)
+                {
+                    return Vector2.Lerp(route[i], route[i + 1], legs[i] > 0 ? Math.Min(1, distance / legs[i]) : 1);
+                }
+
+                distance -= legs[i];
+            }
+
+            return route[^1];
+        }
     }
 
     private void EffectToFloor()

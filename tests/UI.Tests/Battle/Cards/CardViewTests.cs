@@ -31,8 +31,8 @@ public sealed class CardViewTests : ScreenTest
 
         var texts = Driver.All<Text>(view);
         var chip = Driver.All<Image>(view).Single(image => image.Sprite == CardArt.Emblem(type)).Parent!;
-        var (number, emblem, badge) = (texts[0].CanvasRect(), chip.CanvasRect(), texts[1].Parent!.CanvasRect());
-        var card = view.CanvasRect();
+        var (number, emblem, badge) = (texts[0].CanvasRect, chip.CanvasRect, texts[1].Parent!.CanvasRect);
+        var card = view.CanvasRect;
         Assert.True(emblem.Left - number.Right >= 2, $"The number reaches {number.Right}, the type chip {emblem.Left}.");
         Assert.True(badge.Left - emblem.Right >= 4, $"The type chip reaches {emblem.Right}, the attack badge {badge.Left}.");
         Assert.True(number.Left >= card.Left + 3 && badge.Right <= card.Right - 3, "The strip leaves the card.");

@@ -66,7 +66,7 @@ public sealed class ShopPanelTests : IDisposable
         Assert.All(
             Driver.All<Node>(shop).Where(node => node == title || Driver.Texts(node) is ["重掷", ..] && node is Button),
             covered => Assert.False(
-                banner.CanvasRect().IntersectsWith(covered.CanvasRect()),
+                banner.CanvasRect.IntersectsWith(covered.CanvasRect),
                 $"The news covers the {covered.GetType().Name} at {covered.CanvasPosition}."));
     }
 
