@@ -22,9 +22,13 @@ public abstract class TransformEquip : Equip<EquipCfg>
             TakeCopy(engine);
             engine.Enqueue(new EquipCardTransformGameCommand(Guid));
         }
-        else
+        else if (TransformedEquip is { } copy)
         {
-            TransformedEquip?.Run(engine, ctx);
+            var asked = ctx.ReadyRemoveEquipGuidList.Count;
+            copy.Run(engine, ctx);
+            // A copy that comes to its end asks for its own removal, and by the shared identity it would take this card
+            // along. The spent copy stays until the next fight replaces it.
+            ctx.ReadyRemoveEquipGuidList.RemoveRange(asked, ctx.ReadyRemoveEquipGuidList.Count - asked);
         }
     }
 
@@ -39,7 +43,7 @@ public abstract class TransformEquip : Equip<EquipCfg>
     {
         if (TransformedEquip is not null)
         {
-            engine.EquipMgr.Run(engine, new EquipContext { Timing = ETiming.RemoveEquip, RemoveEquipGuid = Guid });
+            engine.EquipMgr.Run(engine, new EquipContext { Timing = ETiming.RemoveEquip, RemoveEquipGuid = Guid, IsCopyDropped = true });
             TransformedEquip = null;
         }
     }

@@ -51,6 +51,32 @@ public sealed class TransformEquipTests
         Assert.Equal(20, fight.Commands<EquipCardTransformGameCommand>().Length);
     }
 
+    [Fact]
+    public void A_copy_whose_bonus_runs_out_leaves_the_transformer_owned()
+    {
+        var fight = Fight.With(Mirror, new AddAtkWeakenByTrunEquipCfg { OriginAddAtkCnt = 1 });
+        var mirror = fight.Equips[0];
+        var fading = fight.Equips[1].Guid;
+
+        fight.Begin().Raise(ETiming.AfterWinGame);
+
+        Assert.Equal([mirror], fight.Equips);
+        Assert.Equal([fading], fight.Commands<UpdateEquipGameCommand>().Select(c => c.Body.RemoveEquipGuid).OfType<string>());
+    }
+
+    [Fact]
+    public void A_change_of_copy_is_no_loss_but_selling_the_transformer_is()
+    {
+        var fight = Fight.With(new AddAtkBySellEquipCntEquipCfg { PreSellEquipCnt = 1 }, Mirror, Powder);
+        var scrapyard = Assert.IsType<AddAtkBySellEquipCntEquip>(fight.Equips[0]);
+
+        fight.Begin().Begin().Begin();
+        Assert.Equal(0, scrapyard.SellCnt);
+
+        fight.Engine.SellEquip(fight.Equips[1]);
+        Assert.Equal(1, scrapyard.SellCnt);
+    }
+
     private static EquipCfg Transformer(EEquipType kind) =>
         new(kind) { Price = 2, EquipGroupTagList = [EEquipGroupTag.Transform] };
 }
