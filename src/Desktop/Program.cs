@@ -7,7 +7,7 @@ Log.Failed += Console.Error.WriteLine;
 using var save = PreferencesFile.TryOpen(PreferencesFile.DefaultPath(SaveFolder), TimeProvider.System);
 if (save is null)
 {
-    return Refuse("Sumfire is already running. 游戏已经在运行了。");
+    return Refuse(NoticeScene.AlreadyRunning);
 }
 
 try

@@ -15,8 +15,8 @@ public sealed unsafe class GameLoop(GameWindow window, SceneTree scene)
 
     private volatile bool mIsQuitting;
 
-    /// <summary>Returns when the window is closed or the process is asked to end.</summary>
-    public void Run(Action afterFrame)
+    /// <summary>Returns when the window is closed, the process is asked to end or the frame says so.</summary>
+    public void Run(Action afterFrame, Func<bool>? isDone = null)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
@@ -27,6 +27,7 @@ public sealed unsafe class GameLoop(GameWindow window, SceneTree scene)
             var now = watch.Elapsed.TotalSeconds;
             Frame((float)Math.Min(now - lastFrame, LongestStep));
             afterFrame();
+            mIsQuitting |= isDone?.Invoke() ?? false;
             (lastFrame, nextFrame) = (now, Math.Max(nextFrame + FrameSeconds, now));
             SDL_DelayNS((ulong)(Math.Max(0, nextFrame - watch.Elapsed.TotalSeconds) * 1e9));
         }

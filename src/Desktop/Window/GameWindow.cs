@@ -87,13 +87,21 @@ public abstract unsafe class GameWindow : IDisposable
 
     public static void SetClipboard(string text) => SDL_SetClipboardText(text);
 
-    /// <summary>Waits for a click, so it stays away from a script that captures the output, and needs a display.</summary>
+    /// <summary>
+    /// Shows a message in a small window drawn with the game's own fonts, and waits until it is closed. Started from a file
+    /// manager, the game has no terminal to tell it, and the system's message box on X11 has no font for Chinese.
+    /// </summary>
     public static void ShowMessage(string title, string message)
     {
-        // A windowed program on Windows has no console, which counts as redirected.
-        if (OperatingSystem.IsWindows() || !Console.IsErrorRedirected)
+        try
         {
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, title, message, null);
+            using var window = Open(title, NoticeScene.CanvasSize);
+            using var notice = new NoticeScene(message);
+            new GameLoop(window, notice.Scene).Run(afterFrame: () => { }, isDone: () => notice.IsClosed);
+        }
+        catch (NoDisplayException)
+        {
+            // Without a display the message is only on the terminal.
         }
     }
 
