@@ -40,6 +40,7 @@ public partial class GamePlayPanel
             slot.BeSelected(isUnderPointer);
             if (isUnderPointer)
             {
+                // The number of an X card is only what it last stood for; in the slot it fills the gap.
                 slot.CardSumView.TryAdd(card.IsX ? slot.GetLackTotalNum() : card.Num);
             }
             else

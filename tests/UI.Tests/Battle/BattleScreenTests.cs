@@ -14,7 +14,7 @@ public sealed class BattleScreenTests() : ScreenTest(ScreenDriver.InChallenge())
     [InlineData(3, 3)]
     [InlineData(8, 6)]
     [InlineData(X, 6)]
-    public void A_held_card_previews_what_it_would_fill_in_the_slot_under_the_pointer_alone(int num, int previewed)
+    public void A_held_card_previews_in_the_slot_under_the_pointer_alone_and_an_X_card_not_the_number_it_last_stood_for(int num, int previewed)
     {
         Begin(4, num, 1);
         Play((0, 1));
@@ -161,6 +161,21 @@ public sealed class BattleScreenTests() : ScreenTest(ScreenDriver.InChallenge())
 
         Driver.SettleAndAudit();
         Assert.Equal(poolCnt - 7, CurRun.CardOptionMgr.DrawPoolCount());
+    }
+
+    [Fact]
+    public void A_hand_dealt_before_its_new_places_are_shown_waits_for_them_instead_of_breaking_off_the_deal()
+    {
+        Begin(1, 2, 3);
+        var idle = new DrawCard2UsedCardGameCommand(CurRun.CardOptionMgr.DrawPoolCount(), offset: 0);
+        CurRun.Enqueue(idle);
+        CurRun.Enqueue(idle);
+        CurRun.AddCardOptionCnt(1);
+
+        Driver.RefreshHand();
+
+        Driver.SettleAndAudit();
+        Assert.Equal(4, Table.Cards.Count);
     }
 
     [Fact]

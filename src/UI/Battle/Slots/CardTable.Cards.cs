@@ -30,6 +30,12 @@ public sealed partial class CardTable
         // A card that was thrown away while it waited is not dealt any more.
         foreach (var view in views.Where(mCardDragList.Contains))
         {
+            // A hand refreshed outside the queue may come before the command that makes its new places.
+            while (view.Pamra.OptionIdx >= mCardSoltList.Count)
+            {
+                yield return Wait.Frame;
+            }
+
             var slot = mCardSoltList[view.Pamra.OptionIdx];
             GameMgr.InvokePlayCard4Bag2OptionAnimationEvent(slot.WorldPosition);
             Sounds.PlayDealingPokerAudio();
