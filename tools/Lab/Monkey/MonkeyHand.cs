@@ -13,6 +13,9 @@ public sealed class MonkeyHand
     /// <summary>Each kind of event, as many times as it is likely.</summary>
     private readonly (string Name, Action Act)[] mLots;
 
+    /// <summary>Whether the clock has been set since the game started.</summary>
+    private bool mIsClockSet;
+
     public MonkeyHand(ScreenDriver driver, Random random, Tally tally)
     {
         (mDriver, mRandom, mTally) = (driver, random, tally);
@@ -29,8 +32,8 @@ public sealed class MonkeyHand
             (7, "leave or buy", LeaveOrBuy),
             (16, "wait", () => driver.Wait(random.NextSingle() * 1.5f)),
             (1, "clock jumps", JumpClock),
-            (1, "quit and start again", driver.Restart),
-            (1, "the process dies", () => driver.Kill(random.OneIn(2) ? random.Next(SaveOnDisk.StepsOfAWrite) : int.MaxValue)),
+            (1, "quit and start again", QuitAndStartAgain),
+            (1, "the process dies", Die),
             (3, "answer the phone", () => driver.TapAt(PointOf(driver.All<AdPhoneBtn>()))),
             (4, "rest and check", Rest),
         ];
@@ -70,6 +73,30 @@ public sealed class MonkeyHand
         };
         mTally.Add($"clock: {name}");
         time.AdjustTime(to);
+        mIsClockSet = true;
+    }
+
+    /// <summary>
+    /// A start on another day renews the daily records, so only a quit with the clock left alone keeps them all. A
+    /// developer's build can also wipe the store from its settings, and leave the records in memory on their own.
+    /// </summary>
+    private void QuitAndStartAgain()
+    {
+        var records = RunDigest.OfRecords(GameMgr);
+        mDriver.Restart();
+        if (!mIsClockSet && !IsDeveloper)
+        {
+            mDriver.CheckKept(records, RunDigest.OfRecords(GameMgr), "a quit");
+        }
+
+        mIsClockSet = false;
+    }
+
+    /// <summary>Half the time in the middle of writing the save.</summary>
+    private void Die()
+    {
+        mDriver.Kill(mRandom.OneIn(2) ? mRandom.Next(SaveOnDisk.StepsOfAWrite) : int.MaxValue);
+        mIsClockSet = false;
     }
 
     private void DoubleTap()

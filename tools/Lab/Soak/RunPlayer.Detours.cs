@@ -64,12 +64,9 @@ public sealed partial class RunPlayer
         driver.LeaveShop();
         if (IsSaved && driver.FrontPanel is SelectCarbonPanel && random.OneIn(8))
         {
-            var before = DescribeRun();
+            var saved = RunDigest.Of(GameMgr);
             LeaveAndResume(mayCutAWrite: false);
-            if (DescribeRun() != before)
-            {
-                throw new ScreenException($"The run was saved as {before}, and resumed as {DescribeRun()}.");
-            }
+            driver.CheckKept(saved, RunDigest.Of(GameMgr), "taking the saved run up");
         }
     }
 
@@ -90,7 +87,9 @@ public sealed partial class RunPlayer
 
         if (isQuit && !isAbrupt)
         {
+            var records = RunDigest.OfRecords(GameMgr);
             driver.Restart();
+            driver.CheckKept(records, RunDigest.OfRecords(GameMgr), "a quit");
         }
 
         if (isQuit)
@@ -105,13 +104,4 @@ public sealed partial class RunPlayer
 
         driver.Tap("继续游戏");
     }
-
-    private static string DescribeRun() => string.Join(" | ", (string[])
-    [
-        $"level {CurRun.CurLevel.Id}, {CurRun.GoldMgr.Gold} gold",
-        string.Join(' ', CurRun.EquipMgr.EquipList.Select(equip => equip.GetDynamicDesc(CurRun))),
-        string.Join(' ', CurRun.ProtocolMgr.ProtocolList.Select(protocol => protocol.Id)),
-        string.Join(' ', CurRun.LabelMgr.LabelList.Select(label => label.Id)),
-        string.Join(' ', CurRun.CardOptionMgr.AllCards.Select(card => (card.Num, card.Bullet.Type, card.Bullet.Atk)).Order()),
-    ]);
 }

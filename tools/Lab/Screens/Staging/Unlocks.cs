@@ -18,5 +18,9 @@ public static class Unlocks
         {
             challenges.Passed(bagId, easier);
         }
+
+        // Saved as the game saves what it credits, so that a restart keeps it.
+        GameMgr.SaveChallengeMgr();
+        GameMgr.SaveEquipCardCollectMgr();
     }
 }
