@@ -15,11 +15,14 @@ public sealed class Painter
     private SKRectI mSurface;
     private SKRectI mClip;
 
-    internal Painter(RasterCache cache) => Cache = cache;
+    internal Painter(RasterCache cache, bool isKept = false) => (Cache, IsKept) = (cache, isKept);
 
     internal DrawState State { get; set; }
 
     internal RasterCache Cache { get; }
+
+    /// <summary>True when what is drawn is kept as a flattened picture, so each sprite is painted at its true scale.</summary>
+    internal bool IsKept { get; }
 
     public void DrawSprite(Sprite sprite, ref SpriteSlot slot) =>
         DrawSprite(sprite, ref slot, Matrix3x2.Identity, SKColors.White);
@@ -33,7 +36,7 @@ public sealed class Painter
             return;
         }
 
-        var raster = slot.Resolve(Cache, sprite, ScaleOf(toPixels), State.RestingScale * ScaleOf(transform));
+        var raster = slot.Resolve(Cache, sprite, ScaleOf(toPixels), State.RestingScale * ScaleOf(transform), IsKept);
         var size = new Vector2(raster.Area.Width, raster.Area.Height);
         var center = new Vector2(raster.Area.Left, raster.Area.Top) + size / 2;
         var matrix = Matrix3x2.CreateScale(1 / raster.Scale) * toPixels;

@@ -3,9 +3,9 @@ using System.Runtime.InteropServices;
 namespace Sumfire.Scene;
 
 /// <summary>Turns what a painter has noted into pixels: all of them, or only those that differ from the frame before.</summary>
-internal sealed class Renderer(RasterCache cache)
+internal sealed class Renderer(RasterCache cache, bool isKept = false)
 {
-    private readonly Painter mPainter = new(cache);
+    private readonly Painter mPainter = new(cache, isKept);
     private readonly Damage mDamage = new();
     private List<DrawOp> mOps = [];
     private List<DrawOp> mLastOps = [];

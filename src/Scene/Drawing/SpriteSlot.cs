@@ -10,10 +10,11 @@ public struct SpriteSlot
     private float mLastScale;
     private long mLastFrame;
 
-    internal Raster Resolve(RasterCache cache, Sprite sprite, float seenScale, float restingScale)
+    /// <param name="isKept">True when the drawing is kept, as a flattened picture is: a stretched raster would stay so.</param>
+    internal Raster Resolve(RasterCache cache, Sprite sprite, float seenScale, float restingScale, bool isKept = false)
     {
         var scale = Quantize(sprite, seenScale);
-        var isSteady = scale == mLastScale && mLastFrame != cache.Frame;
+        var isSteady = isKept || (scale == mLastScale && mLastFrame != cache.Frame);
         if (mSprite != sprite || mRaster is null || mRaster.IsDropped)
         {
             mRaster = cache.Get(sprite, isSteady ? scale : Quantize(sprite, restingScale));

@@ -126,7 +126,7 @@ public partial class Node
     private void PaintFlattened(SKCanvas canvas, RasterCache cache)
     {
         var m = canvas.TotalMatrix;
-        var renderer = new Renderer(cache);
+        var renderer = new Renderer(cache, isKept: true);
         var toPixels = new Matrix3x2(m.ScaleX, 0, 0, -m.ScaleY, m.TransX, m.TransY);
         DrawContent(renderer.BeginFrame(canvas.DeviceClipBounds), DrawState.Plain(toPixels));
         renderer.DrawAll(canvas);

@@ -35,6 +35,45 @@ public sealed class RedrawTests
         }
     }
 
+    [Fact]
+    public void Cards_that_grow_into_view_end_as_sharp_as_cards_drawn_only_once_they_are_grown()
+    {
+        using var watched = NewCardsShown(drawsEveryFrame: true);
+        using var glimpsed = NewCardsShown(drawsEveryFrame: false);
+
+        var gaps = watched.Pixels.Zip(glimpsed.Pixels, (a, b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green));
+        Assert.InRange(gaps.Count(gap => gap > 48), 0, 40);
+    }
+
+    /// <summary>The cards that a call on the phone brings, and the picture of them once they have grown.</summary>
+    private static SKBitmap NewCardsShown(bool drawsEveryFrame)
+    {
+        using var driver = ScreenDriver.InChallenge();
+        driver.ChooseFight();
+        GameMgr.AdDynamicChekcSelectOption(Cfgs.GetAdCheckRewardOptionDataCfg(EAdCheckOptionType.Card)[0].Id);
+        var surface = GameApp.CanvasSize;
+        using var bitmap = new SKBitmap((int)surface.X, (int)surface.Y);
+        using var canvas = new SKCanvas(bitmap);
+        for (var frame = 0; frame < 100; frame++)
+        {
+            if (drawsEveryFrame)
+            {
+                driver.App.Scene.Draw(canvas, surface);
+            }
+
+            driver.Step();
+        }
+
+        var cards = driver.All<DrawPoolAddCardView>().Single().Children[0].CanvasRect;
+        driver.App.Scene.Draw(canvas, surface);
+        driver.App.Scene.Draw(canvas, surface);
+        var area = SKRectI.Round(new SKRect(
+            cards.Left + surface.X / 2, surface.Y / 2 - cards.Bottom, cards.Right + surface.X / 2, surface.Y / 2 - cards.Top));
+        using var part = new SKBitmap();
+        bitmap.ExtractSubset(part, area);
+        return part.Copy();
+    }
+
     [Theory]
     [InlineData(1280, 490)]
     [InlineData(1900, 504)]
