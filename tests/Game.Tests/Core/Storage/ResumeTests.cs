@@ -39,7 +39,7 @@ public sealed class ResumeTests
     [Fact]
     public void A_game_quit_in_a_shop_keeps_the_roll_of_its_advert_box()
     {
-        using var save = new DiskSave();
+        using var save = new SaveOnDisk();
         var game = new HeadlessGame(seed: 1, save.Preferences);
         var player = new Champion(game);
         game.StartChallenge();
@@ -82,7 +82,7 @@ public sealed class ResumeTests
     /// <summary>Every command and shop shown, and all that the game holds at each turn choice and at the end.</summary>
     private static List<string> Play(int seed, EBreak way)
     {
-        using var save = new DiskSave();
+        using var save = new SaveOnDisk();
         var bags = CfgManager.Instance._CardBagData.CfgList;
         List<string> seen = [];
         var rolls = new Rolls();

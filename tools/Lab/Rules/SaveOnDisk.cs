@@ -58,7 +58,7 @@ public sealed class SaveOnDisk : IDisposable
 
     private PreferencesFile Open() =>
         PreferencesFile.TryOpen(Path, TimeProvider.System, mDisk)
-        ?? throw new ScreenException($"{Path} is held by another copy of the game.");
+        ?? throw new IOException($"{Path} is held by another copy of the game.");
 
     /// <summary>The disk of one process, which takes no step more once the process has died, and frees its locks.</summary>
     private sealed class MortalDisk : Disk
