@@ -173,18 +173,19 @@ public sealed partial class GameManager
     }
 
     /// <summary>
-    /// An unreadable text is logged and taken from the backup where the backup can read it; otherwise the record is fresh,
-    /// and the unreadable text stays stored, and out of the backup, until that record is next saved.
+    /// An unreadable text, or one that names a member that the record lacks where the backup's does not, is logged and taken
+    /// from the backup where the backup can read it; otherwise the record is fresh, and the unreadable text stays stored,
+    /// and out of the backup, until that record is next saved.
     /// </summary>
     private T LoadRecord<T>(string key, Func<T> createFresh) where T : class
     {
-        if (TryReadRecord(Storage.Load(key), createFresh) is { } record)
+        var (text, backup) = (Storage.Load(key), Storage.Backup.Load(key));
+        if (TryReadRecord(text, createFresh) is { } record && !IsBackupWholer(text, backup, createFresh))
         {
             return record;
         }
 
         Storage.SetUnreadable(key);
-        var backup = Storage.Backup.Load(key);
         if (backup != "" && TryReadRecord(backup, createFresh) is { } restored)
         {
             Log.Error($"The record {key} has been taken from the backup.");
@@ -194,6 +195,12 @@ public sealed partial class GameManager
 
         return createFresh();
     }
+
+    // A member whose name a bad byte has changed is passed over without a word, and its value is lost. The backup holds it
+    // whole where it names no such member itself.
+    private static bool IsBackupWholer<T>(string text, string backup, Func<T> createFresh) where T : class =>
+        backup != "" && backup != text
+        && !MetaJson.IsReadableStrictly(text, createFresh()) && MetaJson.IsReadableStrictly(backup, createFresh());
 
     /// <summary>None, with the error logged, when the text cannot be read.</summary>
     private static T? TryReadRecord<T>(string text, Func<T> createFresh) where T : class

@@ -13,13 +13,39 @@ public static class MetaJson
         ContractResolver = new CheckedContracts(),
     };
 
+    private static readonly JsonSerializerSettings StrictSettings = new()
+    {
+        ObjectCreationHandling = ReadSettings.ObjectCreationHandling,
+        ContractResolver = ReadSettings.ContractResolver,
+        MissingMemberHandling = MissingMemberHandling.Error,
+    };
+
     public static string Write(object? record) => JsonConvert.SerializeObject(record, Formatting.Indented);
 
     /// <summary>
     /// Fills a fresh record from the text. Members that are missing or null keep their fresh values, and so does the whole
     /// record when the text is empty or "null". An unreadable text, or one that holds a value that no sound save holds, throws.
     /// </summary>
-    public static T Read<T>(string text, T fresh) where T : class
+    public static T Read<T>(string text, T fresh) where T : class => Read(text, fresh, ReadSettings);
+
+    /// <summary>
+    /// Whether the text can be read and names only members that the record has. A record of an earlier version may name
+    /// members that it has since lost; so does a name that a bad byte has changed, which would otherwise be passed over.
+    /// </summary>
+    public static bool IsReadableStrictly<T>(string text, T fresh) where T : class
+    {
+        try
+        {
+            Read(text, fresh, StrictSettings);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    private static T Read<T>(string text, T fresh, JsonSerializerSettings settings) where T : class
     {
         if (JsonConvert.DeserializeObject<JObject>(text) is not { } saved)
         {
@@ -31,7 +57,7 @@ public static class MetaJson
             (hole.Parent as JProperty ?? hole).Remove();
         }
 
-        JsonSerializer.Create(ReadSettings).Populate(saved.CreateReader(), fresh);
+        JsonSerializer.Create(settings).Populate(saved.CreateReader(), fresh);
         return fresh;
     }
 

@@ -94,15 +94,19 @@ public sealed class DamagedSaveTests
     }
 
     [Theory]
-    [InlineData(RecordKey.EquipCardCollect)]
-    [InlineData(RecordKey.Achieve)]
-    [InlineData(RecordKey.GameStatistics)]
-    [InlineData("Game_CardOptionManager")]
-    [InlineData(RecordKey.LevelPreview)]
-    public void A_record_that_the_save_cannot_read_is_taken_from_the_backup(string key)
+    [InlineData(RecordKey.EquipCardCollect, false)]
+    [InlineData(RecordKey.EquipCardCollect, true)]
+    [InlineData(RecordKey.Achieve, false)]
+    [InlineData(RecordKey.GameStatistics, false)]
+    [InlineData(RecordKey.GameStatistics, true)]
+    [InlineData("Game_CardOptionManager", false)]
+    [InlineData(RecordKey.LevelPreview, false)]
+    public void A_record_that_the_save_cannot_read_is_taken_from_the_backup(string key, bool isNameChanged)
     {
         var intact = RecordsOf(new HeadlessGame(seed: 1, new Preferences(MidRun.Value.Snapshot())));
-        var store = MidRun.Value.WithBackup(key, Unreadable(MidRun.Value.Read(key)));
+        var text = MidRun.Value.Read(key);
+        var damaged = isNameChanged ? new Regex(@"(?<="")\w").Replace(text, "x", 1) : Unreadable(text);
+        var store = MidRun.Value.WithBackup(key, damaged);
         var game = new HeadlessGame(seed: 1, store);
 
         Assert.Equal(intact, RecordsOf(game));
