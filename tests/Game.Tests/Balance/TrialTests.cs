@@ -47,6 +47,19 @@ public sealed class TrialTests
         Assert.Equal((0.5, 0.5, 0.75), (survey.NeverBuyWin, survey.NeverBuyFirstRound, survey.TopEquipShare));
     }
 
+    [Fact]
+    public void The_stage_survey_keys_every_stage_by_its_id_and_keeps_the_profiles_apart()
+    {
+        var survey = new StageSurvey([StageRun(EProfile.Fresh, true), StageRun(EProfile.Fresh, false), StageRun(EProfile.NeverBuys, false)]);
+
+        var wins = survey.WinRates(EProfile.Fresh);
+        Assert.Equal(CfgManager.Instance._CarbonCfgData.List.Select(stage => $"{stage.Id}"), wins.Keys);
+        Assert.Equal((0.5, 0.0, 0.0), (wins["2"], wins["3"], survey.WinRates(EProfile.NeverBuys)["2"]));
+    }
+
+    private static Outcome StageRun(EProfile profile, bool isWon) =>
+        new(new Trial(profile, 1, 0, 0, StageId: 2), isWon, 6, [], [], new Dictionary<int, int>());
+
     private static Outcome Run(EProfile profile, int bagId, int turns, params int[] equipIds) =>
         new(new Trial(profile, bagId, 0, 0), turns == Appraiser.LastLevel, turns, equipIds, [], new Dictionary<int, int>());
 }
