@@ -146,6 +146,18 @@ public sealed class BattleScreenTests() : ScreenTest(ScreenDriver.InChallenge())
         Assert.Equal(isHelpOn ? [3] : [], lit);
     }
 
+    [Fact]
+    public void The_help_goes_by_the_number_that_an_X_card_carries()
+    {
+        GameMgr.SettingMgr.IsHelp_HeightLightEliminatOptionCard = true;
+        Begin(7, 1, 3);
+        CurRun.CardOptionMgr.OptionCardDic[2]!.IsX = true;
+
+        Play((0, 0));
+
+        Assert.True(ViewOf(handIdx: 2).CardView.IsHeightLight);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(0.15f)]

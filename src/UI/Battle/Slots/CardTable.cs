@@ -97,8 +97,7 @@ public sealed partial class CardTable : Node
             .ToList();
         foreach (var view in mCardDragList)
         {
-            // The number of an X card is only what it last stood for.
-            view.CardView.HeightLight(view.IsCanDrag() && !view.Card.IsX && lacks.Contains(view.Card.Num));
+            view.CardView.HeightLight(view.IsCanDrag() && lacks.Contains(view.Card.Num));
         }
     }
 
