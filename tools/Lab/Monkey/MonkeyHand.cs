@@ -13,9 +13,6 @@ public sealed class MonkeyHand
     /// <summary>Each kind of event, as many times as it is likely.</summary>
     private readonly (string Name, Action Act)[] mLots;
 
-    /// <summary>Whether the clock has been set since the game started.</summary>
-    private bool mIsClockSet;
-
     public MonkeyHand(ScreenDriver driver, Random random, Tally tally)
     {
         (mDriver, mRandom, mTally) = (driver, random, tally);
@@ -73,31 +70,21 @@ public sealed class MonkeyHand
         };
         mTally.Add($"clock: {name}");
         time.AdjustTime(to);
-        mIsClockSet = true;
     }
 
-    /// <summary>
-    /// A start on another day renews the daily records, so only a quit with the clock left alone keeps them all. A
-    /// developer's build can also wipe the store from its settings, and leave the records in memory on their own.
-    /// </summary>
+    /// <summary>A developer's build can wipe the store from its settings, and leave the records in memory on their own.</summary>
     private void QuitAndStartAgain()
     {
-        var records = RunDigest.OfRecords(GameMgr);
+        var records = mDriver.RecordsToKeep();
         mDriver.Restart();
-        if (!mIsClockSet && !IsDeveloper)
+        if (!IsDeveloper)
         {
             mDriver.CheckKept(records, RunDigest.OfRecords(GameMgr), "a quit");
         }
-
-        mIsClockSet = false;
     }
 
     /// <summary>Half the time in the middle of writing the save.</summary>
-    private void Die()
-    {
-        mDriver.Kill(mRandom.OneIn(2) ? mRandom.Next(SaveOnDisk.StepsOfAWrite) : int.MaxValue);
-        mIsClockSet = false;
-    }
+    private void Die() => mDriver.Kill(mRandom.OneIn(2) ? mRandom.Next(SaveOnDisk.StepsOfAWrite) : int.MaxValue);
 
     private void DoubleTap()
     {

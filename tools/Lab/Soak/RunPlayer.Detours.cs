@@ -64,7 +64,7 @@ public sealed partial class RunPlayer
         driver.LeaveShop();
         if (IsSaved && driver.FrontPanel is SelectCarbonPanel && random.OneIn(8))
         {
-            var saved = RunDigest.Of(GameMgr);
+            var saved = driver.GameToKeep();
             LeaveAndResume(mayCutAWrite: false);
             driver.CheckKept(saved, RunDigest.Of(GameMgr), "taking the saved run up");
         }
@@ -87,7 +87,7 @@ public sealed partial class RunPlayer
 
         if (isQuit && !isAbrupt)
         {
-            var records = RunDigest.OfRecords(GameMgr);
+            var records = driver.RecordsToKeep();
             driver.Restart();
             driver.CheckKept(records, RunDigest.OfRecords(GameMgr), "a quit");
         }
