@@ -17,6 +17,9 @@ internal sealed class SavedContractResolver : DefaultContractResolver
     // Far above any played streak, and low enough that the attack it gives does not overflow.
     private const int MaxStreak = 10_000;
 
+    // Far above any number that an effect gives a card or a slot, and low enough that the sums of a slot do not overflow.
+    private const int MaxNum = 10_000;
+
     protected override JsonObjectContract CreateObjectContract(Type objectType)
     {
         var contract = base.CreateObjectContract(objectType);
@@ -48,6 +51,8 @@ internal sealed class SavedContractResolver : DefaultContractResolver
         WeightDecay offer => offer.Weight is >= 0 and <= MaxWeight,
         ContinuousShootingGameMechanism streak => streak.Cnt is >= 0 and <= MaxStreak,
         LevelManager levels => levels.LevelListList is [_, ..] && levels.LevelListList.Index().All(IsRound),
+        LevelInfo info => info is { AnswerSumNumMin: >= 1, AnswerSumNumMax: <= MaxNum } && info.AnswerSumNumMin <= info.AnswerSumNumMax,
+        Card card => card.Num is >= 0 and <= MaxNum,
         _ => true,
     };
 

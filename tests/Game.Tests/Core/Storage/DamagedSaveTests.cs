@@ -82,6 +82,9 @@ public sealed class DamagedSaveTests
     [InlineData("Game_LevelManager", @"""Round"": 1", @"""Round"": 0")]
     [InlineData("Game_LevelManager", @"""LevelListList"": \{", @"""LevelListList"": [], ""Ignored"": {")]
     [InlineData("Game_CardOptionManager", @"""Num"": \d+", @"""Num"": """"")]
+    [InlineData("Game_CardOptionManager", @"""Num"": \d+", @"""Num"": -1")]
+    [InlineData("Game_LevelManager", @"""AnswerSumNumMin"": \d+", @"""AnswerSumNumMin"": -1")]
+    [InlineData("Game_LevelManager", @"""AnswerSumNumMax"": \d+", @"""AnswerSumNumMax"": 2147483647")]
     [InlineData("LevelPreviewManager", @"""Turn"": \d+", @"""Turn"": 2147483647")]
     public void A_missing_record_or_a_foreign_class_fails_the_load(string key, string pattern, string replacement)
     {
