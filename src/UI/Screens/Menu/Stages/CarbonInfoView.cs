@@ -6,7 +6,7 @@ public sealed class CarbonInfoView() : Column(spacing: 10)
     public void SetData(CarbonCfg stage) => this.Refill(
         new CarbonInfoCell(string.Format(DefString.carbonDetial_LunShu, CarbonPlayPattern.GetRoundCnt(stage))),
         new CarbonInfoCell(
-            $"牌组编号：{Cfgs.GetCardBagCfg(stage.CardBagId, 0)?.Name}", () => CardBagButton.OpenPreview(stage.CardBagId)));
+            string.Format(DefString.carbonDetial_KaZu, Cfgs.GetCardBagCfg(stage.CardBagId, 0)?.Name), () => CardBagButton.OpenPreview(stage.CardBagId)));
 
     public void Clean() => DestroyChildren();
 }

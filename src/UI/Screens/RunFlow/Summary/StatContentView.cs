@@ -30,13 +30,13 @@ public sealed class StatCellView : Node
 
     private static string NameOf(StatBase stat) => stat.Stat switch
     {
-        EStat.GetGoldCnt => "得到金币",
-        EStat.CostGoldCnt => "消耗金币",
+        EStat.GetGoldCnt => DefString.GetGoldCnt,
+        EStat.CostGoldCnt => DefString.CostGoldCnt,
         EStat.StraightLineCardHurtCnt => DefString.ZiDanShangHai,
         EStat.ParabolaCardHurtCnt => DefString.PaoDanShangHai,
         EStat.LaserCardHurtCnt => DefString.JiGuanDanShangHai,
-        EStat.RefreshCardOptionCnt => "刷新",
-        EStat.RefreshShopCnt => "重掷",
+        EStat.RefreshCardOptionCnt => DefString.ShuaXinCnt,
+        EStat.RefreshShopCnt => DefString.ReRollCnt,
         EStat.RoundCnt => DefString.HuiHe,
         EStat.UseFaceCardCnt => DefString.State_UseFaceCardCnt,
         EStat.UseImpressionCardCnt => DefString.State_UseImpressionCardCnt,
