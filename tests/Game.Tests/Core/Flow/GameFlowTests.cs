@@ -98,24 +98,26 @@ public sealed class GameFlowTests
         Assert.Equal(panels, game.Screens.OpenPanels.Order());
     }
 
-    // No screen of a run covers the canvas, and the old run's commands would play on the new run's header.
+    // No screen of a run covers the canvas, so a menu or a battle screen left open would show and answer taps through
+    // the new run's screens, and the old battle screen and the new header would play what is left of the old fight.
     [Theory]
-    [InlineData(EGameState.Lose)]
-    [InlineData(EGameState.GameLoad)]
-    public void A_new_or_resumed_run_closes_every_panel_and_drops_the_old_run_s_commands_which_would_show_through_it(
-        EGameState next)
+    [InlineData(EGameState.LoseBefore, EGameState.Lose)]
+    [InlineData(EGameState.GameSave, EGameState.GameLoad)]
+    public void A_new_or_resumed_run_closes_the_panels_that_would_show_through_it_and_drops_the_old_fight_s_commands(
+        EGameState leave, EGameState next)
     {
         var game = Start(PlainBag);
-        Win(game);
-        game.Manager.ChangeState(EGameState.Shop);
+        game.ChooseFight();
         var dropped = game.Engine;
         var isLeftoverPlayed = false;
         var leftover = new ActionFunctionGameCommand(() => isLeftoverPlayed = true);
         game.Manager.TaskManager.Enqueue(new RefreshCardBagGameCommand());
         game.Manager.TaskManager.Enqueue(leftover);
         game.Manager.TaskManager.ImmediateRun(leftover, 0);
+        game.Manager.ChangeState(leave);
 
         game.Request(next);
+        game.Settle();
 
         Assert.NotSame(dropped, game.Manager.GameEngine);
         Assert.False(isLeftoverPlayed);

@@ -23,8 +23,7 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    // The menu closes though the run starts from it: it would show and answer taps through the run's screens.
-    public void A_newcomer_has_only_the_settings_and_is_led_into_the_tutorial_on_a_screen_without_the_menu_below()
+    public void A_newcomer_has_only_the_settings_and_is_led_into_the_tutorial_which_closes_the_menu_lest_it_show_through()
     {
         using var driver = new ScreenDriver();
         driver.LogIn();
