@@ -18,6 +18,7 @@ public static class MonkeyStarts
     {
         var driver = ScreenDriver.Veteran(seed, new SaveOnDisk());
         GameMgr.CarbonMgr.PassedId = random.Next(1, GameMgr.CarbonMgr.GetMaxId() + 1);
+        GameMgr.SaveCarbonMgr();
         GameMgr.VideoRewardAdMgr.AddWatchVideoCnt(random.Next(20));
         if (random.OneIn(2))
         {
