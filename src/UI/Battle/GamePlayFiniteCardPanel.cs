@@ -21,7 +21,6 @@ public sealed class GamePlayFiniteCardPanel : GamePlayPanel
 
     protected override void Init()
     {
-        CardBag.IsVisible = true;
         _NeedBuyCardBagFlag.IsVisible = false;
         _BuyCardBagGoldCostCntText.Value = (CurRun as GameEngine_FiniteCard)?.BuyCardBagCostGoldCnt ?? 0;
         UpdateCardCnt();
@@ -45,8 +44,6 @@ public sealed class GamePlayFiniteCardPanel : GamePlayPanel
                 RefreshCardBagBtnShark();
                 break;
             case WinGameCommand:
-                // The payout counts the pile away, which would lay the old count bare.
-                CardBag.IsVisible = false;
                 BgChangeToGreem();
                 break;
         }

@@ -232,6 +232,8 @@ public sealed class BattleScreenTests() : ScreenTest(ScreenDriver.InChallenge())
 
         Driver.SettleAndAudit();
         Assert.NotEqual(atkShown, Driver.All<CardAtkView>(Table).SelectMany(Driver.Texts));
+        Assert.All(Table.Cards, view => Assert.Equal(
+            [$"{view.Card.Bullet.GetAtkPlus()}"], Driver.All<CardAtkView>(view).SelectMany(Driver.Texts)));
     }
 
     [Fact]
@@ -301,6 +303,19 @@ public sealed class BattleScreenTests() : ScreenTest(ScreenDriver.InChallenge())
             Driver.All<DangerGlow>()[0].Alpha,
             Table.AnswerSlots[0].TotalNumText.Color,
             Driver.Texts(Driver.Battle.RefreshOptionCardBtn).Count);
+    }
+
+    [Fact]
+    public void A_won_fight_leaves_the_card_bag_and_its_buy_button_in_view()
+    {
+        Driver.ChooseFight();
+        Driver.TryFightMove();
+        GameMgr.KillAllMonster();
+        Driver.Settle();
+
+        Assert.True(Driver.IsOpen<WinPanel>());
+        Assert.Contains("补牌", Driver.Texts(Driver.Battle));
+        Assert.Contains($"{CurRun.CardOptionMgr.DrawPoolCount()}", Driver.Texts(Driver.Battle));
     }
 
     [Fact]
