@@ -72,6 +72,10 @@ public sealed class CarbonPlayPattern(int seed) : PlayPatternBase(seed)
         engine.Host.UnlockAchievedEquips();
     }
 
+    protected override bool IsItemOnSale(GameEngine engine) => GetCarbonCfg(engine).IsHaveChangeItemCard;
+
+    protected override bool IsAbilityOnSale(GameEngine engine) => GetCarbonCfg(engine).IsHaveAbilityCard;
+
     private bool IsGuide(GameEngine engine) => GetCarbonCfg(engine).Id == GuideCarbonId;
 
     private CardBagCfg GetBag(GameEngine engine) => CfgManager.Instance.GetCardBagCfg(CardBagCfgId(engine), 0)

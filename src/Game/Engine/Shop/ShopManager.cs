@@ -43,7 +43,8 @@ public sealed class ShopManager(int seed)
 
         bool IsAllowed(ItemCfg cfg) =>
             addInfo.ItemTypeList.Contains(cfg.OverallItemType)
-            && (addInfo.IsIncludeEquipFaceBox || cfg.ItemType != EItemType.EquipFaceBox);
+            && (addInfo.IsIncludeEquipFaceBox || cfg.ItemType != EItemType.EquipFaceBox)
+            && (addInfo.IsIncludeAbility || (cfg.OverallItemType != EOverallItemType.Ability && cfg.ItemType != EItemType.AbilityBox));
 
         int WeightOf(ItemCfg cfg) =>
             (int)((1 + (addInfo.ItemTypeAdditionalProbabilityDic?.GetValueOrDefault(cfg.OverallItemType) ?? 0)) * cfg.Weight);

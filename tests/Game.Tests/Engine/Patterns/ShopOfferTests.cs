@@ -89,6 +89,30 @@ public sealed class ShopOfferTests
         Assert.Equal((true, true, false), (offer.IsEquipShopOpen, offer.IsItemShopOpen, offer.IsProtocolShopOpen));
     }
 
+    [Fact]
+    public void A_stage_whose_item_shop_is_closed_fills_the_equipment_row_with_equipment()
+    {
+        var fight = Stocked(roll: 0, new CarbonCfg { Id = 900, IsHaveChangeItemCard = false });
+        fight.Host.SelectedCarbonId = 900;
+        fight.Host.PlayPattern = new CarbonPlayPattern(SeedRolling(0));
+
+        var offer = Visit(fight);
+
+        Assert.Equal((2, 0), (offer.EquipList.Count, offer.ItemInEquipList.Count));
+    }
+
+    [Fact]
+    public void A_stage_without_abilities_sells_neither_ability_items_nor_ability_boxes()
+    {
+        var fight = Fight.With(new CarbonCfg { Id = 900, IsHaveAbilityCard = false });
+        fight.Host.SelectedCarbonId = 900;
+        fight.Host.PlayPattern = new CarbonPlayPattern(seed: 1);
+
+        var goods = Enumerable.Range(0, 200).SelectMany(_ => Visit(fight) is var offer ? offer.ItemInEquipList.Concat(offer.ItemList) : []);
+
+        Assert.DoesNotContain(goods, item => item.Cfg.OverallItemType == EOverallItemType.Ability || item is AbilityBoxItem);
+    }
+
     private static ShopPanelParam Visit(Fight fight) => fight.Host.PlayPattern.GetShopPanelParam(fight.Engine);
 
     /// <summary>A run with three cards of price 8 unlocked, whose next shop makes the given roll.</summary>
@@ -97,8 +121,11 @@ public sealed class ShopOfferTests
         var fight = Fight.With(records);
         fight.Host.UnlockedEquipIdList =
             [.. Enumerable.Range(0, 3).Select(_ => fight.Register(new AddAtkWhenLastAnswerCardEquipCfg { Price = 8 }).Id)];
-        var seed = Enumerable.Range(0, 10_000).First(candidate => new SerializableRandom(candidate).Next(0, 100) == roll);
-        fight.Host.PlayPattern = new ChallengePlayPattern(seed);
+        fight.Host.PlayPattern = new ChallengePlayPattern(SeedRolling(roll));
         return fight;
     }
+
+    /// <summary>A seed whose first shop makes the given roll.</summary>
+    private static int SeedRolling(int roll) =>
+        Enumerable.Range(0, 10_000).First(candidate => new SerializableRandom(candidate).Next(0, 100) == roll);
 }
