@@ -10,6 +10,9 @@ public sealed partial class DataCheck
     /// <summary>What the stage screen has room for in a row.</summary>
     private const int MaxShownConditionCnt = 5;
 
+    /// <summary>What the battle screen calls the streak of slots completed without a refresh.</summary>
+    private const string StreakWord = "连发";
+
     private void CheckReferences()
     {
         Refer<AbilityCfg>(Table.Abilities, nameof(AbilityCfg.ItemId), Table.Items, cfg => [cfg.ItemId]);
@@ -76,6 +79,11 @@ public sealed partial class DataCheck
             stage => stage.GetCarbonConditionListList().Skip(ConditionRoundCnt(stage)).All(ids => ids.Count == 0));
         Require<CarbonCfg>(Table.Stages, "CarbonConditonIdList", $"more than {MaxShownConditionCnt} conditions to show",
             stage => stage.GetCarbonConditionListList().SelectMany(ids => ids).Distinct().Count() <= MaxShownConditionCnt);
+        var stageBagIds = stages.Select(stage => stage.CardBagId).ToHashSet();
+        Report(Table.CardBags,
+            mData.Rows<CardBagCfg>(Table.CardBags).Where(bag =>
+                bag.HardId == 0 && stageBagIds.Contains(bag.GroupId) && bag.Desc.Contains(StreakWord, StringComparison.Ordinal)),
+            nameof(CardBagCfg.Desc), "a bag of the stage screen speaks of streaks, which stages do not have");
     }
 
     /// <summary>Only a round of three turns has a boss, and so conditions.</summary>

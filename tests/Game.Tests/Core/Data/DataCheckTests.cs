@@ -61,6 +61,8 @@ public sealed class DataCheckTests
         ["more conditions than the stage screen shows"] = (
             Stage(2) with { LevelCnt = 6, CarbonConditonIdList_1 = [30001, 30002, 30004, 30005, 30006, 30007] },
             "stages.json 2 CarbonConditonIdList"),
+        ["a stage's bag that promises streaks"] = (
+            Shipped.Rows<CardBagCfg>(Table.CardBags)[0] with { Desc = "连发不断" }, "card-bags.json 1/0 Desc"),
         ["a card outside the bag"] = (Guide with { GuideCardList = [new() { Num = 9 }] }, "guides.json 1/9 GuideCardList"),
         ["a broken drag step"] = (
             Guide with { GuideContentList = [new() { GuideType = EGuideType.DragCard, Param = "{" }] }, "guides.json 1/9 Param"),
