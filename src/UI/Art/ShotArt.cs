@@ -10,9 +10,8 @@ public static class ShotArt
     private static readonly SKColor[] TrailColors =
         [new(248, 193, 80), new(248, 193, 80), new(128, 0, 0), new(55, 113, 200), new(215, 227, 244)];
 
-    // The weakest beam has the laser's own colour, which its cards wear; the straight bullet's yellow would mislead.
     private static readonly SKColor[] BeamColors =
-        [Palette.Laser, new(255, 105, 180), new(255, 0, 64), new(29, 127, 255), new(255, 255, 255)];
+        [new(255, 255, 102), new(255, 105, 180), new(255, 0, 64), new(29, 127, 255), new(255, 255, 255)];
 
     private static readonly SKColor[] Casings = [Palette.StraightLine, Palette.Gold, Hue.Red, Hue.Blue, new(0xFFE8F0FA)];
     private static readonly SKColor[] Shells = [Palette.Parabola, Hue.Orange, new(0xFFB3203A), Hue.Blue, new(0xFFE8F0FA)];

@@ -36,16 +36,23 @@ public sealed class MapViewTests : ScreenTest
         AssertAtRestLikeTheModel();
     }
 
-    [Fact]
-    public void A_weak_laser_beam_has_the_lasers_colour_and_not_the_straight_bullets()
+    [Theory]
+    [InlineData(5, 255, 255, 102)]
+    [InlineData(10, 255, 105, 180)]
+    [InlineData(49, 255, 0, 64)]
+    [InlineData(50, 29, 127, 255)]
+    [InlineData(100, 255, 255, 255)]
+    public void A_laser_beam_takes_the_colour_of_its_attacks_style(int atk, byte red, byte green, byte blue)
     {
-        Driver.SetMonsters(99);
+        Driver.SetMonsters(999);
 
-        FieldSetup.Fire(EBulletType.Laser, atk: 5, column: 0);
+        FieldSetup.Fire(EBulletType.Laser, atk, column: 0);
 
+        // Beside the beam, a faint halo of its colour and a white core.
         var colors = Watch(() => Driver.All<LaserView>().SelectMany(view => view.Children.OfType<Line>()).Select(line => line.Color));
-        Assert.Contains(Palette.Laser, colors);
-        Assert.DoesNotContain(colors, color => color.WithAlpha(255) == new SKColor(255, 255, 102));
+        var beam = new SKColor(red, green, blue);
+        Assert.Contains(beam, colors);
+        Assert.All(colors.Where(color => color.Alpha == 255), color => Assert.True(color == beam || color == SKColors.White));
     }
 
     [Theory]
