@@ -54,11 +54,12 @@ public sealed class PointerTests : SceneTest
     }
 
     [Theory]
-    [InlineData(true, 0.1f, 1)]
-    [InlineData(true, Pointer.DoubleClickSeconds + 0.1f, 2)]
-    [InlineData(false, 0.1f, 2)]
+    [InlineData(true, 0.1f, 0, 1)]
+    [InlineData(true, Pointer.DoubleClickSeconds + 0.1f, 0, 2)]
+    [InlineData(false, 0.1f, 0, 2)]
+    [InlineData(false, 0.1f, 2, 2)]
     public void The_second_click_of_a_double_click_skips_what_the_first_moved_under_the_pointer(
-        bool isClosingUp, float secondsBetween, int clicks)
+        bool isClosingUp, float secondsBetween, int secondIdx, int clicks)
     {
         var list = Tree.Root.Add(new Column(spacing: 0));
         var buttons = Enumerable.Range(0, 3).Select(_ => NewButton()).ToList();
@@ -70,13 +71,13 @@ public sealed class PointerTests : SceneTest
             }
         });
         list.With(buttons);
-        var first = buttons[0].CanvasPosition;
+        var (first, second) = (buttons[0].CanvasPosition, buttons[secondIdx].CanvasPosition);
 
         Tree.Pointer.Down(first);
         Tree.Pointer.Up(first);
         Run(secondsBetween);
-        Tree.Pointer.Down(first);
-        Tree.Pointer.Up(first);
+        Tree.Pointer.Down(second);
+        Tree.Pointer.Up(second);
 
         Assert.Equal(clicks, mClicks);
     }
