@@ -49,9 +49,7 @@ public sealed class GameEngine_FiniteCard(IRunHost host) : GameEngine(host)
             return;
         }
 
-        CardOptionMgr.ResetDrawCardPool();
-        // The cards on the table stay out of the pool, or they could be drawn a second time.
-        CardOptionMgr.DrawCard2UsedCard([.. Hand, .. CardAnswerMgr.AllCards]);
+        CardOptionMgr.RecycleSpentCards([.. Hand, .. CardAnswerMgr.AllCards]);
 
         var gaps = CardOptionMgr.OptionCardDic.Where(slot => slot.Value == null).Select(slot => slot.Key).ToList();
         Enqueue(new RefreshCardOptionsGameCommand([.. gaps.Select(Draw)]));

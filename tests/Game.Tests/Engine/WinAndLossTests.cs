@@ -154,6 +154,21 @@ public sealed class WinAndLossTests
     }
 
     [Fact]
+    public void A_bought_pool_strips_its_spent_cards_of_their_one_play_bonuses_which_would_otherwise_pile_up_play_after_play()
+    {
+        var fight = Fight.With(new AddAtkCntIfNoBulletTypeEquipCfg { AddAtkCnt = 2 }).Gold(2);
+        var card = Straight(4);
+        Assert.Equal([3], fight.Fire(0, card));
+        // What a protocol gives stays, as it does through recycling.
+        card.Bullet.AddAtk(new AtkWithSource { AtkPlusOffset = 5, Source = EAtkSource.Protocol, EffectRange = EAtkEffectRange.Once });
+
+        fight.Engine.BuyCardBag();
+
+        Assert.Contains(card, fight.Engine.CardOptionMgr.DrawCardPool);
+        Assert.Equal(6, card.Bullet.Atk);
+    }
+
+    [Fact]
     public void With_paid_refreshes_a_stuck_hand_loses_once_the_gold_is_gone()
     {
         var fight = Fight.With();

@@ -181,6 +181,22 @@ public sealed partial class CardOptionManager
         UsedCardPool.Clear();
     }
 
+    /// <summary>
+    /// Returns the spent cards to the pool as recycling does, with their bonuses for one play used up: a card would otherwise
+    /// come back with the bonus of its last play and gain it once more. The cards on the table stay drawn, or they could be
+    /// drawn a second time.
+    /// </summary>
+    public void RecycleSpentCards(IReadOnlyCollection<Card> onTable)
+    {
+        foreach (var card in UsedCardPool.Except(onTable))
+        {
+            SpendBonuses(card);
+        }
+
+        ResetDrawCardPool();
+        DrawCard2UsedCard(onTable);
+    }
+
     public void RecycleCard(string cardGuid)
     {
         if (UsedCardPool.Find(used => used.Guid == cardGuid) is not { } card)
@@ -188,11 +204,7 @@ public sealed partial class CardOptionManager
             return;
         }
 
-        foreach (var source in SourcesSpentByRecycling)
-        {
-            card.Bullet.CleanAtkBySource(source, EAtkEffectRange.Once);
-        }
-
+        SpendBonuses(card);
         UsedCardPool.Remove(card);
         DrawCardPool.Add(card);
     }
@@ -207,6 +219,14 @@ public sealed partial class CardOptionManager
     {
         DrawCardPool.RemoveAll(card => card.Guid == guid);
         UsedCardPool.RemoveAll(card => card.Guid == guid);
+    }
+
+    private static void SpendBonuses(Card card)
+    {
+        foreach (var source in SourcesSpentByRecycling)
+        {
+            card.Bullet.CleanAtkBySource(source, EAtkEffectRange.Once);
+        }
     }
 
     private int FindOptionIdx(Func<Card?, bool> match) =>
