@@ -102,6 +102,7 @@ public sealed partial class GameManager
         }
         else
         {
+            // A half-read run would lend its figures to the descriptions that the menus show.
             GameEngine = null;
             ShowError(EErrorCode.GameLoadError);
             Screens.Open(EPanel.MainMenuPanel);

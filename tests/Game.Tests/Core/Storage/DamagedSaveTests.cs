@@ -96,6 +96,21 @@ public sealed class DamagedSaveTests
         AssertRefused(game);
     }
 
+    [Fact]
+    public void A_failed_load_drops_its_half_read_run_whose_figures_the_collection_would_show()
+    {
+        var levels = Regex.Replace(MidRun.Value.Read("Game_LevelManager"), @"""Turn"": 2", @"""Turn"": 2147483647");
+        var game = new HeadlessGame(seed: 1, MidRun.Value.With("Game_LevelManager", levels));
+
+        game.Request(EGameState.GameLoad);
+
+        CleanSlateAttribute.TakeErrors();
+        AssertRefused(game);
+        var equips = CfgManager.Instance.GetEquipList().Select(cfg => EquipFactory.Create(cfg.Id, game.Manager.Sources)!).ToList();
+        Assert.Equal(
+            equips.Select(equip => equip.GetDynamicDesc(null)), equips.Select(equip => equip.GetDynamicDesc(game.Manager.GameEngine)));
+    }
+
     [Theory]
     [InlineData(RecordKey.EquipCardCollect, false)]
     [InlineData(RecordKey.EquipCardCollect, true)]
