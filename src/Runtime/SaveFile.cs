@@ -18,9 +18,10 @@ internal sealed class SaveFile(string path, Disk disk)
     private string? mLoadedText;
     private string? mLoadedBackupText;
     private string? mWholeText;
+    private bool mHasMendedNames;
 
-    /// <summary>True from finding a damaged file until it has been set aside.</summary>
-    public bool NeedsRepair => mDamaged.Count > 0;
+    /// <summary>True when a damaged file is to be set aside, or a damaged name has been mended: a write is due.</summary>
+    public bool NeedsRepair => mDamaged.Count > 0 || mHasMendedNames;
 
     private string BackupPath => path + ".bak";
 
@@ -32,6 +33,7 @@ internal sealed class SaveFile(string path, Disk disk)
         if (TryRead(path, out mLoadedText) is { } entries)
         {
             Backup = TryRead(BackupPath, out mLoadedBackupText) ?? [];
+            MendNames(entries);
             return entries;
         }
 
@@ -55,6 +57,31 @@ internal sealed class SaveFile(string path, Disk disk)
         if (isWhole)
         {
             mWholeText = text;
+        }
+    }
+
+    private static bool DifferByOneCharacter(string name, string other) =>
+        name.Length == other.Length && name.Zip(other).Count(pair => pair.First != pair.Second) == 1;
+
+    /// <summary>
+    /// A bad byte in a key leaves its text under a name that nothing reads, and the record would start afresh. Such a name
+    /// is one character off a name of the backup's that the file lacks; the text goes back under that name.
+    /// </summary>
+    private void MendNames(Dictionary<string, string> entries)
+    {
+        var missing = Backup.Keys.Where(name => !entries.ContainsKey(name)).ToList();
+        foreach (var stray in entries.Keys.Where(name => !Backup.ContainsKey(name)).ToList())
+        {
+            if (missing.Where(name => DifferByOneCharacter(name, stray)).ToList() is [var name])
+            {
+                Log.Error($"{path} names {stray} where its backup names {name}, which it takes to be meant.");
+                entries[name] = entries[stray];
+                entries.Remove(stray);
+                missing.Remove(name);
+
+                // The text as loaded has lost a record for whoever reads it next, so it is no backup.
+                (mLoadedText, mHasMendedNames) = (null, true);
+            }
         }
     }
 

@@ -129,6 +129,21 @@ public sealed class PreferencesFileTests : IDisposable
     }
 
     [Fact]
+    public void A_key_that_a_bad_byte_has_renamed_is_read_under_the_name_that_the_backup_gives_it()
+    {
+        Save("first");
+        Save("second");
+        File.WriteAllText(SavePath, File.ReadAllText(SavePath).Replace("\"gold\"", "\"gole\""));
+
+        Assert.Equal(("second", "second"), Load());
+        TakeOneError();
+        Save("third");
+        Save("fourth");
+        Assert.DoesNotContain("gole", File.ReadAllText(SavePath) + File.ReadAllText(SavePath + ".bak"));
+        Assert.Equal(("third", "third"), ReadBackup());
+    }
+
+    [Fact]
     public async Task A_full_disk_is_logged_once_and_the_write_is_tried_again_after_a_pause()
     {
         using var file = Open();
