@@ -65,6 +65,11 @@ public sealed partial class GameManager
                 Storage.Save(key, backup.Load(key));
             }
         }
+        else if (damaged.Contains(RecordKey.LevelPreview))
+        {
+            // A damaged record of the run is told when the player asks for the run; the preview decides whether the player can.
+            Log.Error("The saved run's preview cannot be used, so the run is not offered.");
+        }
     }
 
     /// <summary>The keys of the run's records that cannot be read, the preview's among them.</summary>

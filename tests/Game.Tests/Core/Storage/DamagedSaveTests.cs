@@ -228,6 +228,17 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
+    public void A_preview_out_of_its_range_is_logged_and_offers_no_run()
+    {
+        var preview = Regex.Replace(MidRun.Value.Read(RecordKey.LevelPreview), @"""Turn"": \d+", @"""Turn"": 2147483647");
+
+        var game = new HeadlessGame(seed: 1, MidRun.Value.With(RecordKey.LevelPreview, preview));
+
+        Assert.Contains("not offered", Assert.Single(CleanSlateAttribute.TakeErrors()));
+        Assert.Null(game.Manager.LoadLevelPreviewManager());
+    }
+
+    [Fact]
     public void Unreadable_advert_offers_do_not_cost_the_run()
     {
         var game = new HeadlessGame(seed: 1, MidRun.Value.With("Game_AdDynamicCheckManager", "{"));
