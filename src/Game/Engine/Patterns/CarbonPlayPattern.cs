@@ -51,6 +51,8 @@ public sealed class CarbonPlayPattern(int seed) : PlayPatternBase(seed)
 
     public override bool IsContinuousShootingGame() => false;
 
+    public override bool IsAbilityOnSale(GameEngine engine) => GetCarbonCfg(engine).IsHaveAbilityCard;
+
     public override ShopPanelParam GetShopPanelParam(GameEngine engine)
     {
         var stage = GetCarbonCfg(engine);
@@ -73,8 +75,6 @@ public sealed class CarbonPlayPattern(int seed) : PlayPatternBase(seed)
     }
 
     protected override bool IsItemOnSale(GameEngine engine) => GetCarbonCfg(engine).IsHaveChangeItemCard;
-
-    protected override bool IsAbilityOnSale(GameEngine engine) => GetCarbonCfg(engine).IsHaveAbilityCard;
 
     private bool IsGuide(GameEngine engine) => GetCarbonCfg(engine).Id == GuideCarbonId;
 

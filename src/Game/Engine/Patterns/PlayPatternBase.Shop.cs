@@ -45,7 +45,7 @@ public partial class PlayPatternBase
             Discount = GetDiscount(engine),
             IsFree = isItemFree,
         });
-        if (engine.Host.IsHaveAdRewardItem_Shop() && engine.ShopMgr.GetAdBoxItemList(1) is [var adBox])
+        if (engine.Host.IsHaveAdRewardItem_Shop() && engine.ShopMgr.GetAdBoxItemList(1, IsAbilityOnSale(engine)) is [var adBox])
         {
             adBox.IsAdReward = true;
             boxes.Add(adBox);
@@ -56,9 +56,6 @@ public partial class PlayPatternBase
 
     /// <summary>Whether items may stand in the equipment row; the item row has a switch of its own.</summary>
     protected virtual bool IsItemOnSale(GameEngine engine) => true;
-
-    /// <summary>Whether abilities, and boxes of them, are offered at all.</summary>
-    protected virtual bool IsAbilityOnSale(GameEngine engine) => true;
 
     private static float GetDiscount(GameEngine engine) => engine.RunProtocols(ETiming.CalculateBuyPrice).ShopDiscount;
 

@@ -102,15 +102,19 @@ public sealed class ShopOfferTests
     }
 
     [Fact]
-    public void A_stage_without_abilities_sells_neither_ability_items_nor_ability_boxes()
+    public void A_stage_without_abilities_neither_sells_nor_labels_ability_items_or_boxes()
     {
         var fight = Fight.With(new CarbonCfg { Id = 900, IsHaveAbilityCard = false });
         fight.Host.SelectedCarbonId = 900;
         fight.Host.PlayPattern = new CarbonPlayPattern(seed: 1);
+        fight.Host.HasAdRewardInShop = true;
 
         var goods = Enumerable.Range(0, 200).SelectMany(_ => Visit(fight) is var offer ? offer.ItemInEquipList.Concat(offer.ItemList) : []);
+        var labels = Enumerable.Range(0, 200).SelectMany(_ => fight.Engine.GetLabelList(3));
 
-        Assert.DoesNotContain(goods, item => item.Cfg.OverallItemType == EOverallItemType.Ability || item is AbilityBoxItem);
+        Assert.DoesNotContain(goods, item => ShopManager.IsOfAbility(item.Cfg));
+        Assert.DoesNotContain(labels, label => label is FreeBoxLabel box && ItemFactory.Create(box.Cfg.BoxId) is AbilityBoxItem);
+        Assert.Contains(labels, label => label is FreeBoxLabel);
     }
 
     private static ShopPanelParam Visit(Fight fight) => fight.Host.PlayPattern.GetShopPanelParam(fight.Engine);
