@@ -21,6 +21,7 @@ public sealed class GamePlayFiniteCardPanel : GamePlayPanel
 
     protected override void Init()
     {
+        // A hint left from the fight before would ask for a bag that has been filled again since.
         _NeedBuyCardBagFlag.IsVisible = false;
         _BuyCardBagGoldCostCntText.Value = (CurRun as GameEngine_FiniteCard)?.BuyCardBagCostGoldCnt ?? 0;
         UpdateCardCnt();

@@ -306,6 +306,26 @@ public sealed class BattleScreenTests() : ScreenTest(ScreenDriver.InChallenge())
     }
 
     [Fact]
+    public void A_buy_hint_left_from_a_won_fight_does_not_stay_on_a_next_fight_whose_bag_is_full_again()
+    {
+        Driver.ChooseFight();
+        CurRun.Enqueue(new NoCardBagGameCommand());
+        Driver.Settle();
+        Assert.True(IsHinted(Driver.ButtonOf("补牌")));
+
+        Driver.TryFightMove();
+        GameMgr.KillAllMonster();
+        Driver.Settle();
+        Driver.CollectWinnings();
+        GameMgr.ChangeState(EGameState.PlayContinue);
+        UIMgr.Close<ShopPanel>();
+        Driver.Settle();
+        Driver.ChooseFight();
+
+        Assert.False(IsHinted(Driver.ButtonOf("补牌")));
+    }
+
+    [Fact]
     public void A_won_fight_leaves_the_card_bag_and_its_buy_button_in_view()
     {
         Driver.ChooseFight();
