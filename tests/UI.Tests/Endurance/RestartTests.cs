@@ -29,6 +29,27 @@ public sealed class RestartTests
         Assert.Equal(changed, GameMgr.SettingMgr.IsSkipCountCardAnimation);
     }
 
+    /// <summary>Each of the monkey's starts, in turn: a profile the lab has credited must hold across a quit.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void A_quit_keeps_every_record_a_monkey_start_has_credited(int seed)
+    {
+        using var driver = MonkeyStarts.For(seed, new Random(seed));
+        var records = driver.RecordsToKeep();
+
+        driver.Restart();
+
+        driver.CheckKept(records, RunDigest.OfRecords(GameMgr), "a quit");
+    }
+
     /// <summary>Changes a setting in the store, with no frame to write it yet.</summary>
     private static bool FlipASetting()
     {
