@@ -5,6 +5,9 @@ public sealed class CardAtkView : Node
 {
     private const float MergeDuration = 0.4f;
 
+    /// <summary>Narrow enough that the badge and its tag keep a margin of strip from the card's edge.</summary>
+    private const float Width = 45;
+
     private static readonly Vector2 RaisedBadge = new(0, 7);
     private static readonly Vector2 TagPosition = new(0, -15);
     private static readonly TextStyle PlainAtk = Style.BoldText with { FontSize = 26, Outline = 0 };
@@ -20,10 +23,10 @@ public sealed class CardAtkView : Node
     private readonly Text _AtkMultiplierText;
     private int mOrigineAtk;
 
-    public CardAtkView() => this.At(28.5f, CardView.StripY).With(
-        _Badge = new Box(new BoxStyle(Palette.Ink, 11)).With(_AtkText = new Text(PlainAtk).Sized(44, 0)),
-        _Tag = new Box(new BoxStyle(Palette.Gold, 8, Palette.Ink, 2)).Sized(53, 24)
-            .With(_AtkMultiplierText = Style.Print(size: CardView.SmallPrint)));
+    public CardAtkView() => this.At(27.5f, CardView.StripY).With(
+        _Badge = new Box(new BoxStyle(Palette.Ink, 11)).With(_AtkText = new Text(PlainAtk).Sized(Width - 7, 0)),
+        _Tag = new Box(new BoxStyle(Palette.Gold, 8, Palette.Ink, 2)).Sized(Width, 24)
+            .With(_AtkMultiplierText = Style.Print(size: CardView.SmallPrint, width: Width - 6)));
 
     public void SetData(Bullet bullet)
     {
@@ -70,6 +73,6 @@ public sealed class CardAtkView : Node
         _Tag.Position = TagPosition;
         _Tag.Scale = Vector2.One;
         _Badge.Position = _Tag.IsVisible ? RaisedBadge : Vector2.Zero;
-        _Badge.Size = new Vector2(51, _Tag.IsVisible ? 27 : 33);
+        _Badge.Size = new Vector2(Width, _Tag.IsVisible ? 27 : 33);
     }
 }

@@ -48,7 +48,7 @@ public sealed class CardView : Node
                 _WeaknessImage = new Image(CardArt.Weakened),
                 _ImpressionImage = new Image { (_ImpressionText = Style.Bold(size: SmallPrint, width: 30)) }
                     .At(CardArt.ChipPosition).Zoomed(1.1f),
-                new Box(EmblemBox) { (_BulletImage = Style.Picture(null, 19)) }.Sized(20, 27).At(-14, StripY),
+                new Box(EmblemBox) { (_BulletImage = Style.Picture(null, 19)) }.Sized(20, 27).At(-9, StripY),
                 _NumText = NewNumText(),
                 _AtkRoot = new CardAtkView()),
             _Back = new Image().Hidden(),
@@ -144,7 +144,7 @@ public sealed class CardView : Node
 
     internal static string NumberOf(Card card) => card.IsX ? "X" : $"{card.Num}";
 
-    internal static Text NewNumText() => Style.Bold(size: 36, width: 26).At(-40, StripY);
+    internal static Text NewNumText() => Style.Bold(size: 36, width: 22).At(-36.5f, StripY);
 
     private void ShowImpression(Impression? impression)
     {

@@ -3,6 +3,11 @@ namespace Sumfire.UI.Tests;
 /// <summary>How an ammunition card looks.</summary>
 public sealed class CardViewTests : ScreenTest
 {
+    private const int PixelsPerUnit = 2;
+
+    /// <summary>The least strip, in canvas units, between the parts on it and between them and the card's outline.</summary>
+    private const float StripGap = 3;
+
     [Theory]
     [InlineData(0, 0, "7 5", 0xFFFFFFFF)]
     [InlineData(-2, 0, "7 3", 0xFFFF0000)]
@@ -23,19 +28,31 @@ public sealed class CardViewTests : ScreenTest
     }
 
     [Theory]
-    [InlineData(EBulletType.StraightLine, 8, 1)]
-    [InlineData(EBulletType.Laser, 5, 999)]
-    public void The_top_strip_keeps_number_type_and_attack_apart_and_on_the_card(EBulletType type, int num, int atk)
+    [InlineData(EBulletType.StraightLine, 8, 1, 1, false)]
+    [InlineData(EBulletType.Parabola, 8, 88, 12, false)]
+    [InlineData(EBulletType.Laser, 4, 999, 1, true)]
+    public void The_top_strip_keeps_number_type_and_attack_apart_and_clear_of_the_border(
+        EBulletType type, int num, int atk, int multiply, bool isX)
     {
-        var view = ViewOf(FieldSetup.NewCard(type, atk: atk, num: num));
+        var card = FieldSetup.NewCard(type, atk: atk, num: num);
+        if (isX)
+        {
+            card.ToXCard();
+        }
 
-        var texts = Driver.All<Text>(view);
+        card.Bullet.AddAtk(new AtkWithSource { AtkMultiplyOffset = multiply - 1 });
+        var view = ViewOf(card);
+        var number = Driver.All<Text>(view)[0];
         var chip = Driver.All<Image>(view).Single(image => image.Sprite == CardArt.Emblem(type)).Parent!;
-        var (number, emblem, badge) = (texts[0].CanvasRect, chip.CanvasRect, texts[1].Parent!.CanvasRect);
-        var card = view.CanvasRect;
-        Assert.True(emblem.Left - number.Right >= 2, $"The number reaches {number.Right}, the type chip {emblem.Left}.");
-        Assert.True(badge.Left - emblem.Right >= 4, $"The type chip reaches {emblem.Right}, the attack badge {badge.Left}.");
-        Assert.True(number.Left >= card.Left + 3 && badge.Right <= card.Right - 3, "The strip leaves the card.");
+        var attack = Driver.All<CardAtkView>(view).Single();
+
+        var (left, right) = BorderAroundStrip(view, number, chip, attack);
+        var drawn = new[] { left, DrawnBy(view, number), DrawnBy(view, chip), DrawnBy(view, attack), right };
+
+        var gaps = drawn.Zip(drawn.Skip(1), (before, after) => (after.Left - before.Right) / (float)PixelsPerUnit).ToList();
+        Assert.True(
+            gaps.All(gap => gap >= StripGap),
+            $"Between the border, the number, the type chip, the attack badge and the border lie {string.Join(", ", gaps)}.");
     }
 
     [Fact]
@@ -91,6 +108,54 @@ public sealed class CardViewTests : ScreenTest
 
         Assert.Equal(fresh, Looks(view));
     }
+
+    /// <summary>The columns of pixels that a part of the card paints, over the card as it is.</summary>
+    private SKRectI DrawnBy(CardView view, Node part)
+    {
+        using var with = Picture(view);
+        part.IsVisible = false;
+        using var without = Picture(view);
+        part.IsVisible = true;
+        var changed = Enumerable.Range(0, with.Width * with.Height)
+            .Where(i => Differ(with.GetPixel(i % with.Width, i / with.Width), without.GetPixel(i % with.Width, i / with.Width)))
+            .ToList();
+        Assert.NotEmpty(changed);
+        return new SKRectI(changed.Min(i => i % with.Width), 0, changed.Max(i => i % with.Width) + 1, with.Height);
+    }
+
+    /// <summary>The inner edges of the card's outline, along the middle of the bare strip.</summary>
+    private (SKRectI Left, SKRectI Right) BorderAroundStrip(CardView view, params Node[] strip)
+    {
+        Array.ForEach(strip, part => part.IsVisible = false);
+        using var bare = Picture(view);
+        Array.ForEach(strip, part => part.IsVisible = true);
+        var row = (int)((view.CanvasRect.Bottom - strip[0].CanvasRect.MidY) * PixelsPerUnit);
+        var inked = Enumerable.Range(0, bare.Width).Select(x => IsInk(bare.GetPixel(x, row))).ToList();
+        var middle = bare.Width / 2;
+        var (left, right) = (inked.LastIndexOf(true, middle), inked.IndexOf(true, middle));
+        return (new SKRectI(0, 0, left + 1, bare.Height), new SKRectI(right, 0, bare.Width, bare.Height));
+    }
+
+    /// <summary>The card alone, at its place in the middle of the canvas, magnified.</summary>
+    private SKBitmap Picture(CardView view)
+    {
+        var area = view.CanvasRect;
+        using var frame = Driver.Render(GameApp.CanvasSize * PixelsPerUnit);
+        using var whole = SKBitmap.FromImage(frame);
+        var pixels = SKRectI.Round(new SKRect(
+            (area.Left + GameApp.CanvasSize.X / 2) * PixelsPerUnit,
+            (GameApp.CanvasSize.Y / 2 - area.Bottom) * PixelsPerUnit,
+            (area.Right + GameApp.CanvasSize.X / 2) * PixelsPerUnit,
+            (GameApp.CanvasSize.Y / 2 - area.Top) * PixelsPerUnit));
+        using var part = new SKBitmap();
+        whole.ExtractSubset(part, pixels);
+        return part.Copy();
+    }
+
+    private static bool Differ(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 60;
+
+    private static bool IsInk(SKColor pixel) => !Differ(pixel, Palette.Ink);
 
     private CardView ViewOf(Card card) => Pool.Spawn<CardView>(Driver.App.Scene.Root).Set(view => view.SetData(card));
 
