@@ -23,6 +23,10 @@ public sealed class GamePlayFiniteCardPanel : GamePlayPanel
     {
         // A hint left from the fight before would ask for a bag that has been filled again since.
         _NeedBuyCardBagFlag.IsVisible = false;
+
+        // Until the first hand is dealt the pool is full: a purchase would pay for nothing, and its empty deal would
+        // pass for the first, which the tutorial waits for.
+        _BuyCardBtn.IsInteractable = false;
         _BuyCardBagGoldCostCntText.Value = (CurRun as GameEngine_FiniteCard)?.BuyCardBagCostGoldCnt ?? 0;
         UpdateCardCnt();
         _RedBgImage.KillTweens();
@@ -38,7 +42,11 @@ public sealed class GamePlayFiniteCardPanel : GamePlayPanel
         base.GameEngine_OnGameEngineEvent(command);
         switch (command)
         {
-            case StartPlayGameCommand or DrawCardGameCommand or RefreshCardOptionsGameCommand or RefreshCardBagGameCommand:
+            case StartPlayGameCommand:
+                _BuyCardBtn.IsInteractable = true;
+                UpdateCardCnt();
+                break;
+            case DrawCardGameCommand or RefreshCardOptionsGameCommand or RefreshCardBagGameCommand:
                 UpdateCardCnt();
                 break;
             case NoCardBagGameCommand:

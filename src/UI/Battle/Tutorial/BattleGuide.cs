@@ -161,6 +161,8 @@ public sealed partial class BattleGuide : Node
     /// <summary>Hands the fight over to the player: after the last step, or when a purchase has upset the script.</summary>
     private void Finish()
     {
+        // A script that gives up early never reaches the step that would show the refresh button.
+        mScreen.RefreshOptionCardBtn.IsVisible = true;
         HideGuide_Hand();
         SetGuiding(false);
         foreach (var view in Table.Cards.Where(view => view.AnsIdx == CardDrag.InHand))

@@ -82,6 +82,58 @@ public sealed class TutorialTests
         AssertWonAfterLessons(driver);
     }
 
+    [Fact]
+    public void A_bag_bought_before_the_first_hand_costs_nothing_and_leaves_every_lesson_in_place()
+    {
+        using var driver = new ScreenDriver();
+        driver.StartTutorial();
+        driver.TapAndGoOn(driver.FindButton("战斗") ?? throw new ScreenException("The fight is not offered."));
+        var battle = driver.Panel<GamePlayFiniteCardPanel>();
+        var gold = CurRun.GoldMgr.Gold;
+        driver.TapAndGoOn(driver.FindButton("补牌") ?? throw new ScreenException("No bag is offered."));
+
+        // A quick reader is through the first pages before the hand has come.
+        for (var frame = 0; battle.Table.Cards is [] && frame < 1000; frame++)
+        {
+            if (driver.All<GuideDialoguePage>() is [.., var page])
+            {
+                driver.TapAndGoOn(page.Children[0]);
+            }
+
+            driver.Wait(0.05f);
+        }
+
+        driver.Settle();
+        var isRefreshTaught = false;
+        while (battle.Table.DealsLockedCards && driver.FollowGuide())
+        {
+            isRefreshTaught |= driver.All<GuideDialogueShowRefreshBtnPage>() is [_, ..];
+        }
+
+        Assert.Equal(gold, CurRun.GoldMgr.Gold);
+        Assert.True(isRefreshTaught);
+        Assert.True(driver.CanReach(battle.RefreshOptionCardBtn));
+    }
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void Lessons_that_give_up_on_a_hand_they_did_not_expect_leave_the_refresh_button_to_the_player(int seed)
+    {
+        using var driver = new ScreenDriver(seed);
+        driver.StartTutorial();
+        driver.TapAndGoOn(driver.FindButton("战斗") ?? throw new ScreenException("The fight is not offered."));
+        CurRun.CardOptionMgr.GuideCardList.Clear();
+        var battle = driver.Panel<GamePlayFiniteCardPanel>();
+        driver.Settle();
+
+        while (battle.Table.DealsLockedCards && driver.FollowGuide())
+        {
+        }
+
+        Assert.False(battle.Table.DealsLockedCards);
+        Assert.True(driver.CanReach(battle.RefreshOptionCardBtn));
+    }
+
     [Theory]
     [InlineData(new int[0])]
     [InlineData(new[] { 20007 })]
