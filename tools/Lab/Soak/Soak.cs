@@ -44,7 +44,11 @@ public static class Soak
         return new LabReport(new { runs, failures = failures.Count, heapGrowth = heap.Growth() }, failures);
     }
 
-    /// <summary>Pictures age by drawn frames, so the menu is first drawn until those of the run are dropped.</summary>
+    /// <summary>
+    /// The live bytes of small objects, where a leaked game, panel or handler piles up. Pictures age by drawn frames, so
+    /// the menu is first drawn until those of the run are dropped. The large objects are left out: through the save file
+    /// they are some 40 MB that swing by a third from run to run and fall back, which would hide or feign a trend.
+    /// </summary>
     private static long HeapSize(ScreenDriver driver)
     {
         for (var frame = 0; frame < LingerFrames; frame++)
@@ -52,6 +56,14 @@ public static class Soak
             driver.DrawThumbnail();
         }
 
-        return GC.GetTotalMemory(forceFullCollection: true);
+        GC.GetTotalMemory(forceFullCollection: true);
+        var generations = GC.GetGCMemoryInfo(GCKind.FullBlocking).GenerationInfo;
+        var small = 0L;
+        for (var generation = 0; generation <= 2; generation++)
+        {
+            small += generations[generation].SizeAfterBytes - generations[generation].FragmentationAfterBytes;
+        }
+
+        return small;
     }
 }
