@@ -44,7 +44,9 @@ public sealed class GameEngine_FiniteCard(IRunHost host) : GameEngine(host)
     /// <summary>Buys the spent cards back into the draw pool and fills the gaps in the hand.</summary>
     public void BuyCardBag()
     {
-        if (!PayOrRefuse(BuyCardBagCostGoldCnt, EAddGoldReason.BuyCardBag, EErrorCode.RrfreshCardBag_NoGold))
+        // A won fight has already put every card back, and the next fight builds its pool afresh: the gold would buy
+        // nothing but a hand dealt between fights.
+        if (IsWin || !PayOrRefuse(BuyCardBagCostGoldCnt, EAddGoldReason.BuyCardBag, EErrorCode.RrfreshCardBag_NoGold))
         {
             return;
         }

@@ -339,6 +339,23 @@ public sealed class BattleScreenTests() : ScreenTest(ScreenDriver.InChallenge())
     }
 
     [Fact]
+    public void A_bag_bought_after_the_fight_is_won_deals_no_hand_and_the_counter_ends_on_the_model()
+    {
+        Driver.ChooseFight();
+        Driver.TryFightMove();
+        GameMgr.KillAllMonster();
+        Driver.Settle();
+        Driver.TapAndGoOn(Driver.ButtonOf("确定", Driver.Panel<WinPanel>()));
+        var gold = CurRun.GoldMgr.Gold;
+
+        Driver.TapAndGoOn(Driver.ButtonOf("补牌"));
+
+        Driver.SettleAndAudit();
+        Assert.Equal(gold, CurRun.GoldMgr.Gold);
+        Assert.Equal(CurRun.CardOptionMgr.AllCardPoolCount(), CurRun.CardOptionMgr.DrawPoolCount());
+    }
+
+    [Fact]
     public void The_audit_names_each_thing_that_changed_behind_the_screen()
     {
         Begin(1, 2, 3);
