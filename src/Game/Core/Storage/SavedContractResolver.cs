@@ -20,6 +20,9 @@ internal sealed class SavedContractResolver : DefaultContractResolver
     // Far above any number that an effect gives a card or a slot, and low enough that the sums of a slot do not overflow.
     private const int MaxNum = 10_000;
 
+    // Far above any bonus that an effect gives a bullet, and low enough that the bonuses of a card add up without overflow.
+    private const int MaxAtkBonus = 1_000_000;
+
     protected override JsonObjectContract CreateObjectContract(Type objectType)
     {
         var contract = base.CreateObjectContract(objectType);
@@ -53,6 +56,7 @@ internal sealed class SavedContractResolver : DefaultContractResolver
         LevelManager levels => levels.LevelListList is [_, ..] && levels.LevelListList.Index().All(IsRound),
         LevelInfo info => info is { AnswerSumNumMin: >= 1, AnswerSumNumMax: <= MaxNum } && info.AnswerSumNumMin <= info.AnswerSumNumMax,
         Card card => card.Num is >= 0 and <= MaxNum,
+        AtkWithSource atk => Math.Abs((long)atk.AtkPlusOffset) <= MaxAtkBonus,
         _ => true,
     };
 

@@ -83,6 +83,7 @@ public sealed class DamagedSaveTests
     [InlineData("Game_LevelManager", @"""LevelListList"": \{", @"""LevelListList"": [], ""Ignored"": {")]
     [InlineData("Game_CardOptionManager", @"""Num"": \d+", @"""Num"": """"")]
     [InlineData("Game_CardOptionManager", @"""Num"": \d+", @"""Num"": -1")]
+    [InlineData("Game_CardOptionManager", @"(?s)^(.*?)""AtkPlusOffset"": \d+", @"$1""AtkPlusOffset"": 2147483647")]
     [InlineData("Game_LevelManager", @"""AnswerSumNumMin"": \d+", @"""AnswerSumNumMin"": -1")]
     [InlineData("Game_LevelManager", @"""AnswerSumNumMax"": \d+", @"""AnswerSumNumMax"": 2147483647")]
     [InlineData("LevelPreviewManager", @"""Turn"": \d+", @"""Turn"": 2147483647")]
