@@ -10,6 +10,10 @@ public sealed class ShopTour : ITour
         driver.WinAtOnce();
         driver.CollectWinnings();
         gallery.Take<ShopPanel>(driver);
+        UIMgr.Open<ShowUsedCardPanel>(new ShowUsedCardPanelParam(Cfgs.GetEquipList().MaxBy(cfg => cfg.Name.Length)!.Id, () => { }));
+        driver.Wait(0.7f);
+        gallery.Take<ShowUsedCardPanel>(driver, "Shop");
+        UIMgr.Close<ShowUsedCardPanel>();
 
         CurRun.AddGold(40, EAddGoldReason.PassedCarbon);
         UIMgr.Open<ShopPanel>(CrowdedStock());

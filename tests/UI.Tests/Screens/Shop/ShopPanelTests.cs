@@ -55,19 +55,23 @@ public sealed class ShopPanelTests : IDisposable
     }
 
     [Fact]
-    public void The_news_of_a_first_collection_covers_neither_the_title_nor_a_reroll_button()
+    public void The_news_of_a_first_collection_covers_no_word_button_good_or_figure_of_the_shop()
     {
-        UIMgr.Open<ShowUsedCardPanel>(new ShowUsedCardPanelParam(CurRun.EquipMgr.EquipList[0].Id, () => { }));
+        mShop.FillEquipSlots();
+        var longest = Cfgs.GetEquipList().MaxBy(cfg => cfg.Name.Length)!;
+        UIMgr.Open<ShowUsedCardPanel>(new ShowUsedCardPanelParam(longest.Id, () => { }));
         Driver.Wait(0.5f);
 
-        var banner = Driver.All<Button>(Driver.Panel<ShowUsedCardPanel>())[0];
+        var banner = Driver.All<Button>(Driver.Panel<ShowUsedCardPanel>())[0].CanvasRect;
         var shop = Driver.Panel<ShopPanel>();
-        var title = Driver.All<Text>(shop).First(text => text.Content == "商店");
-        Assert.All(
-            Driver.All<Node>(shop).Where(node => node == title || Driver.Texts(node) is ["重掷", ..] && node is Button),
-            covered => Assert.False(
-                banner.CanvasRect.IntersectsWith(covered.CanvasRect),
-                $"The news covers the {covered.GetType().Name} at {covered.CanvasPosition}."));
+        var needed = Driver.All<Text>(shop).Concat<Node>(Driver.All<Button>(shop)).Concat(Driver.ShopOffers)
+            .Concat(Driver.Panel<HeadPanel>().Children.Where(part => part.IsShown));
+        Assert.All(needed, covered => Assert.False(
+            banner.IntersectsWith(covered.CanvasRect),
+            $"The news at {banner} covers the {covered.GetType().Name} at {covered.CanvasRect}."));
+        var words = Driver.All<Text>(Driver.Panel<ShowUsedCardPanel>()).Where(text => text.IsShown).ToList();
+        Assert.Contains($"“{longest.Name}”已收入图鉴", words.Select(text => text.Content));
+        Assert.All(words, text => Assert.True(banner.Contains(text.CanvasRect), $"“{text.Content}” leaves the news."));
     }
 
     [Fact]

@@ -7,29 +7,39 @@ public abstract class NoticeBanner<TParam> : BasePanel<TParam>
     private const float SlideSeconds = 0.3f;
     private const float Width = 470;
     private const float Height = 108;
+    private const float DescWidth = 320;
+
+    /// <summary>Folded small, the banner drops its picture and its cross, and its words shrink by this much.</summary>
+    private const float SmallZoom = 0.8f;
+
     private static readonly Vector2 OffScreen = new(GameApp.CanvasSize.X, 0);
+    private static readonly Vector2 WordsPosition = new(46, 0);
+    private static readonly Vector2 SmallSize = new(216, 56);
 
     private readonly Button _Banner;
-    private readonly Node _Content = new();
-    private readonly Text _DescText = Style.Body(size: 20, width: 320);
+    private readonly Box _Frame = new Box(Style.GildedBox) { IsFlattened = true };
+    private readonly Node _Content = new Node().At(-172, 0);
+    private readonly Column _Words;
+    private readonly Text _DescText = Style.Body(size: 20, width: DescWidth);
+    private readonly Text _Cross = Style.Bold("×", 30, Palette.DimText).At(Width / 2 - 26, Height / 2 - 24);
     private readonly float mY;
     private Action? mOnClosed;
 
     /// <param name="y">Each kind of news has a place of its own, because several can come at once.</param>
-    protected NoticeBanner(string heading, float y) => (mY, _Banner) = (y, Add(new Button(Close)
+    protected NoticeBanner(string heading, float y)
     {
-        new Box(Style.GildedBox) { IsFlattened = true }.Sized(Width, Height),
-        _Content.At(-172, 0),
-        new Column(spacing: 8)
+        mY = y;
+        _Words = new Column(spacing: 8)
         {
             new Row(spacing: 8) { Style.Picture(PropArt.GoldStar, 30), Style.Bold(heading, 28, Palette.Gold) },
             _DescText,
-        }.At(46, 0),
-        Style.Bold("×", 30, Palette.DimText).At(Width / 2 - 26, Height / 2 - 24),
-    }.Sized(Width, Height)));
+        };
+        _Banner = Add(new Button(Close) { _Frame, _Content, _Words.At(WordsPosition), _Cross });
+        Fold(isSmall: false);
+    }
 
-    /// <summary>Where the banner's middle stands, at the time the news comes.</summary>
-    protected virtual float BannerY => mY;
+    /// <summary>Where the banner's middle stands at the time the news comes, and whether it comes folded small.</summary>
+    protected virtual (Vector2 Position, bool IsSmall) Place => (new Vector2(0, mY), false);
 
     public override void OnClose()
     {
@@ -49,12 +59,22 @@ public abstract class NoticeBanner<TParam> : BasePanel<TParam>
 
     private void Slide()
     {
+        var (position, isSmall) = Place;
+        Fold(isSmall);
         _Banner.KillTweens();
-        (_Banner.Y, _Banner.Offset) = (BannerY, OffScreen);
+        (_Banner.Position, _Banner.Offset) = (position, OffScreen);
         _Banner.Sequence()
             .Then(_Banner.TweenOffset(Vector2.Zero, SlideSeconds).WithEase(Ease.OutBack))
             .Then(_Content.PunchScale(0.12f, SlideSeconds))
             .Wait(ShowSeconds - 3 * SlideSeconds)
             .Then(_Banner.TweenOffset(-OffScreen, SlideSeconds).WithEase(Ease.InQuad));
+    }
+
+    private void Fold(bool isSmall)
+    {
+        _Banner.Size = _Frame.Size = isSmall ? SmallSize : new Vector2(Width, Height);
+        _Content.IsVisible = _Cross.IsVisible = !isSmall;
+        (_Words.Position, _Words.Zoom) = isSmall ? (Vector2.Zero, SmallZoom) : (WordsPosition, 1);
+        _DescText.Size = new Vector2(isSmall ? (SmallSize.X - 24) / SmallZoom : DescWidth, 0);
     }
 }

@@ -3,11 +3,12 @@ namespace Sumfire.UI;
 /// <summary>Announces an equipment card or item that has just entered the collection, clear of the shop's goods.</summary>
 public sealed class ShowUsedCardPanel() : NoticeBanner<ShowUsedCardPanelParam>("首次收集", y: 399)
 {
-    // The usual place lies over the shop's title and its first reroll button. There the news covers the run's figures
-    // above the shop instead, which can wait a moment.
-    private const float ShopY = 514;
+    // In the shop every place of the usual size lies over goods, buttons or the run's figures. Folded small, the news
+    // fits beside the shop's title.
+    private static readonly Vector2 BesideShopTitle = new(194, 440);
 
-    protected override float BannerY => UIMgr.GetShownPanel<ShopPanel>() is null ? base.BannerY : ShopY;
+    protected override (Vector2 Position, bool IsSmall) Place =>
+        UIMgr.GetShownPanel<ShopPanel>() is null ? base.Place : (BesideShopTitle, true);
 
     protected override void OnOpen(ShowUsedCardPanelParam param)
     {
