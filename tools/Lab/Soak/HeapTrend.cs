@@ -14,8 +14,12 @@ public sealed class HeapTrend(int runs)
     /// <summary>The runs that fill the caches, with every piece of equipment unlocked, and settle after the first thirty, which quit now and then.</summary>
     private const int WarmUpRuns = 40;
 
-    /// <summary>The share of the heap that the line may rise over the sampled runs.</summary>
-    private const double MaxGrowth = 0.1;
+    /// <summary>
+    /// The share of the heap that the line may rise over the sampled runs. The small objects of a sound game swing by a
+    /// sixth over a few dozen runs and come back, and 100 runs may end on the rise; a leak of 100 kB a run lifts them by
+    /// a third and more.
+    /// </summary>
+    private const double MaxGrowth = 0.15;
 
     private readonly List<(int Run, long Bytes)> mSamples = [];
 
