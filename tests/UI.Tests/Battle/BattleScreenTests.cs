@@ -37,6 +37,8 @@ public sealed class BattleScreenTests() : ScreenTest(ScreenDriver.InChallenge())
     {
         CurRun.ContinuousShootingGm.Cnt = 5;
         GameMgr.SaveGame();
+        Driver.Restart();
+        UIMgr.Close<StoreLoginPanel>();
         GameMgr.ChangeState(EGameState.GameLoad);
         Driver.Settle();
 
@@ -44,6 +46,9 @@ public sealed class BattleScreenTests() : ScreenTest(ScreenDriver.InChallenge())
 
         Assert.Equal(5, CurRun.ContinuousShootingGm.Cnt);
         Assert.Contains("5连发", Driver.Texts(Driver.Battle));
+
+        // Each move is followed by a check of the counter against the streak.
+        Driver.PlayFight();
     }
 
     [Theory]
