@@ -52,6 +52,9 @@ internal sealed class SavedContractResolver : DefaultContractResolver
     private static bool FitsDesignData(object saved) => saved switch
     {
         WeightDecay offer => offer.Weight is >= 0 and <= MaxWeight,
+
+        // A rate beyond these would raise the weights it lowers, or turn them below zero.
+        WeightDecayManager decay => decay.WeightDecayRate is >= 0 and <= 1,
         ContinuousShootingGameMechanism streak => streak.Cnt is >= 0 and <= MaxStreak,
         LevelManager levels => levels.LevelListList is [_, ..] && levels.LevelListList.Index().All(IsRound),
         LevelInfo info => info is { AnswerSumNumMin: >= 1, AnswerSumNumMax: <= MaxNum } && info.AnswerSumNumMin <= info.AnswerSumNumMax,

@@ -76,6 +76,8 @@ public sealed class DamagedSaveTests
     [InlineData("Game_EquipManager", @"""\w+Equip""", @"""System.Diagnostics.Process, System.Diagnostics.Process""")]
     [InlineData("Game_GoldManager", @"^\{", @"{ ""$$type"": ""GameManager"",")]
     [InlineData("Game_EquipManager", @"""Weight"": \d+", @"""Weight"": 2147483647")]
+    [InlineData("Game_EquipManager", @"""WeightDecayRate"": [\d.]+", @"""WeightDecayRate"": -1E+30")]
+    [InlineData("Game_PlayPattern", @"""WeightDecayRate"": [\d.]+", @"""WeightDecayRate"": 2.0")]
     [InlineData("Game_ContinuousShootingGameMechanism", @"""Cnt"": \d+", @"""Cnt"": 2147483647")]
     [InlineData("Game_PlayPattern", "ChallengePlayPattern", "PlayPatternBase")]
     [InlineData("Game_LevelManager", @"""Turn"": 2", @"""Turn"": 2147483647")]
