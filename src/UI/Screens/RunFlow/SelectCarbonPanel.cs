@@ -52,9 +52,16 @@ public sealed class SelectCarbonPanel : BasePanel<SelectCarbonPanelParam>
 
     private void Callback()
     {
-        CurRun.ChooseFight();
+        var run = CurRun;
+        run.ChooseFight();
         GameMgr.TaskManager.Enqueue(new ActionFunctionGameCommand(() =>
         {
+            // The menus keep the commands that wait, so the player may have left this run before its fight came up.
+            if (GameMgr.GameEngine != run)
+            {
+                return;
+            }
+
             Close();
             UIMgr.Open<GamePlayFiniteCardPanel>();
             GameMgr.InvokeSelectTurnEvent();

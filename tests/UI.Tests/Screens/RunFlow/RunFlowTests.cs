@@ -36,6 +36,20 @@ public sealed class RunFlowTests
         Assert.False(driver.IsOpen<SelectCarbonPanel>());
     }
 
+    [Fact]
+    public void A_fight_chosen_while_the_queue_is_busy_does_not_open_on_a_run_left_meanwhile()
+    {
+        using var driver = ScreenDriver.InChallenge();
+        GameMgr.TaskManager.Enqueue(new RefreshCardBagGameCommand());
+
+        driver.TapAt(PlaceOf(driver, "战斗"));
+        GameMgr.ChangeState(EGameState.GameSave);
+        driver.Settle();
+
+        Assert.True(driver.IsOpen<MainMenuPanel>());
+        Assert.False(driver.IsOpen<GamePlayFiniteCardPanel>());
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]
