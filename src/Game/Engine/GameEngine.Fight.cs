@@ -14,13 +14,16 @@ public partial class GameEngine
     /// <summary>Whether the last wave of this fight is dead.</summary>
     public bool IsWin { get; private set; }
 
+    /// <summary>Whether this fight was won. Choosing endless play clears <see cref="IsWin"/>, yet the fight stays over.</summary>
+    public bool IsOver { get; private set; }
+
     /// <summary>Whether the first hand of this fight has been dealt.</summary>
     protected bool HasBegun { get; private set; }
 
     /// <summary>Builds the fight of the current level, from its first wave even if it has been built before.</summary>
     public virtual void FightInit()
     {
-        IsWin = HasBegun = false;
+        IsWin = IsOver = HasBegun = false;
         CardOptionMgr.ResetDrawCardPool();
         GuideRefreshCardOptionMgr();
 
@@ -131,7 +134,7 @@ public partial class GameEngine
             return;
         }
 
-        IsWin = true;
+        IsWin = IsOver = true;
         Enqueue(new WinGameCommand());
     }
 

@@ -45,8 +45,8 @@ public sealed class GameEngine_FiniteCard(IRunHost host) : GameEngine(host)
     public void BuyCardBag()
     {
         // A won fight has already put every card back, and the next fight builds its pool afresh: the gold would buy
-        // nothing but a hand dealt between fights.
-        if (IsWin || !PayOrRefuse(BuyCardBagCostGoldCnt, EAddGoldReason.BuyCardBag, EErrorCode.RrfreshCardBag_NoGold))
+        // nothing but a hand dealt between fights, which would then be missing from the full pool.
+        if (IsOver || !PayOrRefuse(BuyCardBagCostGoldCnt, EAddGoldReason.BuyCardBag, EErrorCode.RrfreshCardBag_NoGold))
         {
             return;
         }

@@ -291,14 +291,7 @@ public sealed class BattleScreenTests() : ScreenTest(ScreenDriver.InChallenge())
         Driver.ChooseFight();
         Assert.Equal((2, 1f, SKColors.Red, 2), Dangers());
 
-        Driver.TryFightMove();
-        GameMgr.KillAllMonster();
-        Driver.Settle();
-        Driver.CollectWinnings();
-        GameMgr.ChangeState(EGameState.PlayContinue);
-        UIMgr.Close<ShopPanel>();
-        Driver.Settle();
-        Driver.ChooseFight();
+        WinAndChooseTheNextFight();
 
         Driver.SettleAndAudit();
         Assert.Equal((0, 0f, SKColors.Black, 1), Dangers());
@@ -318,14 +311,7 @@ public sealed class BattleScreenTests() : ScreenTest(ScreenDriver.InChallenge())
         Driver.Settle();
         Assert.True(IsHinted(Driver.ButtonOf("补牌")));
 
-        Driver.TryFightMove();
-        GameMgr.KillAllMonster();
-        Driver.Settle();
-        Driver.CollectWinnings();
-        GameMgr.ChangeState(EGameState.PlayContinue);
-        UIMgr.Close<ShopPanel>();
-        Driver.Settle();
-        Driver.ChooseFight();
+        WinAndChooseTheNextFight();
 
         Assert.False(IsHinted(Driver.ButtonOf("补牌")));
     }
@@ -343,13 +329,28 @@ public sealed class BattleScreenTests() : ScreenTest(ScreenDriver.InChallenge())
         Assert.Contains($"{CurRun.CardOptionMgr.DrawPoolCount()}", Driver.Texts(Driver.Battle));
     }
 
-    [Fact]
-    public void A_bag_bought_after_the_fight_is_won_deals_no_hand_and_the_counter_ends_on_the_model()
+    /// <summary>Endless play reopens the won fight's rules, as its choice clears the win, but no fight is under way.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bag_bought_after_the_fight_is_won_deals_no_hand_and_the_counter_ends_on_the_model(bool isEndless)
     {
+        if (isEndless)
+        {
+            Driver.JumpToLastLevel();
+        }
+
         Driver.ChooseFight();
         Driver.TryFightMove();
         GameMgr.KillAllMonster();
         Driver.Settle();
+        if (isEndless)
+        {
+            UIMgr.Close<ShowUnlockedCardPanel>();
+            Driver.TapAndGoOn(Driver.ButtonOf("无尽模式"));
+            Driver.Settle();
+        }
+
         Driver.TapAndGoOn(Driver.ButtonOf("确定", Driver.Panel<WinPanel>()));
         var gold = CurRun.GoldMgr.Gold;
 
@@ -446,4 +447,16 @@ public sealed class BattleScreenTests() : ScreenTest(ScreenDriver.InChallenge())
 
     private IEnumerable<int> CellCounts(ECardSumCellState state) =>
         Table.AnswerSlots.Select(slot => Driver.All<CardSumCellView>(slot).Count(cell => cell.State == state));
+
+    private void WinAndChooseTheNextFight()
+    {
+        Driver.TryFightMove();
+        GameMgr.KillAllMonster();
+        Driver.Settle();
+        Driver.CollectWinnings();
+        GameMgr.ChangeState(EGameState.PlayContinue);
+        UIMgr.Close<ShopPanel>();
+        Driver.Settle();
+        Driver.ChooseFight();
+    }
 }

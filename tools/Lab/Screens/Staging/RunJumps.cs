@@ -20,6 +20,21 @@ public static class RunJumps
             driver.Settle();
         }
 
+        /// <summary>To the choice of the run's last turn, whose win passes every level.</summary>
+        public void JumpToLastLevel()
+        {
+            var rounds = GameMgr.PlayPattern.GetInitGameParam(CurRun).MaxRoundCnt;
+            while (CurRun.LevelMgr.LevelListList.Count < rounds)
+            {
+                CurRun.CreateNewGroupLevelList(LevelManager.PRE_GROUP_TURN_CNT);
+            }
+
+            CurRun.LevelMgr.LevelListList.SelectMany(round => round).SkipLast(1).ToList()
+                .ForEach(level => level.State = ELevelState.Passed);
+            GameMgr.ChangeState(EGameState.PlayContinue);
+            driver.Settle();
+        }
+
         /// <summary>Hangs a label of this kind on the coming turn, whatever the seed dealt, and shows the choice anew.</summary>
         public void HangLabel(ELabelType type)
         {
