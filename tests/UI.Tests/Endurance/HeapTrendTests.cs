@@ -11,6 +11,7 @@ public sealed class HeapTrendTests
         { "flat", _ => 20 * Megabyte, false },
         { "swinging by a tenth", run => (run % 2 == 0 ? 21 : 19) * Megabyte, false },
         { "filling its caches over the first forty runs", run => 20 * Megabyte + Math.Min(run, 40) * 100_000, false },
+        { "shifting up by a sixth for its last third and staying there", run => (run < 150 ? 12 : 14) * Megabyte, false },
         { "growing by 50 kB a run", run => 20 * Megabyte + run * 50_000, true },
         { "swinging and growing by 50 kB a run", run => (run % 2 == 0 ? 21 : 19) * Megabyte + run * 50_000, true },
     };

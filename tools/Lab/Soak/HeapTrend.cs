@@ -2,7 +2,7 @@ namespace Sumfire.Lab;
 
 /// <summary>
 /// Whether the heap grows from run to run. The first runs fill caches and are left out; after them the heap is sampled
-/// at even intervals, and the straight line through the samples tells a steady growth from the swing of single runs.
+/// at even intervals, and a straight line through the samples tells a steady growth from the swings of the heap.
 /// </summary>
 public sealed class HeapTrend(int runs)
 {
@@ -15,9 +15,8 @@ public sealed class HeapTrend(int runs)
     private const int WarmUpRuns = 40;
 
     /// <summary>
-    /// The share of the heap that the line may rise over the sampled runs. The small objects of a sound game swing by a
-    /// sixth over a few dozen runs and come back, and 100 runs may end on the rise; a leak of 100 kB a run lifts them by
-    /// a third and more.
+    /// The share of the heap that the line may rise over the sampled runs. Over 100 runs the line of a sound game rises
+    /// by a tenth at most; a leak of 100 kB a run lifts it by a quarter and more.
     /// </summary>
     private const double MaxGrowth = 0.15;
 
@@ -35,7 +34,11 @@ public sealed class HeapTrend(int runs)
 
     public void Add(int run, long bytes) => mSamples.Add((run, bytes));
 
-    /// <summary>How much the line rises from the first sample to the last, as a share of where it starts.</summary>
+    /// <summary>
+    /// How much the line rises from the first sample to the last, as a share of where it starts. Its slope is the median
+    /// of the slopes between every two samples: the heap of a sound game can shift by a sixth and stay there for several
+    /// samples, which tilts a least-squares line as much as a leak, but moves few of these slopes.
+    /// </summary>
     public double Growth()
     {
         if (mSamples.Count < 2)
@@ -43,16 +46,23 @@ public sealed class HeapTrend(int runs)
             return 0;
         }
 
-        var meanRun = mSamples.Average(sample => (double)sample.Run);
-        var meanBytes = mSamples.Average(sample => (double)sample.Bytes);
-        var slope = mSamples.Sum(sample => (sample.Run - meanRun) * (sample.Bytes - meanBytes))
-            / mSamples.Sum(sample => Math.Pow(sample.Run - meanRun, 2));
+        var slope = Median(
+            from earlier in Enumerable.Range(0, mSamples.Count)
+            from later in Enumerable.Range(earlier + 1, mSamples.Count - earlier - 1)
+            select (double)(mSamples[later].Bytes - mSamples[earlier].Bytes) / (mSamples[later].Run - mSamples[earlier].Run));
         var (first, last) = (mSamples[0].Run, mSamples[^1].Run);
-        var start = meanBytes + slope * (first - meanRun);
+        var start = Median(mSamples.Select(sample => sample.Bytes - slope * (sample.Run - first)));
         return Math.Round(slope * (last - first) / start, 3);
     }
 
     public bool IsLeaking => Growth() > MaxGrowth;
+
+    private static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        var middle = sorted.Count / 2;
+        return sorted.Count % 2 == 1 ? sorted[middle] : (sorted[middle - 1] + sorted[middle]) / 2;
+    }
 
     public override string ToString() =>
         $"{Growth():P1} over runs {mSamples[0].Run} to {mSamples[^1].Run}, sampled at "
