@@ -169,14 +169,7 @@ public sealed class RunFlowTests
     {
         if (isWon)
         {
-            var rounds = GameMgr.PlayPattern.GetInitGameParam(CurRun).MaxRoundCnt;
-            while (CurRun.LevelMgr.LevelListList.Count < rounds)
-            {
-                CurRun.CreateNewGroupLevelList(LevelManager.PRE_GROUP_TURN_CNT);
-            }
-
-            var levels = CurRun.LevelMgr.LevelListList.SelectMany(round => round).SkipLast(1).ToList();
-            levels.ForEach(level => level.State = ELevelState.Passed);
+            RunJumps.PassAllButTheLastLevel();
         }
 
         GameMgr.ChangeState(isWon ? EGameState.Win : EGameState.LoseBefore);

@@ -23,14 +23,7 @@ public static class RunJumps
         /// <summary>To the choice of the run's last turn, whose win passes every level.</summary>
         public void JumpToLastLevel()
         {
-            var rounds = GameMgr.PlayPattern.GetInitGameParam(CurRun).MaxRoundCnt;
-            while (CurRun.LevelMgr.LevelListList.Count < rounds)
-            {
-                CurRun.CreateNewGroupLevelList(LevelManager.PRE_GROUP_TURN_CNT);
-            }
-
-            CurRun.LevelMgr.LevelListList.SelectMany(round => round).SkipLast(1).ToList()
-                .ForEach(level => level.State = ELevelState.Passed);
+            PassAllButTheLastLevel();
             GameMgr.ChangeState(EGameState.PlayContinue);
             driver.Settle();
         }
@@ -71,5 +64,18 @@ public static class RunJumps
             GameMgr.ChangeState(EGameState.Shop);
             driver.Settle();
         }
+    }
+
+    /// <summary>Builds every round of the run and passes all its levels but the last, whose win then ends the run.</summary>
+    public static void PassAllButTheLastLevel()
+    {
+        var rounds = GameMgr.PlayPattern.GetInitGameParam(CurRun).MaxRoundCnt;
+        while (CurRun.LevelMgr.LevelListList.Count < rounds)
+        {
+            CurRun.CreateNewGroupLevelList(LevelManager.PRE_GROUP_TURN_CNT);
+        }
+
+        CurRun.LevelMgr.LevelListList.SelectMany(round => round).SkipLast(1).ToList()
+            .ForEach(level => level.State = ELevelState.Passed);
     }
 }
