@@ -1,12 +1,13 @@
 namespace Sumfire.Scene;
 
 /// <summary>A sprite at one scale. It is painted on another thread, so that a screenful of new ones takes less long.</summary>
-internal sealed class Raster(Sprite sprite, float scale)
+internal sealed class Raster(Sprite sprite, float scale, bool isInBackground = true)
 {
     private readonly SKRectI mUntrimmedArea = Painting.UntrimmedArea(sprite, scale);
 
-    private readonly Task<Painting> mPainting =
-        sprite.ReadsScene ? Task.FromResult(Painting.Of(sprite, scale)) : Task.Run(() => Painting.Of(sprite, scale));
+    private readonly Task<Painting> mPainting = sprite.ReadsScene || !isInBackground
+        ? Task.FromResult(Painting.Of(sprite, scale))
+        : Task.Run(() => Painting.Of(sprite, scale));
 
     private Painting? mFinished;
 

@@ -12,6 +12,8 @@ internal sealed class RasterCache : IDisposable
 
     public long Frame { get; private set; }
 
+    public bool PaintsInBackground { get; set; } = true;
+
     /// <param name="isResized">True when the surface has a new size: what was painted for earlier ones will not return.</param>
     public void NextFrame(bool isResized)
     {
@@ -34,7 +36,7 @@ internal sealed class RasterCache : IDisposable
     {
         if (!mRasters.TryGetValue((sprite.Key, scale), out var raster))
         {
-            raster = new Raster(sprite, scale);
+            raster = new Raster(sprite, scale, PaintsInBackground);
             mRasters.Add((sprite.Key, scale), raster);
         }
 

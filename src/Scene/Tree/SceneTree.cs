@@ -26,6 +26,16 @@ public sealed class SceneTree : IDisposable
 
     public Node Root { get; }
 
+    /// <summary>
+    /// Whether new sprites are painted on other threads, so that a screenful of them takes less long. On the frame's own
+    /// thread, the buffers that painting keeps for reuse stay the same from one run of the game to the next.
+    /// </summary>
+    public bool PaintsInBackground
+    {
+        get => mRasters.PaintsInBackground;
+        set => mRasters.PaintsInBackground = value;
+    }
+
     /// <summary>Lies behind the root and takes no input. Its size is that of the whole surface, in canvas units.</summary>
     public Node Backdrop { get; }
 

@@ -83,22 +83,8 @@ public sealed class MonkeyHand
         }
     }
 
-    /// <summary>Half the time in the middle of writing the save, which may lose that write; between writes, nothing is lost.</summary>
-    private void Die()
-    {
-        if (mRandom.OneIn(2))
-        {
-            mDriver.Kill(mRandom.Next(SaveOnDisk.StepsOfAWrite));
-            return;
-        }
-
-        var records = mDriver.RecordsToKeep();
-        mDriver.Kill();
-        if (!IsDeveloper)
-        {
-            mDriver.CheckKept(records, RunDigest.OfRecords(GameMgr), "the process died between writes");
-        }
-    }
+    /// <summary>Half the time in the middle of writing the save.</summary>
+    private void Die() => mDriver.Kill(mRandom.OneIn(2) ? mRandom.Next(SaveOnDisk.StepsOfAWrite) : int.MaxValue);
 
     private void DoubleTap()
     {

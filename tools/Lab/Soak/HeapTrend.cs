@@ -15,8 +15,8 @@ public sealed class HeapTrend(int runs)
     private const int WarmUpRuns = 40;
 
     /// <summary>
-    /// The share of the heap that the line may rise over the sampled runs. Over 100 runs the line of a sound game rises
-    /// by a tenth at most; a leak of 100 kB a run lifts it by a quarter and more.
+    /// The share of the heap that the line may rise over the sampled runs. Over 100 runs the line of a sound game painting
+    /// on one thread moves by a twentieth at most; a leak of 100 kB a run lifts it by half.
     /// </summary>
     private const double MaxGrowth = 0.15;
 

@@ -76,26 +76,20 @@ public sealed partial class RunPlayer
         var isQuit = mayQuit && !random.OneIn(4);
         var isAbrupt = isQuit && random.OneIn(2);
         tally.Add("resumed: " + (isAbrupt ? "after the process died" : isQuit ? "after save and quit" : "from the menu"));
-        var diskSteps = isAbrupt && mayCutAWrite && random.OneIn(2) ? random.Next(SaveOnDisk.StepsOfAWrite) : int.MaxValue;
-        if (!isAbrupt)
+        if (isAbrupt)
+        {
+            driver.Kill(mayCutAWrite && random.OneIn(2) ? random.Next(SaveOnDisk.StepsOfAWrite) : int.MaxValue);
+        }
+        else
         {
             driver.SaveAndLeaveRun();
         }
 
-        // A quit, or a death that cuts no write, keeps every record.
-        var records = isQuit && diskSteps == int.MaxValue ? driver.RecordsToKeep() : null;
-        if (isAbrupt)
+        if (isQuit && !isAbrupt)
         {
-            driver.Kill(diskSteps);
-        }
-        else if (isQuit)
-        {
+            var records = driver.RecordsToKeep();
             driver.Restart();
-        }
-
-        if (records is not null)
-        {
-            driver.CheckKept(records, RunDigest.OfRecords(GameMgr), isAbrupt ? "the process died between writes" : "a quit");
+            driver.CheckKept(records, RunDigest.OfRecords(GameMgr), "a quit");
         }
 
         if (isQuit)

@@ -11,7 +11,7 @@ public static class Soak
         var runs = args.Number("runs", DefaultRunCnt);
         var tally = new Tally();
         List<string> failures = [];
-        using var driver = new ScreenDriver(args.Seed, save: new SaveOnDisk()) { DrawsNowAndThen = true };
+        using var driver = new ScreenDriver(args.Seed, save: new SaveOnDisk()) { DrawsNowAndThen = true, PaintsInline = true };
         var career = new Career(driver, new Random(args.Seed), tally);
         var heap = new HeapTrend(runs);
         for (var run = 1; run <= runs; run++)
@@ -46,8 +46,8 @@ public static class Soak
 
     /// <summary>
     /// The live bytes of small objects, where a leaked game, panel or handler piles up. Pictures age by drawn frames, so
-    /// the menu is first drawn until those of the run are dropped. The large objects are left out: through the save file
-    /// they are some 40 MB that swing by a third from run to run and fall back, which would hide or feign a trend.
+    /// the menu is first drawn until those of the run are dropped. The large objects are left out: some 15 to 19 MB, they
+    /// swing by a fifth from run to run and fall back, which would hide or feign a trend.
     /// </summary>
     private static long HeapSize(ScreenDriver driver)
     {

@@ -46,6 +46,20 @@ public sealed partial class ScreenDriver : IDisposable
     /// <summary>Whether a frame is drawn every so often, small, to bring out faults of drawing.</summary>
     public bool DrawsNowAndThen { get; set; }
 
+    /// <summary>
+    /// Whether sprites are painted on the frame's thread. The buffers that painting on other threads keeps for reuse
+    /// depend on how the threads met, and swing the heap by a sixth between two runs of one seed.
+    /// </summary>
+    public bool PaintsInline
+    {
+        get;
+        set
+        {
+            field = value;
+            App.Scene.PaintsInBackground = !value;
+        }
+    }
+
     /// <summary>Quits and starts the game again, on what the store holds once the game has let it go.</summary>
     public void Restart()
     {
@@ -56,11 +70,19 @@ public sealed partial class ScreenDriver : IDisposable
 
     /// <summary>
     /// Stops the game as a dying process does, with no panel closed and no change kept but what has reached the store,
-    /// and starts it again. On a save file the last write gets only this many steps on the disk.
+    /// and starts it again. On a save file the last write gets only this many steps on the disk; with every step, the
+    /// file must give back all that the store held.
     /// </summary>
     public void Kill(int diskStepsLeft = int.MaxValue)
     {
-        var survivor = mSave?.Kill(diskStepsLeft) ?? new Preferences(Preferences.Snapshot());
+        var stored = Preferences.Snapshot();
+        var survivor = mSave?.Kill(diskStepsLeft) ?? new Preferences(stored);
+        var lostKey = stored.Keys.FirstOrDefault(key => survivor.GetString(key) != stored[key]);
+        if (diskStepsLeft == int.MaxValue && lostKey is not null)
+        {
+            throw Failure($"After the process died between writes, the save has lost what the store held under {lostKey}");
+        }
+
         App.Dispose();
         Preferences = survivor;
         App = Launch();
@@ -148,5 +170,10 @@ public sealed partial class ScreenDriver : IDisposable
         mTrap.Dispose();
     }
 
-    private GameApp Launch() => new(DesktopPlatform.Create(mSources, Preferences, text => Clipboard = text));
+    private GameApp Launch()
+    {
+        var app = new GameApp(DesktopPlatform.Create(mSources, Preferences, text => Clipboard = text));
+        app.Scene.PaintsInBackground = !PaintsInline;
+        return app;
+    }
 }
