@@ -2,7 +2,8 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Sumfire.UI.Tests;
 
-/// <summary>The lab's guard against a frame that never ends.</summary>
+/// <summary>The lab's guard against a frame that never ends. The games of other tests would beat it too, so it runs alone.</summary>
+[Collection(nameof(WatchdogTests))]
 public sealed class WatchdogTests
 {
     [Fact]
@@ -25,3 +26,6 @@ public sealed class WatchdogTests
         Assert.StartsWith("soak --seed 7 --runs 3: no frame has ended for ", bark);
     }
 }
+
+[CollectionDefinition(nameof(WatchdogTests), DisableParallelization = true)]
+public sealed class WatchdogAlone;

@@ -16,7 +16,7 @@ public sealed class HeapTrend(int runs)
 
     /// <summary>
     /// The share of the heap that the line may rise over the sampled runs. Over 100 runs the line of a sound game painting
-    /// on one thread moves by a twentieth at most; a leak of 100 kB a run lifts it by half.
+    /// on one thread moves by a twentieth at most; a leak of 100 kB a run lifts it by a third and more.
     /// </summary>
     private const double MaxGrowth = 0.15;
 
