@@ -15,7 +15,7 @@ public partial class GameEngine
     public bool IsWin { get; private set; }
 
     /// <summary>Whether this fight was won. Choosing endless play clears <see cref="IsWin"/>, yet the fight stays over.</summary>
-    public bool IsOver { get; private set; }
+    protected bool IsOver { get; private set; }
 
     /// <summary>Whether the first hand of this fight has been dealt.</summary>
     protected bool HasBegun { get; private set; }
