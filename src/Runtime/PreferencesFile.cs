@@ -78,13 +78,14 @@ public sealed class PreferencesFile : IDisposable
     }
 
     /// <summary>
-    /// Writes what is pending, at once even while a failed write waits to be tried again, and lets the next copy of the game
-    /// in. <see cref="IsFailing"/> then tells whether progress has been lost.
+    /// Writes what is pending, at once even while a failed write waits to be tried again, and the whole store again if its
+    /// file has gone since, and lets the next copy of the game in. <see cref="IsFailing"/> then tells whether progress has
+    /// been lost.
     /// </summary>
     public void Dispose()
     {
         CurrentWrite.Wait();
-        if (HasUnsavedChanges)
+        if (HasUnsavedChanges || !File.Exists(mPath))
         {
             Write(TakeState());
         }

@@ -258,7 +258,7 @@ public sealed class PreferencesFileTests : IDisposable
     }
 
     [Fact]
-    public async Task The_folder_removed_while_the_game_runs_is_made_again_at_the_next_write()
+    public async Task The_folder_removed_while_the_game_runs_is_made_again_at_the_next_write_and_at_closing()
     {
         using (var file = Open())
         {
@@ -268,6 +268,7 @@ public sealed class PreferencesFileTests : IDisposable
             Set(file, "second");
             await EndFrame(file);
             Assert.False(file.IsFailing);
+            mFolder.Delete(recursive: true);
         }
 
         Assert.Equal(("second", "second"), Load());
