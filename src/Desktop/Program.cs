@@ -3,6 +3,10 @@ using Sumfire.Desktop;
 const string SaveFolder = "Sumfire";
 
 Log.Failed += Console.Error.WriteLine;
+if (Environment.GetEnvironmentVariable(GameLoop.TracingVariable) == "1")
+{
+    Log.Traced += Console.WriteLine;
+}
 
 using var save = PreferencesFile.TryOpen(PreferencesFile.DefaultPath(SaveFolder), TimeProvider.System);
 if (save is null)
