@@ -4,6 +4,10 @@ const string SaveFolder = "Sumfire";
 const int ProgressLost = 2;
 
 Log.Failed += Console.Error.WriteLine;
+if (Environment.GetEnvironmentVariable(GameLoop.TracingVariable) == "1")
+{
+    Log.Traced += Console.WriteLine;
+}
 
 var save = PreferencesFile.TryOpen(PreferencesFile.DefaultPath(SaveFolder), TimeProvider.System);
 if (save is null)

@@ -46,6 +46,9 @@ public sealed class LabArgs(string[] words)
         var word => throw new UsageException($"--{option} cannot be {word}"),
     };
 
+    /// <summary>The same options, with another seed, which comes first and so overrides a seed that they give.</summary>
+    public LabArgs WithSeed(int seed) => new(["--seed", $"{seed}", .. words]);
+
     public Vector2 PixelSize(Vector2 fallback) => new(Number("width", (int)fallback.X), Number("height", (int)fallback.Y));
 
     private static bool IsOption(string word) => word.StartsWith("--", StringComparison.Ordinal);

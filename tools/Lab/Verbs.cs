@@ -10,7 +10,7 @@ public static class Verbs
     private static readonly Dictionary<string, (Func<LabArgs, LabReport> Run, string Synopsis)> All = new()
     {
         ["balance"] = (Balance.Run, "[--stages] [--runs N] [--bag ID] [--threads N] [--seed S]"),
-        ["bench"] = (Bench.Run, "[--only TOUR] [--width W] [--height H] [--seed S]"),
+        ["bench"] = (Bench.Run, "[--only TOUR] [--rounds N] [--starts N] [--width W] [--height H] [--seed S]"),
         ["gallery"] = (Gallery.Run, "[DIR] [--only TOUR] [--width W] [--height H] [--seed S]"),
         ["monkey"] = (Monkey.Run, "[--events N] [--seed S]"),
         ["soak"] = (Soak.Run, "[--runs N] [--seed S]"),

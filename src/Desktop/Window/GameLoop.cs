@@ -8,6 +8,12 @@ namespace Sumfire.Desktop;
 /// <summary>Feeds a scene with the window's events, moves it and draws it, at most sixty times a second.</summary>
 public sealed unsafe class GameLoop(GameWindow window, SceneTree scene)
 {
+    /// <summary>Set to 1, it writes the trace on the standard output.</summary>
+    public const string TracingVariable = "SUMFIRE_TRACE";
+
+    /// <summary>Traced once the window shows its first picture, which is what a player waits for at the start.</summary>
+    public const string FirstFrameTrace = "first frame shown";
+
     private const double FrameSeconds = 1 / 60.0;
 
     /// <summary>After a stall the game carries on from where it was instead of skipping its animations.</summary>
@@ -26,6 +32,11 @@ public sealed unsafe class GameLoop(GameWindow window, SceneTree scene)
         {
             var now = watch.Elapsed.TotalSeconds;
             Frame((float)Math.Min(now - lastFrame, LongestStep));
+            if (lastFrame == 0)
+            {
+                Log.Trace(FirstFrameTrace);
+            }
+
             afterFrame();
             mIsQuitting |= isDone?.Invoke() ?? false;
             (lastFrame, nextFrame) = (now, Math.Max(nextFrame + FrameSeconds, now));

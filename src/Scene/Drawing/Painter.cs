@@ -48,6 +48,10 @@ public sealed class Painter
                 Cover(center, size, matrix, color);
             }
         }
+        else if (matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 })
+        {
+            matrix = OnWholePixels(matrix, raster.Area);
+        }
 
         var bounds = PixelsOf(center, size, matrix);
         Add(new DrawOp(bounds, EFigure.Picture, matrix, Inherit(color)) { Raster = raster, IsGray = State.IsGray });
@@ -132,6 +136,23 @@ public sealed class Painter
         var middle = Vector2.Transform(center, m);
         var reach = (Vector2.Abs(new(m.M11, m.M12)) * size.X + Vector2.Abs(new(m.M21, m.M22)) * size.Y) / 2;
         return new SKRect(middle.X - reach.X, middle.Y - reach.Y, middle.X + reach.X, middle.Y + reach.Y);
+    }
+
+    /// <summary>
+    /// Stretches an upright picture so that its edges fall on whole pixels. A picture that grows or breathes then looks the
+    /// same from one frame to the next until an edge moves by a pixel, and such frames redraw nothing.
+    /// </summary>
+    private static Matrix3x2 OnWholePixels(Matrix3x2 m, SKRectI area)
+    {
+        var (left, right) = (MathF.Round(m.M11 * area.Left + m.M31), MathF.Round(m.M11 * area.Right + m.M31));
+        var (top, bottom) = (MathF.Round(m.M22 * area.Top + m.M32), MathF.Round(m.M22 * area.Bottom + m.M32));
+        if (right <= left || bottom <= top)
+        {
+            return m;
+        }
+
+        var (scaleX, scaleY) = ((right - left) / area.Width, (bottom - top) / area.Height);
+        return new Matrix3x2(scaleX, 0, 0, scaleY, left - scaleX * area.Left, top - scaleY * area.Top);
     }
 
     private static float ScaleOf(Matrix3x2 m) => Math.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());

@@ -48,6 +48,30 @@ public sealed class DrawingTests : SceneTest
         Assert.InRange(before.Zip(picture.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
     }
 
+    [Fact]
+    public void A_picture_that_breathes_by_less_than_a_pixel_redraws_nothing_until_an_edge_moves()
+    {
+        var square = new Sprite(new Vector2(60), canvas => canvas.DrawRect(-30, -30, 60, 60, new SKPaint { Color = SKColors.Red }));
+        Tree.Root.Add(new Box(new BoxStyle(SKColors.Black)).Sized(200, 200));
+        var breath = Tree.Root.Add(new Node { new Image(square) }.At(0.3f, 0.4f));
+        breath.Scale = new Vector2(1, 0.95f);
+        using var picture = new SKBitmap(200, 200);
+        using var canvas = new SKCanvas(picture);
+        Tree.Draw(canvas, Surface);
+        Tree.Draw(canvas, Surface, holdsLastFrame: true);
+
+        canvas.ResetMatrix();
+        canvas.DrawRect(96, 96, 8, 8, new SKPaint { Color = SKColors.Blue });
+        breath.Scale = new Vector2(1, 0.9495f);
+        Tree.Draw(canvas, Surface, holdsLastFrame: true);
+        var unmoved = picture.GetPixel(100, 100);
+        breath.Scale = new Vector2(1, 0.9f);
+        Tree.Draw(canvas, Surface, holdsLastFrame: true);
+
+        Assert.Equal(SKColors.Blue, unmoved);
+        Assert.Equal(SKColors.Red, picture.GetPixel(100, 100));
+    }
+
     private sealed class BrokenNode : Node
     {
         protected override void Draw(Painter painter) => throw new InvalidOperationException();
