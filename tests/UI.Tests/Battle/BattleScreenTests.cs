@@ -316,24 +316,14 @@ public sealed class BattleScreenTests() : ScreenTest(ScreenDriver.InChallenge())
         Assert.False(IsHinted(Driver.ButtonOf("补牌")));
     }
 
-    [Fact]
-    public void A_won_fight_leaves_the_card_bag_and_its_buy_button_in_view()
-    {
-        Driver.ChooseFight();
-        Driver.TryFightMove();
-        GameMgr.KillAllMonster();
-        Driver.Settle();
-
-        Assert.True(Driver.IsOpen<WinPanel>());
-        Assert.Contains("补牌", Driver.Texts(Driver.Battle));
-        Assert.Contains($"{CurRun.CardOptionMgr.DrawPoolCount()}", Driver.Texts(Driver.Battle));
-    }
-
-    /// <summary>Endless play reopens the won fight's rules, as its choice clears the win, but no fight is under way.</summary>
+    /// <summary>
+    /// Between fights the screen stays under the win screen, the shop and the turn choice, and endless play reopens the
+    /// won fight's rules; yet no fight is under way, and the header's bag alone tells the pool.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_bag_bought_after_the_fight_is_won_deals_no_hand_and_the_counter_ends_on_the_model(bool isEndless)
+    public void Between_fights_no_stale_pool_counter_or_buy_button_stands_beside_the_headers_bag(bool isEndless)
     {
         if (isEndless)
         {
@@ -341,24 +331,37 @@ public sealed class BattleScreenTests() : ScreenTest(ScreenDriver.InChallenge())
         }
 
         Driver.ChooseFight();
+        Assert.True(IsPoolOfferShown());
         Driver.TryFightMove();
         GameMgr.KillAllMonster();
         Driver.Settle();
+        Assert.False(IsPoolOfferShown());
         if (isEndless)
         {
             UIMgr.Close<ShowUnlockedCardPanel>();
             Driver.TapAndGoOn(Driver.ButtonOf("无尽模式"));
             Driver.Settle();
+            Assert.False(IsPoolOfferShown());
+            return;
         }
 
-        Driver.TapAndGoOn(Driver.ButtonOf("确定", Driver.Panel<WinPanel>()));
-        var gold = CurRun.GoldMgr.Gold;
+        Assert.True(Driver.IsOpen<WinPanel>());
+        Driver.CollectWinnings();
+        Driver.Settle();
+        Assert.True(Driver.IsOpen<ShopPanel>());
+        Assert.False(IsPoolOfferShown());
+        GameMgr.ChangeState(EGameState.PlayContinue);
+        UIMgr.Close<ShopPanel>();
+        Driver.Settle();
+        Assert.True(Driver.IsOpen<SelectCarbonPanel>());
+        Assert.False(IsPoolOfferShown());
 
-        Driver.TapAndGoOn(Driver.ButtonOf("补牌"));
+        Driver.ChooseFight();
 
-        Driver.SettleAndAudit();
-        Assert.Equal(gold, CurRun.GoldMgr.Gold);
-        Assert.Equal(CurRun.CardOptionMgr.AllCardPoolCount(), CurRun.CardOptionMgr.DrawPoolCount());
+        Assert.True(IsPoolOfferShown());
+        Assert.Contains($"{CurRun.CardOptionMgr.DrawPoolCount()}", Driver.Texts(Driver.Battle));
+
+        bool IsPoolOfferShown() => Driver.FindButton("补牌", Driver.Battle) is not null;
     }
 
     [Fact]
