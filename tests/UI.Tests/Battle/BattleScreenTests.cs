@@ -394,7 +394,7 @@ public sealed class BattleScreenTests() : ScreenTest(ScreenDriver.InChallenge())
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void A_bonus_flies_clear_of_the_slots_targets_and_lands_on_the_attack_it_raises(int slot)
+    public void A_bonus_flies_clear_of_the_slots_targets_which_a_straight_flight_would_hide_and_lands_on_the_attack_it_raises(int slot)
     {
         Loadout.AddEquips([Cfgs.GetEquipList().First(cfg => cfg.Name == "火药桶").Id]);
         Begin(3, 3, 1);
@@ -413,6 +413,32 @@ public sealed class BattleScreenTests() : ScreenTest(ScreenDriver.InChallenge())
         Assert.NotEmpty(flight);
         Assert.DoesNotContain(flight, seen => plates.Exists(plate => plate.IntersectsWith(seen)));
         Assert.True(Vector2.Distance(new(flight[^1].MidX, flight[^1].MidY), card.CardView.AtkWorldPosition * GameApp.WorldUnit) < 20);
+    }
+
+    /// <summary>
+    /// A giver that is no longer on the screen, as an equipment card sold while its bonus waited in the queue, sends no
+    /// number; every kind of giver alike, the card still ends with the attack it fires with.
+    /// </summary>
+    [Theory]
+    [InlineData(ECmdHead.EquipAddAtkToCard)]
+    [InlineData(ECmdHead.ProtocolAddAtkToCard)]
+    [InlineData(ECmdHead.CardAddAtkToCard)]
+    public void A_bonus_whose_giver_is_gone_still_sets_the_attack_where_the_card_kept_showing_its_old_one(ECmdHead kind)
+    {
+        Begin(3, 3, 1);
+        var view = ViewOf(handIdx: 0);
+        var (guid, final) = (view.Card.Guid, view.Card.Bullet.GetAtkPlus() + 5);
+
+        CurRun.Enqueue(kind switch
+        {
+            ECmdHead.EquipAddAtkToCard => new EquipAddAtkToCardGameCommand([new EquipAddAtkCell("sold", guid, 5, final, true)]),
+            ECmdHead.ProtocolAddAtkToCard => new ProtocolAddAtkToCardGameCommand([new ProtocolAddAtkCell(0, guid, 5, final, true)]),
+            _ => new CardAddAtkToCardGameCommand([new CardAddAtkCell("torn", guid, 5, final, true)]),
+        });
+        Driver.Settle();
+
+        Assert.Empty(Driver.All<EquipEffectFlyItem>());
+        Assert.Equal([$"{final}"], Driver.Texts(Driver.All<CardAtkView>(view).Single()));
     }
 
     private void Begin(params int[] hand)
