@@ -14,7 +14,6 @@ public static class GameDefine
     public const int ParabolaRate = 50;
     public const int GoldRate = 25;
     public const int BulletGoldCnt = 1;
-    public const int CardMaxCnt = 27;
     public const int ChallengePlayPattern_MaxRoundCnt = 4;
     public const int CarbonPlayPattern_MaxRoundCnt = 1;
     public const int ANSWER_CARD_MAX_CNT = 4;

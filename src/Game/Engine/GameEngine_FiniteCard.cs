@@ -44,9 +44,10 @@ public sealed class GameEngine_FiniteCard(IRunHost host) : GameEngine(host)
     /// <summary>Buys the spent cards back into the draw pool and fills the gaps in the hand.</summary>
     public void BuyCardBag()
     {
-        // A won fight has already put every card back, and the next fight builds its pool afresh: the gold would buy
-        // nothing but a hand dealt between fights, which would then be missing from the full pool.
-        if (IsOver || !PayOrRefuse(BuyCardBagCostGoldCnt, EAddGoldReason.BuyCardBag, EErrorCode.RrfreshCardBag_NoGold))
+        // A pool is bought for the fight under way. A won fight has already put every card back, and a fight still to
+        // begin holds its full pool: the gold would buy nothing but a hand dealt between fights, drawn from the pool
+        // that the coming fight is to start with.
+        if (!HasBegun || IsOver || !PayOrRefuse(BuyCardBagCostGoldCnt, EAddGoldReason.BuyCardBag, EErrorCode.RrfreshCardBag_NoGold))
         {
             return;
         }

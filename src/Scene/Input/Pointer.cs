@@ -1,14 +1,16 @@
 namespace Sumfire.Scene;
 
 /// <summary>The one pointer: turns its moves and presses, in canvas units, into events on the nodes under it.</summary>
-public sealed class Pointer(Node root, Clock clock)
+public sealed class Pointer(Node root)
 {
-    /// <summary>How soon a second press at the place of a click makes a double click of the two.</summary>
+    /// <summary>
+    /// How soon a second press at the place of a click makes a double click of the two. Every press acts on what is
+    /// under it; a view whose click moves another under the pointer guards that one for this long.
+    /// </summary>
     public const float DoubleClickSeconds = 0.5f;
 
     private const float DragThreshold = 8;
 
-    private (IPressable Target, Vector2 Point, double Time)? mLastClick;
     private IPressable? mPressed;
     private IDraggable? mDragged;
     private IHoverable? mHovered;
@@ -42,7 +44,7 @@ public sealed class Pointer(Node root, Clock clock)
         var hit = NodeAt(point);
         IsDown = true;
         mDownPosition = point;
-        mPressed = hit?.Closest<IPressable>() is { } pressed && !HasMovedUnder(pressed, point) ? pressed : null;
+        mPressed = hit?.Closest<IPressable>();
         mDragged = hit?.Closest<IDraggable>();
         Focus = hit?.Closest<TextField>();
         Log.Guard(() => mPressed?.OnPointerDown());
@@ -58,14 +60,6 @@ public sealed class Pointer(Node root, Clock clock)
     public void Cancel() => Release(isClick: false);
 
     public void Wheel(float notches) => Log.Guard(() => NodeAt(Position)?.Closest<IScrollable>()?.OnWheel(notches));
-
-    // The second half of a double click was aimed at what the first half clicked. When that click has put something
-    // else there (the next card of a list that closed up, a button of the page it opened), the press is not for it.
-    private bool HasMovedUnder(IPressable pressed, Vector2 point) =>
-        mLastClick is var (target, clicked, time)
-        && pressed != target
-        && clock.Time - time < DoubleClickSeconds
-        && Vector2.Distance(point, clicked) <= DragThreshold;
 
     private void Hover(IHoverable? hovered)
     {
@@ -102,11 +96,6 @@ public sealed class Pointer(Node root, Clock clock)
     {
         var (pressed, dragged) = (mPressed, mIsDragging ? mDragged : null);
         (mPressed, mDragged, mIsDragging, IsDown) = (null, null, false, false);
-        if (pressed is not null || dragged is not null)
-        {
-            mLastClick = isClick && pressed is not null ? (pressed, Position, clock.Time) : null;
-        }
-
         Log.Guard(() =>
         {
             Alive(pressed)?.OnPointerUp(isClick);

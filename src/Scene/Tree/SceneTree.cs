@@ -17,7 +17,7 @@ public sealed class SceneTree : IDisposable
         Random = random;
         Root = new Node { IsRoot = true, IsClipping = true, Size = canvasSize };
         Backdrop = new Node { IsRoot = true, Size = canvasSize };
-        Pointer = new Pointer(Root, Clock);
+        Pointer = new Pointer(Root);
         mRenderer = new Renderer(mRasters);
     }
 

@@ -10,13 +10,15 @@ public sealed class GamePlayFiniteCardPanel : GamePlayPanel
     private readonly Amount _BuyCardBagGoldCostCntText = new(size: 22);
     private readonly Node _NeedBuyCardBagFlag = Style.RedPoint();
     private readonly LipButton _BuyCardBtn;
+    private readonly Node _CardBagBtn;
 
     public GamePlayFiniteCardPanel()
     {
         _RedBgImage = Ground.Add(new DangerGlow());
         var offer = new Column(spacing: 0) { Style.Bold("补牌", 22), _BuyCardBagGoldCostCntText };
         _BuyCardBtn = Style.Button(offer, OnBuyCardBtnClicked, 80, 72, Palette.Purchase).With(_NeedBuyCardBagFlag.At(34, 30));
-        CardBag.With(new SoundButton(OnCardBagBtnClicked) { _CardBagCardCntText }.Sized(64, 88), _BuyCardBtn.At(0, 104));
+        _CardBagBtn = new SoundButton(OnCardBagBtnClicked) { _CardBagCardCntText }.Sized(64, 88);
+        CardBag.With(_CardBagBtn, _BuyCardBtn.At(0, 104));
     }
 
     protected override void Init()
@@ -26,7 +28,7 @@ public sealed class GamePlayFiniteCardPanel : GamePlayPanel
 
         // Until the first hand is dealt the pool is full: a purchase would pay for nothing, and its empty deal would
         // pass for the first, which the tutorial waits for.
-        _BuyCardBtn.IsInteractable = false;
+        ShowPoolOffer(false);
         _BuyCardBagGoldCostCntText.Value = (CurRun as GameEngine_FiniteCard)?.BuyCardBagCostGoldCnt ?? 0;
         UpdateCardCnt();
         _RedBgImage.KillTweens();
@@ -43,7 +45,7 @@ public sealed class GamePlayFiniteCardPanel : GamePlayPanel
         switch (command)
         {
             case StartPlayGameCommand:
-                _BuyCardBtn.IsInteractable = true;
+                ShowPoolOffer(true);
                 UpdateCardCnt();
                 break;
             case DrawCardGameCommand or RefreshCardOptionsGameCommand or RefreshCardBagGameCommand:
@@ -53,6 +55,9 @@ public sealed class GamePlayFiniteCardPanel : GamePlayPanel
                 RefreshCardBagBtnShark();
                 break;
             case WinGameCommand:
+                // Between fights the header's bag alone tells the pool: the win screen, the shop and the turn choice
+                // leave this corner in view, where a stale figure and a purchase for no fight would stand.
+                ShowPoolOffer(false);
                 BgChangeToGreem();
                 break;
         }
@@ -72,6 +77,8 @@ public sealed class GamePlayFiniteCardPanel : GamePlayPanel
         _NeedBuyCardBagFlag.IsVisible = true;
         _BuyCardBtn.ShakeScale(2, strength: 1);
     }
+
+    private void ShowPoolOffer(bool isShown) => _CardBagBtn.IsVisible = _BuyCardBtn.IsVisible = isShown;
 
     private void UpdateCardCnt() => _CardBagCardCntText.Content = $"{CurRun.CardOptionMgr.DrawPoolCount()}";
 

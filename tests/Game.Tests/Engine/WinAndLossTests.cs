@@ -142,7 +142,7 @@ public sealed class WinAndLossTests
     [Fact]
     public void A_bought_pool_refills_the_hand_from_the_spent_cards_alone()
     {
-        var fight = Fight.With().Pool().Hand(Straight(7)).Hand(Straight(1), null, null).Placed(0, Straight(2)).Gold(3);
+        var fight = Fight.With().Begun().Pool().Hand(Straight(7)).Hand(Straight(1), null, null).Placed(0, Straight(2)).Gold(3);
 
         fight.Engine.BuyCardBag();
         fight.Engine.BuyCardBag();
@@ -154,9 +154,21 @@ public sealed class WinAndLossTests
     }
 
     [Fact]
+    public void A_pool_is_not_sold_before_the_first_hand_which_would_deal_from_the_pool_of_the_fight_to_come()
+    {
+        var fight = Fight.With().Gold(3);
+        var pool = fight.Engine.CardOptionMgr.DrawPoolCount();
+
+        fight.Engine.BuyCardBag();
+
+        Assert.Equal((3, pool, 0), (fight.GoldLeft, fight.Engine.CardOptionMgr.DrawPoolCount(), fight.HandNumbers.Length));
+        Assert.Empty(fight.Heads);
+    }
+
+    [Fact]
     public void A_bought_pool_strips_its_spent_cards_of_their_one_play_bonuses_which_would_otherwise_pile_up_play_after_play()
     {
-        var fight = Fight.With(new AddAtkCntIfNoBulletTypeEquipCfg { AddAtkCnt = 2 }).Gold(2);
+        var fight = Fight.With(new AddAtkCntIfNoBulletTypeEquipCfg { AddAtkCnt = 2 }).Begun().Gold(2);
         var card = Straight(4);
         Assert.Equal([3], fight.Fire(0, card));
         // What a protocol gives stays, as it does through recycling.

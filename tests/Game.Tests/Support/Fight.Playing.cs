@@ -24,6 +24,16 @@ public sealed partial class Fight
         return this;
     }
 
+    /// <summary>Starts the turn and takes its dealt hand away again, for a test that sets the table of a fight under way.</summary>
+    public Fight Begun()
+    {
+        Begin();
+        Engine.CardOptionMgr.OptionCardDic.Clear();
+        Engine.CardOptionMgr.UsedCardPool.Clear();
+        Host.Forget();
+        return this;
+    }
+
     /// <summary>Drags a card of the hand onto a slot, and tells whether the slot took it.</summary>
     public bool Play(int handIdx, int slot)
     {

@@ -53,33 +53,32 @@ public sealed class PointerTests : SceneTest
         Assert.Equal((30, null), (list.Scroll, Tree.Pointer.Focus));
     }
 
-    [Theory]
-    [InlineData(true, 0.1f, 0, 1)]
-    [InlineData(true, Pointer.DoubleClickSeconds + 0.1f, 0, 2)]
-    [InlineData(false, 0.1f, 0, 2)]
-    [InlineData(false, 0.1f, 2, 2)]
-    public void The_second_click_of_a_double_click_skips_what_the_first_moved_under_the_pointer(
-        bool isClosingUp, float secondsBetween, int secondIdx, int clicks)
+    /// <summary>Tapping through pages at one spot: each tap is for the page that the tap before it opened.</summary>
+    [Fact]
+    public void Quick_taps_at_one_spot_each_act_on_what_the_last_one_put_under_the_pointer()
     {
-        var list = Tree.Root.Add(new Column(spacing: 0));
-        var buttons = Enumerable.Range(0, 3).Select(_ => NewButton()).ToList();
-        buttons.ForEach(button => button.Clicked += () =>
+        const int Pages = 3;
+        List<int> pagesTapped = [];
+        OpenPage(0);
+
+        for (var tap = 0; tap < Pages + 1; tap++)
         {
-            if (isClosingUp)
+            Tree.Pointer.Down(Vector2.Zero);
+            Tree.Pointer.Up(Vector2.Zero);
+            Run(0.1f);
+        }
+
+        Assert.Equal([0, 1, 2], pagesTapped);
+
+        void OpenPage(int page) => Tree.Root.Add(new Button(() =>
+        {
+            pagesTapped.Add(page);
+            Tree.Root.Children[^1].Destroy();
+            if (page + 1 < Pages)
             {
-                button.Destroy();
+                OpenPage(page + 1);
             }
-        });
-        list.With(buttons);
-        var (first, second) = (buttons[0].CanvasPosition, buttons[secondIdx].CanvasPosition);
-
-        Tree.Pointer.Down(first);
-        Tree.Pointer.Up(first);
-        Run(secondsBetween);
-        Tree.Pointer.Down(second);
-        Tree.Pointer.Up(second);
-
-        Assert.Equal(clicks, mClicks);
+        }).Sized(40, 40));
     }
 
     private Button NewButton() => new Button(() => mClicks++).Sized(40, 40);

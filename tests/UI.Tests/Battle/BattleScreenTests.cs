@@ -316,24 +316,14 @@ public sealed class BattleScreenTests() : ScreenTest(ScreenDriver.InChallenge())
         Assert.False(IsHinted(Driver.ButtonOf("补牌")));
     }
 
-    [Fact]
-    public void A_won_fight_leaves_the_card_bag_and_its_buy_button_in_view()
-    {
-        Driver.ChooseFight();
-        Driver.TryFightMove();
-        GameMgr.KillAllMonster();
-        Driver.Settle();
-
-        Assert.True(Driver.IsOpen<WinPanel>());
-        Assert.Contains("补牌", Driver.Texts(Driver.Battle));
-        Assert.Contains($"{CurRun.CardOptionMgr.DrawPoolCount()}", Driver.Texts(Driver.Battle));
-    }
-
-    /// <summary>Endless play reopens the won fight's rules, as its choice clears the win, but no fight is under way.</summary>
+    /// <summary>
+    /// Between fights the screen stays under the win screen, the shop and the turn choice, and endless play reopens the
+    /// won fight's rules; yet no fight is under way, and the header's bag alone tells the pool.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_bag_bought_after_the_fight_is_won_deals_no_hand_and_the_counter_ends_on_the_model(bool isEndless)
+    public void Between_fights_no_stale_pool_counter_or_buy_button_stands_beside_the_headers_bag(bool isEndless)
     {
         if (isEndless)
         {
@@ -341,24 +331,37 @@ public sealed class BattleScreenTests() : ScreenTest(ScreenDriver.InChallenge())
         }
 
         Driver.ChooseFight();
+        Assert.True(IsPoolOfferShown());
         Driver.TryFightMove();
         GameMgr.KillAllMonster();
         Driver.Settle();
+        Assert.False(IsPoolOfferShown());
         if (isEndless)
         {
             UIMgr.Close<ShowUnlockedCardPanel>();
             Driver.TapAndGoOn(Driver.ButtonOf("无尽模式"));
             Driver.Settle();
+            Assert.False(IsPoolOfferShown());
+            return;
         }
 
-        Driver.TapAndGoOn(Driver.ButtonOf("确定", Driver.Panel<WinPanel>()));
-        var gold = CurRun.GoldMgr.Gold;
+        Assert.True(Driver.IsOpen<WinPanel>());
+        Driver.CollectWinnings();
+        Driver.Settle();
+        Assert.True(Driver.IsOpen<ShopPanel>());
+        Assert.False(IsPoolOfferShown());
+        GameMgr.ChangeState(EGameState.PlayContinue);
+        UIMgr.Close<ShopPanel>();
+        Driver.Settle();
+        Assert.True(Driver.IsOpen<SelectCarbonPanel>());
+        Assert.False(IsPoolOfferShown());
 
-        Driver.TapAndGoOn(Driver.ButtonOf("补牌"));
+        Driver.ChooseFight();
 
-        Driver.SettleAndAudit();
-        Assert.Equal(gold, CurRun.GoldMgr.Gold);
-        Assert.Equal(CurRun.CardOptionMgr.AllCardPoolCount(), CurRun.CardOptionMgr.DrawPoolCount());
+        Assert.True(IsPoolOfferShown());
+        Assert.Contains($"{CurRun.CardOptionMgr.DrawPoolCount()}", Driver.Texts(Driver.Battle));
+
+        bool IsPoolOfferShown() => Driver.FindButton("补牌", Driver.Battle) is not null;
     }
 
     [Fact]
@@ -391,7 +394,7 @@ public sealed class BattleScreenTests() : ScreenTest(ScreenDriver.InChallenge())
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void A_bonus_flies_clear_of_the_slots_targets_and_lands_on_the_attack_it_raises(int slot)
+    public void A_bonus_flies_clear_of_the_slots_targets_which_a_straight_flight_would_hide_and_lands_on_the_attack_it_raises(int slot)
     {
         Loadout.AddEquips([Cfgs.GetEquipList().First(cfg => cfg.Name == "火药桶").Id]);
         Begin(3, 3, 1);
@@ -410,6 +413,32 @@ public sealed class BattleScreenTests() : ScreenTest(ScreenDriver.InChallenge())
         Assert.NotEmpty(flight);
         Assert.DoesNotContain(flight, seen => plates.Exists(plate => plate.IntersectsWith(seen)));
         Assert.True(Vector2.Distance(new(flight[^1].MidX, flight[^1].MidY), card.CardView.AtkWorldPosition * GameApp.WorldUnit) < 20);
+    }
+
+    /// <summary>
+    /// A giver that is no longer on the screen, as an equipment card sold while its bonus waited in the queue, sends no
+    /// number; every kind of giver alike, the card still ends with the attack it fires with.
+    /// </summary>
+    [Theory]
+    [InlineData(ECmdHead.EquipAddAtkToCard)]
+    [InlineData(ECmdHead.ProtocolAddAtkToCard)]
+    [InlineData(ECmdHead.CardAddAtkToCard)]
+    public void A_bonus_whose_giver_is_gone_still_sets_the_attack_where_the_card_kept_showing_its_old_one(ECmdHead kind)
+    {
+        Begin(3, 3, 1);
+        var view = ViewOf(handIdx: 0);
+        var (guid, final) = (view.Card.Guid, view.Card.Bullet.GetAtkPlus() + 5);
+
+        CurRun.Enqueue(kind switch
+        {
+            ECmdHead.EquipAddAtkToCard => new EquipAddAtkToCardGameCommand([new EquipAddAtkCell("sold", guid, 5, final, true)]),
+            ECmdHead.ProtocolAddAtkToCard => new ProtocolAddAtkToCardGameCommand([new ProtocolAddAtkCell(0, guid, 5, final, true)]),
+            _ => new CardAddAtkToCardGameCommand([new CardAddAtkCell("torn", guid, 5, final, true)]),
+        });
+        Driver.Settle();
+
+        Assert.Empty(Driver.All<EquipEffectFlyItem>());
+        Assert.Equal([$"{final}"], Driver.Texts(Driver.All<CardAtkView>(view).Single()));
     }
 
     private void Begin(params int[] hand)

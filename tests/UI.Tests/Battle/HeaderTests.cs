@@ -108,7 +108,7 @@ public sealed class HeaderTests() : ScreenTest(ScreenDriver.InChallenge())
     }
 
     [Fact]
-    public void An_effect_of_an_equipment_card_that_is_not_shown_plays_nothing_and_calls_nothing_back()
+    public void An_effect_of_an_equipment_card_that_is_not_shown_plays_nothing_but_calls_back_once_lest_its_card_keep_an_old_attack()
     {
         var calls = 0;
 
@@ -121,7 +121,7 @@ public sealed class HeaderTests() : ScreenTest(ScreenDriver.InChallenge())
         });
         Driver.Settle();
 
-        Assert.Equal(0, calls);
+        Assert.Equal(1, calls);
         Assert.Empty(Driver.All<EquipEffectFlyItem>());
     }
 

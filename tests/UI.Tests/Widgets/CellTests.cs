@@ -50,9 +50,6 @@ public sealed class CellTests : ScreenTest
         foreach (var state in states)
         {
             UIMgr.ColseAllPanel();
-
-            // A tap of its own, not the second half of a double click on the cell shown before.
-            Driver.Wait(Pointer.DoubleClickSeconds);
             Driver.TapAndGoOn(Show(Kinds[kind].NewCell(Kinds[kind].FirstId, state)));
 
             Assert.Equal(panel, Driver.ShownPanelNames.SingleOrDefault());

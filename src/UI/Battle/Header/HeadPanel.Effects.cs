@@ -7,7 +7,7 @@ public sealed partial class HeadPanel
     {
         if (_EquipGo.Find(effect.EquipGuid)?.WorldPosition is not { } from)
         {
-            LandShotOfGoneCard(effect);
+            LandEffectOfGoneCard(effect);
             return;
         }
 
@@ -29,14 +29,20 @@ public sealed partial class HeadPanel
     }
 
     /// <summary>
-    /// A card sold while its shot waited in the queue has nothing to shoot from. Its monster still takes the hit,
-    /// for no later command shows it, and a monster that it killed would stay on the field.
+    /// A card sold while its effect waited in the queue has nothing to fly from. Its monster still takes the hit and its
+    /// card still shows the bonus, for no later command shows them: a monster that it killed would stay on the field,
+    /// and a card would show an attack other than the one it fires with.
     /// </summary>
-    private static void LandShotOfGoneCard(HeadPanelEquipEffect effect)
+    private static void LandEffectOfGoneCard(HeadPanelEquipEffect effect)
     {
-        if (effect is { Effect: EHeadPanelEquipEffect.HurtMonster, Param1: EBulletType type, MonsterUpdateHp: { } hit })
+        switch (effect)
         {
-            Map.MonsterBeHurt(new Bullet(type, hit.HurtCnt), hit.Grid, hit.HurtCnt, hit.IsDead);
+            case { Effect: EHeadPanelEquipEffect.HurtMonster, Param1: EBulletType type, MonsterUpdateHp: { } hit }:
+                Map.MonsterBeHurt(new Bullet(type, hit.HurtCnt), hit.Grid, hit.HurtCnt, hit.IsDead);
+                break;
+            case { Effect: EHeadPanelEquipEffect.AddAtk or EHeadPanelEquipEffect.AddAtk_MultiplyFactor }:
+                effect.OnCompleteCallback?.Invoke();
+                break;
         }
     }
 

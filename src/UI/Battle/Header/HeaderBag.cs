@@ -5,7 +5,6 @@ public sealed class HeaderBag : Node
 {
     private const float BagZoom = 0.6f;
     private const float DealDuration = 0.3f;
-    private const float ReturnDuration = 1.5f;
     private const float DiscardInterval = 0.1f;
     private const float SlideDuration = 0.15f;
 
@@ -117,7 +116,7 @@ public sealed class HeaderBag : Node
 
     private IEnumerable<Wait> PlayCard4Garbage2BagAnimation(int allCnt)
     {
-        var interval = ReturnDuration / allCnt;
+        var interval = GameDefine.PlayCard4Garbage2BagAnimation_Duration / allCnt;
         for (var returned = 1; returned <= allCnt; returned++)
         {
             Tick(allCnt, returned);

@@ -83,14 +83,14 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void A_bag_bought_before_the_first_hand_costs_nothing_and_leaves_every_lesson_in_place()
+    public void No_bag_is_offered_before_the_first_hand_and_a_quick_reader_keeps_every_lesson_in_place()
     {
         using var driver = new ScreenDriver();
         driver.StartTutorial();
         driver.TapAndGoOn(driver.FindButton("战斗") ?? throw new ScreenException("The fight is not offered."));
         var battle = driver.Panel<GamePlayFiniteCardPanel>();
         var gold = CurRun.GoldMgr.Gold;
-        driver.TapAndGoOn(driver.FindButton("补牌") ?? throw new ScreenException("No bag is offered."));
+        Assert.Null(driver.FindButton("补牌"));
 
         // A quick reader is through the first pages before the hand has come.
         for (var frame = 0; battle.Table.Cards is [] && frame < 1000; frame++)
