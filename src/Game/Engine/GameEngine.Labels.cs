@@ -11,7 +11,7 @@ public partial class GameEngine
 
     public List<Label> GetLabelList(int needCnt)
     {
-        var ids = DrawIds(CfgManager.Instance._LabelData.LabelCfgList.Where(IsLabelOffered), needCnt);
+        var ids = DrawIds(CfgManager.Instance._LabelData.LabelCfgList, needCnt);
         return [.. ids.Select(id => LabelFactory.Create(id, Sources)).OfType<Label>()];
     }
 
@@ -25,12 +25,6 @@ public partial class GameEngine
             boss.CarbonConditionMgr = new CarbonConditionManager(DrawIds(candidates, old.List.Count));
         }
     }
-
-    /// <summary>A label that would hand over a box of abilities is not offered where abilities are not.</summary>
-    private bool IsLabelOffered(LabelCfg cfg) => PlayPattern.IsAbilityOnSale(this)
-        || cfg is not FreeBoxCfg { BoxId: var boxId }
-        || CfgManager.Instance.GetItemCfg(boxId) is not { } box
-        || !ShopManager.IsOfAbility(box);
 
     private List<int> DrawIds(IEnumerable<EffectCfg> candidates, int needCnt) => RandomUtility.GetDiffElmtListFromDic(
         candidates.OrderBy(cfg => cfg.Id).ToDictionary(cfg => cfg.Id, cfg => cfg.Weight), needCnt, Data.SrlzRandom);

@@ -59,6 +59,38 @@ public sealed class ShippedGoodsTests
             Assert.Equal(extraHp != 0, bag.Desc.Contains($"敌人血量{extraHp:+0%;-0%}"));
         });
 
+    /// <summary>A fresh pool costs 2 gold, and refreshing it away must earn no more, or gold would be had without limit.</summary>
+    [Fact]
+    public void No_gold_card_alone_or_with_another_makes_buying_a_fresh_pool_and_refreshing_it_away_pay_on_any_bag()
+    {
+        var goldCards = Data.GetEquipList().Where(cfg => cfg.EquipGroupTagList.Contains(EEquipGroupTag.Gold)).ToList();
+        var owned = goldCards.SelectMany((first, idx) => goldCards.Skip(idx).Select(second => first == second ? [first] : new[] { first, second }));
+        var bags = Data._CardBagData.CfgList.DistinctBy(bag => bag.GroupId);
+        Assert.All(bags.SelectMany(bag => owned.Select(cards => (bag, cards))), table =>
+        {
+            var fight = Fight.With([table.bag, .. table.cards]).Gold(100);
+            var engine = fight.Engine;
+            RefreshAway(engine);
+            var before = engine.GoldMgr.Gold;
+            for (var loop = 1; loop <= 6; loop++)
+            {
+                engine.BuyCardBag();
+                RefreshAway(engine);
+                Assert.True(
+                    engine.GoldMgr.Gold <= before,
+                    $"{table.bag.Name} with {string.Join('、', table.cards.Select(card => card.Name))} is {engine.GoldMgr.Gold - before} gold up after {loop} loops");
+            }
+        });
+
+        static void RefreshAway(GameEngine engine)
+        {
+            while (engine.CardOptionMgr.DrawPoolCount() > 0)
+            {
+                engine.RefreshCardOptions();
+            }
+        }
+    }
+
     /// <summary>These kinds show a figure of their record, but act as if it were 1.</summary>
     [Fact]
     public void A_figure_that_is_only_shown_is_the_one_that_acts() => Assert.All(

@@ -77,6 +77,8 @@ public sealed partial class DataCheck
                 : stage.LevelCnt % LevelManager.PRE_GROUP_TURN_CNT == 0 && CarbonPlayPattern.GetRoundCnt(stage) is >= 1 and <= 4);
         Require<CarbonCfg>(Table.Stages, "CarbonConditonIdList", "conditions for a round that the stage does not play",
             stage => stage.GetCarbonConditionListList().Skip(ConditionRoundCnt(stage)).All(ids => ids.Count == 0));
+        Require<CarbonCfg>(Table.Stages, "CarbonConditonIdList", "a boss without a condition",
+            stage => stage.GetCarbonConditionListList().Take(ConditionRoundCnt(stage)).All(ids => ids.Count > 0));
         Require<CarbonCfg>(Table.Stages, "CarbonConditonIdList", $"more than {MaxShownConditionCnt} conditions to show",
             stage => stage.GetCarbonConditionListList().SelectMany(ids => ids).Distinct().Count() <= MaxShownConditionCnt);
         var stageBagIds = stages.Select(stage => stage.CardBagId).ToHashSet();

@@ -11,7 +11,7 @@ public sealed partial class GameManager
     int IRunHost.CurCardBagGroupId => ChallengeMgr.CurChallenge.CardBagGroupId;
 
     /// <summary>A stage has no difficulty of its own: it weakens as the first does, whatever challenge was chosen last.</summary>
-    int IRunHost.CurHardId => PlayPattern is CarbonPlayPattern ? 0 : ChallengeMgr.CurChallenge.HardId;
+    int IRunHost.CurHardId => ChallengeMgr.CurChallenge.HardId;
 
     IReadOnlyList<int> IRunHost.UnlockedEquipIdList => EquipCardCollectMgr.UnlockedIdList;
 

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Sumfire.Game.Effects;
 
@@ -10,6 +11,17 @@ public abstract class CarbonCondition : Effect
 
     [JsonIgnore]
     public override CarbonConditionCfg Cfg => (CarbonConditionCfg)base.Cfg;
+
+    /// <summary>
+    /// The saved run spells the record out beside its id, for whoever reads the file. Loading takes the id alone and looks
+    /// the record up again, so a save from before the record was written, or from an older record, reads the same.
+    /// </summary>
+    [JsonProperty(nameof(Cfg))]
+    public JToken? SavedCfg
+    {
+        get => FindCfg() is { } cfg ? JToken.FromObject(cfg) : null;
+        init { }
+    }
 
     public virtual IReadOnlyList<ETiming> GetTimingList() => [ETiming.FightInit];
 

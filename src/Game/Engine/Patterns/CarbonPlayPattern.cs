@@ -36,10 +36,27 @@ public sealed class CarbonPlayPattern(int seed) : PlayPatternBase(seed)
         ? DefString.Pattern_Gudie
         : $"{GetTitle(engine)}    {string.Format(DefString.CardBag_Name, GetBag(engine).Name)}";
 
-    /// <summary>The tutorial is one short round; every other stage plays its bag for whole rounds of three turns.</summary>
-    public override PlayPatternInitGameParam GetInitGameParam(GameEngine engine) => IsGuide(engine)
-        ? new() { MaxRoundCnt = GameDefine.CarbonPlayPattern_MaxRoundCnt, TurnCnt = GuideTurnCnt }
-        : PlayPatternInitGameParam.Of(GetBag(engine)) with { MaxRoundCnt = GetRoundCnt(GetCarbonCfg(engine)) };
+    /// <summary>
+    /// The tutorial is one short round; every other stage plays whole rounds of three turns, as many as its levels make.
+    /// A stage starts with the mode's own gold and turn rewards, but keeps the slots, the equipment and the remaining-card
+    /// gold of its bag, since the stage screen shows the bag's text, which promises them.
+    /// </summary>
+    public override PlayPatternInitGameParam GetInitGameParam(GameEngine engine)
+    {
+        if (IsGuide(engine))
+        {
+            return new() { MaxRoundCnt = GameDefine.CarbonPlayPattern_MaxRoundCnt, TurnCnt = GuideTurnCnt };
+        }
+
+        var bag = GetBag(engine);
+        return new()
+        {
+            MaxRoundCnt = GetRoundCnt(GetCarbonCfg(engine)),
+            RemainingCardsMultiply = bag.RemainingCardsMultiply,
+            EquipCardSlotCntOffset = bag.EquipCardSlotCntOffset,
+            InitEquipInfoList = bag.InitEquipInfoList,
+        };
+    }
 
     /// <summary>How many rounds a stage of so many levels has: the tutorial is shorter than one, and counts as one.</summary>
     public static int GetRoundCnt(CarbonCfg stage) => Math.Max(1, stage.LevelCnt / LevelManager.PRE_GROUP_TURN_CNT);
@@ -50,8 +67,6 @@ public sealed class CarbonPlayPattern(int seed) : PlayPatternBase(seed)
         GetCarbonCfg(engine).GetCarbonConditionListList().ElementAtOrDefault(roundIdx) ?? [];
 
     public override bool IsContinuousShootingGame() => false;
-
-    public override bool IsAbilityOnSale(GameEngine engine) => GetCarbonCfg(engine).IsHaveAbilityCard;
 
     public override ShopPanelParam GetShopPanelParam(GameEngine engine)
     {
@@ -73,8 +88,6 @@ public sealed class CarbonPlayPattern(int seed) : PlayPatternBase(seed)
         engine.Host.PassedCurDifficult();
         engine.Host.UnlockAchievedEquips();
     }
-
-    protected override bool IsItemOnSale(GameEngine engine) => GetCarbonCfg(engine).IsHaveChangeItemCard;
 
     private bool IsGuide(GameEngine engine) => GetCarbonCfg(engine).Id == GuideCarbonId;
 

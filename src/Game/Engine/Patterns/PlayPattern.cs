@@ -41,9 +41,6 @@ public abstract class PlayPattern
 
     public abstract bool IsContinuousShootingGame();
 
-    /// <summary>Whether abilities, and boxes of them, may come into the run: the shop and the labels ask.</summary>
-    public abstract bool IsAbilityOnSale(GameEngine engine);
-
     public abstract bool IsAllLevelPassed(GameEngine engine);
 }
 

@@ -28,10 +28,10 @@ public partial class PlayPatternBase
     public override ShopEquipGoodsParam GetShopEquipListParam(GameEngine engine, bool isItemFree)
     {
         var discount = GetDiscount(engine);
-        var makesRoomForItem = SrlzRandom.Next(0, 100) < ShopManager.ItemInEquipList_Precent && IsItemOnSale(engine);
+        var makesRoomForItem = SrlzRandom.Next(0, 100) < ShopManager.ItemInEquipList_Precent;
         var equips = OfferEquips(engine, makesRoomForItem ? ShopManager.EQUIP_CNT - 1 : ShopManager.EQUIP_CNT, discount);
         var itemCnt = ShopManager.EQUIP_CNT - equips.Count;
-        var items = itemCnt > 0 && IsItemOnSale(engine) ? OfferEquipRowItems(engine, itemCnt, discount, isItemFree) : [];
+        var items = itemCnt > 0 ? OfferEquipRowItems(engine, itemCnt, discount, isItemFree) : [];
         engine.RunLabels(new LabelContext { Timing = ETiming.AfterCreateEquip, AfterCreateEquipList = equips });
         return new ShopEquipGoodsParam(equips, items);
     }
@@ -41,11 +41,10 @@ public partial class PlayPatternBase
         var boxes = engine.ShopMgr.GetRandomItemListByTypeList(ShopManager.ITEM_CNT, new CreateItemAdditionalInfo
         {
             ItemTypeList = [EOverallItemType.Box],
-            IsIncludeAbility = IsAbilityOnSale(engine),
             Discount = GetDiscount(engine),
             IsFree = isItemFree,
         });
-        if (engine.Host.IsHaveAdRewardItem_Shop() && engine.ShopMgr.GetAdBoxItemList(1, IsAbilityOnSale(engine)) is [var adBox])
+        if (engine.Host.IsHaveAdRewardItem_Shop() && engine.ShopMgr.GetAdBoxItemList(1) is [var adBox])
         {
             adBox.IsAdReward = true;
             boxes.Add(adBox);
@@ -53,9 +52,6 @@ public partial class PlayPatternBase
 
         return boxes;
     }
-
-    /// <summary>Whether items may stand in the equipment row; the item row has a switch of its own.</summary>
-    protected virtual bool IsItemOnSale(GameEngine engine) => true;
 
     private static float GetDiscount(GameEngine engine) => engine.RunProtocols(ETiming.CalculateBuyPrice).ShopDiscount;
 
@@ -80,13 +76,12 @@ public partial class PlayPatternBase
         return equips;
     }
 
-    private List<Item> OfferEquipRowItems(GameEngine engine, int needCnt, float discount, bool isFree)
+    private static List<Item> OfferEquipRowItems(GameEngine engine, int needCnt, float discount, bool isFree)
     {
         var ctx = engine.RunProtocols(ETiming.CalculateCreateItemProbability);
         return engine.ShopMgr.GetRandomItemListByTypeList(needCnt, new CreateItemAdditionalInfo
         {
             ItemTypeList = EquipRowItemTypes,
-            IsIncludeAbility = IsAbilityOnSale(engine),
             ItemTypeAdditionalProbabilityDic = ctx.ItemTypeAdditionalProbabilityDic,
             Discount = discount,
             IsFree = isFree,

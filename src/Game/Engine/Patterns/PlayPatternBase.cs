@@ -43,8 +43,6 @@ public partial class PlayPatternBase(int seed) : PlayPattern
 
     public override bool IsContinuousShootingGame() => true;
 
-    public override bool IsAbilityOnSale(GameEngine engine) => true;
-
     public override bool IsAllLevelPassed(GameEngine engine) => engine.LevelMgr.GetCurLevel() is null;
 
     /// <summary>No level is open, and the round that ended was the run's last.</summary>

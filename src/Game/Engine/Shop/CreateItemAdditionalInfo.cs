@@ -7,9 +7,6 @@ public sealed record CreateItemAdditionalInfo
 
     public bool IsIncludeEquipFaceBox { get; init; }
 
-    /// <summary>Whether ability items and ability boxes may be drawn.</summary>
-    public bool IsIncludeAbility { get; init; } = true;
-
     /// <summary>Extra weight by type: 0.5 makes those items half as likely again.</summary>
     public IReadOnlyDictionary<EOverallItemType, float>? ItemTypeAdditionalProbabilityDic { get; init; }
 

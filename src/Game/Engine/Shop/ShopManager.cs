@@ -43,19 +43,14 @@ public sealed class ShopManager(int seed)
 
         bool IsAllowed(ItemCfg cfg) =>
             addInfo.ItemTypeList.Contains(cfg.OverallItemType)
-            && (addInfo.IsIncludeEquipFaceBox || cfg.ItemType != EItemType.EquipFaceBox)
-            && (addInfo.IsIncludeAbility || !IsOfAbility(cfg));
+            && (addInfo.IsIncludeEquipFaceBox || cfg.ItemType != EItemType.EquipFaceBox);
 
         int WeightOf(ItemCfg cfg) =>
             (int)((1 + (addInfo.ItemTypeAdditionalProbabilityDic?.GetValueOrDefault(cfg.OverallItemType) ?? 0)) * cfg.Weight);
     }
 
-    public static List<int> GetAdBoxIdList(int needCnt, SerializableRandom random, bool isIncludeAbility = true) =>
-        DrawIds(needCnt, random, cfg => AD_BOX_ID_LIST.Contains(cfg.Id) && (isIncludeAbility || !IsOfAbility(cfg)), cfg => cfg.Weight);
-
-    /// <summary>An ability item, or a box that offers them.</summary>
-    public static bool IsOfAbility(ItemCfg cfg) =>
-        cfg.OverallItemType == EOverallItemType.Ability || cfg.ItemType == EItemType.AbilityBox;
+    public static List<int> GetAdBoxIdList(int needCnt, SerializableRandom random) =>
+        DrawIds(needCnt, random, cfg => AD_BOX_ID_LIST.Contains(cfg.Id), cfg => cfg.Weight);
 
     /// <summary>Draws items of one type; no type stands for every item but the sticker box.</summary>
     public static List<int> GetRandomItemIdList(int needCnt, SerializableRandom random, EOverallItemType type) =>
@@ -95,8 +90,7 @@ public sealed class ShopManager(int seed)
         return items;
     }
 
-    public List<Item> GetAdBoxItemList(int needCnt, bool isIncludeAbility = true) =>
-        ItemFactory.CreateList(GetAdBoxIdList(needCnt, SrlzRandom, isIncludeAbility));
+    public List<Item> GetAdBoxItemList(int needCnt) => ItemFactory.CreateList(GetAdBoxIdList(needCnt, SrlzRandom));
 
     public List<Item> GetRandomItemList(int needCnt, EOverallItemType type) =>
         ItemFactory.CreateList(GetRandomItemIdList(needCnt, SrlzRandom, type));

@@ -52,11 +52,12 @@ public sealed class DataCheckTests
             },
             "achievements.json 999 ReachedValue"),
         ["a fourth difficulty"] = (Shipped.Rows<CardBagCfg>(Table.CardBags)[0] with { HardId = 3 }, "card-bags.json 1/3 HardId"),
-        ["a stage after a gap"] = (new CarbonCfg { Id = Id }, "stages.json 999 Id"),
-        ["a stage that ends within a round"] = (Stage(2) with { LevelCnt = 4 }, "stages.json 2 LevelCnt"),
-        ["a tutorial of whole rounds"] = (Stage(1) with { LevelCnt = 3 }, "stages.json 1 LevelCnt"),
+        ["a stage after a gap"] = (new CarbonCfg { Id = Id, CarbonConditonIdList_0 = [30001] }, "stages.json 999 Id"),
+        ["a stage that ends within a round"] = (Stage(2) with { LevelCnt = 4, CarbonConditonIdList_1 = [] }, "stages.json 2 LevelCnt"),
+        ["a tutorial of whole rounds"] = (Stage(1) with { LevelCnt = 3, CarbonConditonIdList_0 = [30001] }, "stages.json 1 LevelCnt"),
         ["a boss in the round after the last"] = (
             Stage(2) with { LevelCnt = 3, CarbonConditonIdList_1 = [30001] }, "stages.json 2 CarbonConditonIdList"),
+        ["a boss without a condition"] = (Stage(3) with { CarbonConditonIdList_0 = [] }, "stages.json 3 CarbonConditonIdList"),
         ["a condition in the tutorial"] = (Stage(1) with { CarbonConditonIdList_0 = [30001] }, "stages.json 1 CarbonConditonIdList"),
         ["more conditions than the stage screen shows"] = (
             Stage(2) with { LevelCnt = 6, CarbonConditonIdList_1 = [30001, 30002, 30004, 30005, 30006, 30007] },

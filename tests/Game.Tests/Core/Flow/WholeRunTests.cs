@@ -63,9 +63,8 @@ public sealed class WholeRunTests
         game.StartStage(2);
 
         var bag = CfgManager.Instance.GetCardBagCfg(6, 0)!;
-        Assert.Equal(GameDefine.Default_Gold_Cnt + bag.GoldCntOffset, game.Engine.GoldMgr.Gold);
+        Assert.Equal(GameDefine.Default_Gold_Cnt, game.Engine.GoldMgr.Gold);
         Assert.Equal(bag.InitEquipInfoList.Select(info => info.Id), game.Engine.EquipMgr.EquipList.Select(equip => equip.Id));
-        Assert.Equal("关卡模式:第2关", game.Manager.PlayPattern.GetTitle(game.Engine));
         player.PlayUntil(() => game.Engine.LevelMgr.GetCurGroupIdx() == 1);
         Assert.False(player.IsRunOver);
         var boss = game.Engine.LevelMgr.GetCurGroupLevelList()[LevelManager.BossTurn];
@@ -82,9 +81,9 @@ public sealed class WholeRunTests
     }
 
     [Theory]
-    [InlineData(false, 0.25f)]
-    [InlineData(true, 0.5f)]
-    public void A_stage_weakens_as_the_first_difficulty_and_not_by_the_difficulty_of_the_last_challenge(bool isStage, float kept)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_challenge_and_a_stage_after_it_weaken_cards_by_the_difficulty_of_that_challenge(bool isStage)
     {
         var game = new HeadlessGame(seed: 1);
         game.StartChallenge(hardId: 1);
@@ -97,7 +96,7 @@ public sealed class WholeRunTests
         var atk = card.Bullet.Atk;
         game.Engine.CardOptionMgr.WeakenAtkByBulletType(game.Engine, card.Bullet.Type, isWeakness: true, EAtkEffectRange.OneTurn);
 
-        Assert.Equal((int)(atk * kept), card.Bullet.Atk);
+        Assert.Equal((int)(atk * 0.25f), card.Bullet.Atk);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Sumfire.Lab;
 
 namespace Sumfire.Game.Tests;
@@ -71,6 +72,26 @@ public sealed class ResumeTests
         Resume(game);
 
         Assert.False(game.Screens.IsOpen(EPanel.LabelUseItemPanel));
+    }
+
+    [Fact]
+    public void A_saved_condition_spells_out_its_record_and_a_restarted_game_looks_the_record_up_again()
+    {
+        var game = new HeadlessGame(seed: 1);
+        game.StartChallenge();
+        game.Request(EGameState.GameSave);
+        var key = RunStore.Keys.Single(key => key.EndsWith(nameof(LevelManager), StringComparison.Ordinal));
+        var levels = JObject.Parse(game.Preferences.Read(key));
+
+        var saved = levels.SelectTokens("$..CarbonConditionMgr.List.$values[0]").OfType<JObject>().First();
+        var cfg = CfgManager.Instance.GetCarbonConditionCfg((int)saved["Id"]!)!;
+        Assert.Equal((cfg.Id, cfg.Name), ((int)saved["Cfg"]!["Id"]!, (string?)saved["Cfg"]!["Name"]));
+        saved["Cfg"]!["Name"] = "旧名";
+        var restarted = new HeadlessGame(seed: 1, game.Preferences.With(key, levels.ToString()));
+        restarted.Request(EGameState.GameLoad);
+
+        var boss = restarted.Engine.LevelMgr.GetCurGroupLevelList()[LevelManager.BossTurn];
+        Assert.Equal(cfg.Name, boss.CarbonConditionMgr!.List[0].Cfg.Name);
     }
 
     private static void Resume(HeadlessGame game)

@@ -89,32 +89,38 @@ public sealed class ShopOfferTests
         Assert.Equal((true, true, false), (offer.IsEquipShopOpen, offer.IsItemShopOpen, offer.IsProtocolShopOpen));
     }
 
-    [Fact]
-    public void A_stage_whose_item_shop_is_closed_fills_the_equipment_row_with_equipment()
+    [Theory]
+    [InlineData(CarbonPlayPattern.GuideCarbonId, 39, 1)]
+    [InlineData(CarbonPlayPattern.GuideCarbonId, 40, 0)]
+    [InlineData(900, 39, 1)]
+    public void A_closed_item_shop_closes_the_item_row_only_and_a_roll_under_40_still_puts_an_item_in_the_equipment_row(
+        int stageId, int roll, int itemCnt)
     {
-        var fight = Stocked(roll: 0, new CarbonCfg { Id = 900, IsHaveChangeItemCard = false });
-        fight.Host.SelectedCarbonId = 900;
-        fight.Host.PlayPattern = new CarbonPlayPattern(SeedRolling(0));
+        var fight = Stocked(roll, new CarbonCfg { Id = stageId, IsHaveChangeItemCard = false });
+        fight.Host.SelectedCarbonId = stageId;
+        fight.Host.PlayPattern = new CarbonPlayPattern(SeedRolling(roll));
 
         var offer = Visit(fight);
 
-        Assert.Equal((2, 0), (offer.EquipList.Count, offer.ItemInEquipList.Count));
+        Assert.Equal((false, itemCnt), (offer.IsItemShopOpen, offer.ItemInEquipList.Count));
+        Assert.Equal(stageId == CarbonPlayPattern.GuideCarbonId ? 2 : 2 - itemCnt, offer.EquipList.Count);
     }
 
     [Fact]
-    public void A_stage_without_abilities_neither_sells_nor_labels_ability_items_or_boxes()
+    public void A_stage_without_the_ability_button_still_sells_and_labels_ability_goods()
     {
         var fight = Fight.With(new CarbonCfg { Id = 900, IsHaveAbilityCard = false });
         fight.Host.SelectedCarbonId = 900;
         fight.Host.PlayPattern = new CarbonPlayPattern(seed: 1);
         fight.Host.HasAdRewardInShop = true;
 
-        var goods = Enumerable.Range(0, 200).SelectMany(_ => Visit(fight) is var offer ? offer.ItemInEquipList.Concat(offer.ItemList) : []);
+        var offers = Enumerable.Range(0, 200).Select(_ => Visit(fight)).ToList();
         var labels = Enumerable.Range(0, 200).SelectMany(_ => fight.Engine.GetLabelList(3));
 
-        Assert.DoesNotContain(goods, item => ShopManager.IsOfAbility(item.Cfg));
-        Assert.DoesNotContain(labels, label => label is FreeBoxLabel box && ItemFactory.Create(box.Cfg.BoxId) is AbilityBoxItem);
-        Assert.Contains(labels, label => label is FreeBoxLabel);
+        Assert.Contains(offers.SelectMany(offer => offer.ItemInEquipList), item => item.Cfg.OverallItemType == EOverallItemType.Ability);
+        Assert.Contains(offers.SelectMany(offer => offer.ItemList), item => item is AbilityBoxItem { IsAdReward: false });
+        Assert.Contains(offers.SelectMany(offer => offer.ItemList), item => item is AbilityBoxItem { IsAdReward: true });
+        Assert.Contains(labels, label => label is FreeBoxLabel box && ItemFactory.Create(box.Cfg.BoxId) is AbilityBoxItem);
     }
 
     private static ShopPanelParam Visit(Fight fight) => fight.Host.PlayPattern.GetShopPanelParam(fight.Engine);

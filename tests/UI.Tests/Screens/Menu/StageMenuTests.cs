@@ -32,7 +32,7 @@ public sealed class StageMenuTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Progress))]
-    public void The_arrows_reach_the_passed_stages_and_one_more_and_the_passed_are_marked(int passedId, int furthestId, bool isAllPassed)
+    public void The_arrows_reach_the_passed_stages_and_one_more(int passedId, int furthestId, bool isAllPassed)
     {
         GameMgr.CarbonMgr.PassedId = passedId;
         mDriver.Tap("关卡模式");
@@ -40,10 +40,8 @@ public sealed class StageMenuTests : IDisposable
         PageToTheEnd(isLeft: false);
         Assert.Contains($"第{furthestId}关", mDriver.Texts());
         Assert.Equal(isAllPassed, mDriver.Texts().Any(text => text.StartsWith("所有关卡")));
-        Assert.Equal(isAllPassed, mDriver.Texts().Contains("已通过"));
         PageToTheEnd(isLeft: true);
         Assert.Contains("第1关", mDriver.Texts());
-        Assert.Equal(passedId > 0, mDriver.Texts().Contains("已通过"));
     }
 
     [Fact]
@@ -74,6 +72,16 @@ public sealed class StageMenuTests : IDisposable
         mDriver.Tap("开始");
 
         Assert.True(GameMgr.IsGuideCarbon());
+    }
+
+    /// <summary>The tutorial's two levels divide into no whole round, which would show a wrong figure.</summary>
+    [Fact]
+    public void The_tutorial_card_shows_one_round_and_not_the_zero_that_its_two_levels_divide_into()
+    {
+        mDriver.Tap("关卡模式");
+
+        Assert.Contains("第1关", mDriver.Texts());
+        Assert.Contains("轮数：1轮", mDriver.Texts());
     }
 
     private void PageToTheEnd(bool isLeft)

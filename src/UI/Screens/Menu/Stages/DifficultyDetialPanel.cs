@@ -8,9 +8,7 @@ public sealed class DifficultyDetialPanel : BasePanel
     private readonly Text _DifficultyIdText;
     private readonly Text _CostText;
     private readonly Text _CardBagDescText;
-    private readonly Text _NoConditionText;
     private readonly Text PassedMaxCarbonIdTipsText;
-    private readonly Node _PassedMark;
     private readonly Button _LeftBtn;
     private readonly Button _RightBtn;
     private readonly CardBagButton _CardBagView;
@@ -22,7 +20,6 @@ public sealed class DifficultyDetialPanel : BasePanel
             Style.Rays(240, opacity: 0.12f),
             Style.Picture(PropArt.Stage(isOpen: true), 132).At(0, 34),
             _DifficultyIdText = Style.Title().At(0, -70),
-            _PassedMark = Style.Ticked("已通过", 24).At(196, 94),
             _LeftBtn = new ArrowButton(isLeft: true, () => Show(mStage.Id - 1)).At(-238, 0),
             _RightBtn = new ArrowButton(isLeft: false, () => Show(mStage.Id + 1)).At(238, 0)),
         Style.Panel(592, 320).At(0, 29).With(
@@ -31,8 +28,7 @@ public sealed class DifficultyDetialPanel : BasePanel
             _CardBagDescText = Style.Body(size: 22, width: 330, height: 110, align: EAlign.Start).At(100, -74)),
         Style.Panel(592, 190).At(0, -242).With(
             Style.Bold("关卡条件", 26).At(0, 62),
-            _ConditionContent.Sized(550, 0).At(0, -22),
-            _NoConditionText = Style.Caption("没有特殊条件，放手开火吧", 22).At(0, -22)),
+            _ConditionContent.Sized(550, 0).At(0, -22)),
         Style.Button(
             new Row(spacing: 4)
             {
@@ -79,14 +75,12 @@ public sealed class DifficultyDetialPanel : BasePanel
 
         var conditionIds = mStage.GetCarbonConditionListList().SelectMany(ids => ids).Distinct();
         _ConditionContent.Refill(conditionIds.Select(id => new CarbonConditionView().Set(view => view.SetData(new(id)))));
-        _NoConditionText.IsVisible = _ConditionContent.Children.Count == 0;
     }
 
     private void RefreshBtns()
     {
         _LeftBtn.IsInteractable = mStage.Id > 1;
         _RightBtn.IsInteractable = mStage.Id < FurthestId;
-        _PassedMark.IsVisible = mStage.Id <= GameMgr.CarbonMgr.PassedId;
         PassedMaxCarbonIdTipsText.IsVisible =
             mStage.Id == GameMgr.CarbonMgr.GetMaxId() && mStage.Id == GameMgr.CarbonMgr.PassedId;
     }
