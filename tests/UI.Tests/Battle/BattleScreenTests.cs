@@ -212,7 +212,7 @@ public sealed class BattleScreenTests() : ScreenTest(ScreenDriver.InChallenge())
     }
 
     [Fact]
-    public void A_protocol_takes_the_stacked_card_that_is_seen_under_the_pointer_and_the_slot_closes_the_gap()
+    public void A_protocol_aimed_at_a_stacked_card_takes_the_one_seen_and_not_the_card_hidden_under_it_and_the_slot_closes_the_gap()
     {
         Loadout.AddProtocols(EProtocolType.ActiveSaleCard);
         Begin(1, 2, 3);
