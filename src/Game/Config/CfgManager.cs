@@ -97,11 +97,8 @@ public sealed class CfgManager
     public CardBagCfg? GetCardBagCfg(int groupId, int hardId) =>
         _CardBagData.CfgList.FirstOrDefault(cfg => cfg.GroupId == groupId && cfg.HardId == hardId);
 
-    /// <summary>What the error toast shows for a code: its text, or failing that its name.</summary>
-    /// <param name="name">The name that the operation gave the code, which picks the text where a value has two.</param>
-    public string GetErrorText(EErrorCode code, string? name = null) =>
-        (ErrorCodeCfgList.LastOrDefault(cfg => cfg.Key == code && cfg.Name == name)
-            ?? ErrorCodeCfgList.LastOrDefault(cfg => cfg.Key == code))?.Desc ?? code.ToString();
+    /// <summary>What the error toast shows for a code: its text, or failing that its name. Two names on one value share a text.</summary>
+    public string GetErrorText(EErrorCode code) => ErrorCodeCfgList.LastOrDefault(cfg => cfg.Key == code)?.Desc ?? code.ToString();
 
     /// <summary>The items that are not banned.</summary>
     public List<ItemCfg> GetItemList() => [.. _ItemData.ItemCfgList.Where(cfg => !cfg.IsBan)];

@@ -117,7 +117,7 @@ public partial class GameEngine
         var check = item.CheckUseItem(this);
         if (check != EErrorCode.Succeed)
         {
-            return ShowError(check, check == EErrorCode.SetEquipFace_NoEquip ? nameof(EErrorCode.SetEquipFace_NoEquip) : null);
+            return ShowError(check);
         }
 
         if (!item.IsAdReward && !TryPay(item.GetBuyPrice(), EAddGoldReason.BuyItem))

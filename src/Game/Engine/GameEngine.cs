@@ -60,10 +60,9 @@ public partial class GameEngine(IRunHost host)
     public void Enqueue(GameCommand command) => Host.Enqueue(command);
 
     /// <summary>Shows the toast of a refusal and hands its code back, for the caller to return.</summary>
-    /// <param name="name">The name meant, where the code's value has two.</param>
-    public EErrorCode ShowError(EErrorCode code, string? name = null)
+    public EErrorCode ShowError(EErrorCode code)
     {
-        Host.Screens.Open(EPanel.ErrorCodePanel, new ErrorCodePanelParam { ErrorKey = code, ErrorName = name });
+        Host.Screens.Open(EPanel.ErrorCodePanel, new ErrorCodePanelParam { ErrorKey = code });
         return code;
     }
 

@@ -4,9 +4,6 @@ namespace Sumfire.Game.Engine;
 public sealed record ErrorCodePanelParam
 {
     public EErrorCode ErrorKey { get; init; }
-
-    /// <summary>The name that the operation meant, where the value has two (10024, 10025).</summary>
-    public string? ErrorName { get; init; }
 }
 
 /// <summary>The cards among which an item lets the player choose.</summary>

@@ -40,8 +40,8 @@ public partial class GamePlayPanel
             slot.BeSelected(isUnderPointer);
             if (isUnderPointer)
             {
-                // The number of an X card is only what it last stood for; in the slot it fills the gap.
-                slot.CardSumView.TryAdd(card.IsX ? slot.GetLackTotalNum() : card.Num);
+                // An X card previews the number it carries, as the help lights it.
+                slot.CardSumView.TryAdd(card.Num);
             }
             else
             {

@@ -13,8 +13,8 @@ public sealed class BattleScreenTests() : ScreenTest(ScreenDriver.InChallenge())
     [Theory]
     [InlineData(3, 3)]
     [InlineData(8, 6)]
-    [InlineData(X, 6)]
-    public void A_held_card_previews_in_the_slot_under_the_pointer_alone_and_an_X_card_not_the_number_it_last_stood_for(int num, int previewed)
+    [InlineData(X, 0)]
+    public void A_held_card_previews_in_the_slot_under_the_pointer_alone_and_an_X_card_the_number_it_carries_as_the_help_reads_it(int num, int previewed)
     {
         Begin(4, num, 1);
         Play((0, 1));
@@ -25,7 +25,7 @@ public sealed class BattleScreenTests() : ScreenTest(ScreenDriver.InChallenge())
 
         Driver.Pointer.Move(Table.AnswerSlots[2].CanvasPosition);
         Driver.Step();
-        Assert.Equal([0, 0, num == X ? Target : num], CellCounts(ECardSumCellState.TryLight));
+        Assert.Equal([0, 0, num], CellCounts(ECardSumCellState.TryLight));
 
         Driver.Pointer.Up(new Vector2(0, 300));
         Driver.SettleAndAudit();
@@ -212,7 +212,7 @@ public sealed class BattleScreenTests() : ScreenTest(ScreenDriver.InChallenge())
     }
 
     [Fact]
-    public void A_protocol_takes_the_stacked_card_that_is_seen_under_the_pointer_and_the_slot_closes_the_gap()
+    public void A_protocol_aimed_at_a_stacked_card_takes_the_one_seen_and_not_the_card_hidden_under_it_and_the_slot_closes_the_gap()
     {
         Loadout.AddProtocols(EProtocolType.ActiveSaleCard);
         Begin(1, 2, 3);

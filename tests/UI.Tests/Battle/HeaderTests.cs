@@ -73,21 +73,24 @@ public sealed class HeaderTests() : ScreenTest(ScreenDriver.InChallenge())
     }
 
     [Fact]
-    public void A_label_that_goes_keeps_the_size_of_its_neighbours_until_it_has_faded()
+    public void A_label_that_goes_grows_to_full_size_in_a_fifth_of_a_second_then_fades()
     {
         var (gone, kept) = (WaitingLabel(), WaitingLabel());
         CurRun.AddLabel(gone);
         CurRun.AddLabel(kept);
         Driver.Settle();
         var views = Driver.All<LabelView>(Header).ToDictionary(view => view.GetParam.Label);
+        var resting = views[kept].Scale;
 
         CurRun.Enqueue(new UpdateLabelGameCommand(removeLabelGuid: gone.Guid));
-        for (var frame = 0; frame < 30; frame++)
-        {
-            Assert.Equal(views[kept].Scale, views[gone].Scale);
-            Driver.Step();
-        }
+        Driver.WaitUntil(() => views[gone].Scale != resting);
+        Driver.Wait(0.1f);
+        Assert.InRange(views[gone].Scale.X, resting.X, 1);
+        Driver.Wait(0.12f);
+        Assert.Equal(Vector2.One, views[gone].Scale);
+        Assert.Equal(resting, views[kept].Scale);
 
+        Driver.Settle();
         Assert.Equal([kept], Driver.All<LabelView>(Header).Select(view => view.GetParam.Label));
     }
 

@@ -46,6 +46,19 @@ public sealed class OfferTests : ScreenTest
     }
 
     [Fact]
+    public void The_countdown_takes_a_second_off_before_it_first_shows_and_one_more_at_each_tick()
+    {
+        var window = TimeSpan.FromMinutes(VideoRewardAdManager.AD_FREE_DURATION_MINUTE);
+        GameMgr.VideoRewardAdMgr.LastWatchVideoTimeSteamp_InFight = GameMgr.Sources.Now - window + TimeSpan.FromSeconds(90.4);
+
+        GameMgr.InvokeUpdateVideoRewardAdEvent();
+        Driver.WaitUntil(() => Countdown[^1] != "");
+        Assert.Equal(["免广告", "01:29"], Countdown);
+        Driver.Wait(1);
+        Assert.Equal(["免广告", "01:28"], Countdown);
+    }
+
+    [Fact]
     public void A_video_that_is_cut_short_pays_nothing_and_leaves_the_choice_open()
     {
         var gold = CurRun.GoldMgr.Gold;

@@ -1,6 +1,6 @@
 namespace Sumfire.Game.Config;
 
-/// <summary>The result of a player operation. 10024 and 10025 each have two names; whoever shows one names it, to pick its text.</summary>
+/// <summary>The result of a player operation. 10024 and 10025 each have two names, and the two names of a value are one code.</summary>
 public enum EErrorCode
 {
     Succeed = -1,

@@ -48,7 +48,7 @@ public sealed class Table(string file, Type rowType, string? kindMember = null)
         CardBagCfg bag => $"{bag.GroupId}/{bag.HardId}",
         GuideCfg guide => $"{guide.CarbonId}/{guide.TurnIdx}",
         KeyWordCfg keyWord => $"{keyWord.Key}",
-        ErrorCodeCfg error => error.Name is "" ? $"{error.Key}" : error.Name,
+        ErrorCodeCfg error => $"{error.Key}",
         _ => $"{record}",
     };
 

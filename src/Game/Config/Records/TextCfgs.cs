@@ -18,8 +18,5 @@ public sealed record ErrorCodeCfg
 {
     public EErrorCode Key { get; init; }
 
-    /// <summary>Which of the two names of 10024 or 10025 the text is for; empty for a value with one name.</summary>
-    public string Name { get; init; } = "";
-
     public string Desc { get; init; } = "";
 }

@@ -47,10 +47,7 @@ public sealed partial class DataCheck
         Expect(Table.Themes, [GameDefine.Theme_Default_Id]);
         Expect(Table.Stages, [new CarbonManager().SelectedId]);
         Expect(Table.KeyWords, Enum.GetValues<EKeyWord>().Where(key => key != EKeyWord.None));
-        // A value with two names needs a text for each name.
-        Expect(Table.ErrorTexts, Enum.GetNames<EErrorCode>().Where(name => name != nameof(EErrorCode.Succeed)));
-        Require<ErrorCodeCfg>(Table.ErrorTexts, nameof(ErrorCodeCfg.Name), "is no name of the key's value",
-            cfg => cfg.Name is "" || (Enum.TryParse<EErrorCode>(cfg.Name, out var named) && named == cfg.Key));
+        Expect(Table.ErrorTexts, Enum.GetValues<EErrorCode>().Distinct().Where(code => code != EErrorCode.Succeed));
     }
 
     private void CheckBags()

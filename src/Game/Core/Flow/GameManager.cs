@@ -84,7 +84,5 @@ public sealed partial class GameManager : IRunHost, IMetaHost
         Screens.Open(EPanel.StoreLoginPanel);
     }
 
-    /// <param name="name">The name meant, where the code's value has two.</param>
-    public void ShowError(EErrorCode code, string? name = null) =>
-        Screens.Open(EPanel.ErrorCodePanel, new ErrorCodePanelParam { ErrorKey = code, ErrorName = name });
+    public void ShowError(EErrorCode code) => Screens.Open(EPanel.ErrorCodePanel, new ErrorCodePanelParam { ErrorKey = code });
 }

@@ -60,7 +60,7 @@ public abstract class TallyEquip<TCfg>(ETiming counted) : Equip<TCfg> where TCfg
     protected abstract int Tally { get; }
 
     public sealed override IReadOnlyList<ETiming> GetTimingList() => [ETiming.AfterPlayingCard, counted];
-    public sealed override bool IsTrigger(GameEngine engine, EquipContext ctx) => ctx.Timing == counted ? Counts(ctx) : Tally > 0;
+    public sealed override bool IsTrigger(GameEngine engine, EquipContext ctx) => ctx.Timing == counted || Tally > 0;
 
     public sealed override void Run(GameEngine engine, EquipContext ctx)
     {
@@ -73,9 +73,6 @@ public abstract class TallyEquip<TCfg>(ETiming counted) : Equip<TCfg> where TCfg
             Reward(engine, ctx.Card);
         }
     }
-
-    /// <summary>Whether this moment of the counted kind is one to count.</summary>
-    protected virtual bool Counts(EquipContext ctx) => true;
 
     protected abstract void Count();
 
@@ -102,7 +99,6 @@ public sealed class AddAtkBySellEquipCntEquip() : TallyEquip<AddAtkBySellEquipCn
     public override EEquipType EquipType => EEquipType.AddAtkBySellEquipCnt;
     protected override int Tally => SellCnt;
     public override string GetDynamicDesc(GameEngine? engine) => Describe(Cfg.PreSellEquipCnt, Steps(Tally, Cfg.PreSellEquipCnt));
-    protected override bool Counts(EquipContext ctx) => !ctx.IsCopyDropped;
     protected override void Count() => SellCnt++;
     protected override void Reward(GameEngine engine, Card? card) => AddAtk(engine, card, Steps(Tally, Cfg.PreSellEquipCnt));
     protected override void OnCloned() => SellCnt = 0;

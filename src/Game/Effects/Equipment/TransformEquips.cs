@@ -43,7 +43,7 @@ public abstract class TransformEquip : Equip<EquipCfg>
     {
         if (TransformedEquip is not null)
         {
-            engine.EquipMgr.Run(engine, new EquipContext { Timing = ETiming.RemoveEquip, RemoveEquipGuid = Guid, IsCopyDropped = true });
+            engine.EquipMgr.Run(engine, new EquipContext { Timing = ETiming.RemoveEquip, RemoveEquipGuid = Guid });
             TransformedEquip = null;
         }
     }

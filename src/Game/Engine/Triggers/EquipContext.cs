@@ -26,9 +26,6 @@ public sealed class EquipContext
     public List<string> AddEquipGuidList { get; set; } = [];
     public string RemoveEquipGuid { get; set; } = "";
 
-    /// <summary>The removal is a transforming card letting go of its copy: the card itself stays, so nothing is lost.</summary>
-    public bool IsCopyDropped { get; set; }
-
     /// <summary>Equipment to remove once every card has had its turn.</summary>
     public List<string> ReadyRemoveEquipGuidList { get; } = [];
 
@@ -78,7 +75,6 @@ public sealed class EquipContext
 
         AddEquipGuidList.Clear();
         RemoveEquipGuid = "";
-        IsCopyDropped = false;
         ReadyRemoveEquipGuidList.Clear();
         ReadyAddEquipList.Clear();
 

@@ -11,6 +11,7 @@ public sealed class CardNumCntContentView : GridLayout
     public void SetData(DrawCardPoolPanel.ECheckType checkType, DrawCardPoolPanel.Param param)
     {
         var cards = param.Counted(checkType);
+        // An X card counts once, in its own row, whatever number it last took: the rows add up to the cards.
         foreach (var view in Children.OfType<CardNumCntView>())
         {
             view.UpdateCnt(cards.Count(card => (card.IsX ? XNum : card.Num) == view.Num));

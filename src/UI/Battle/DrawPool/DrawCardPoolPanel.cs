@@ -66,10 +66,9 @@ public sealed class DrawCardPoolPanel : BasePanel<DrawCardPoolPanel.Param>
         RefreshCardTypeCnt();
     }
 
-    // The number that an X card last took says nothing about it here.
     private void RefreshByBulletType() => _Page.SetData(
         mCurCheckType,
-        [.. mParam.TotalCardList.Where(card => card.Bullet.Type == mCurCardType).OrderBy(card => card.IsX ? 0 : card.Num)],
+        [.. mParam.TotalCardList.Where(card => card.Bullet.Type == mCurCardType).OrderBy(card => card.Num)],
         mParam.UsedCardList);
 
     private void RefreshCardTypeCnt()

@@ -5,7 +5,8 @@ public sealed class FreeAdView : Node
 {
     private readonly Text _CDText = Style.Print(size: 20, color: Palette.Hint);
     private readonly SoundButton _Root;
-    private DateTime mEnd;
+    private float mLeftDuration;
+    private TimedTask? mTimer;
 
     public FreeAdView(Action onInfoClicked) => _Root = Add(new SoundButton(onInfoClicked)
     {
@@ -16,27 +17,39 @@ public sealed class FreeAdView : Node
 
     public void SetData(DateTime timeStamp)
     {
-        mEnd = timeStamp.AddMinutes(VideoRewardAdManager.AD_FREE_DURATION_MINUTE);
-        Tasks.StopAll();
-        Tasks.StartBackground(UpdateRepeatSecond());
+        mLeftDuration = (float)(timeStamp.AddMinutes(VideoRewardAdManager.AD_FREE_DURATION_MINUTE) - GameMgr.Sources.Now).TotalSeconds;
+        if (mLeftDuration > 0)
+        {
+            Show();
+        }
+        else
+        {
+            Hide();
+        }
+
+        // One timer for the view's life, hidden or not; its first second passes at once.
+        if (mTimer is not { IsRunning: true })
+        {
+            mTimer = Tasks.Repeat(0, 1, UpdateRepeatSecond);
+        }
     }
 
     public void Show() => _Root.IsVisible = true;
 
     public void Hide() => _Root.IsVisible = false;
 
-    // The time is read anew at each tick, so that the display cannot drift from the window itself.
-    private IEnumerable<Wait> UpdateRepeatSecond()
+    private void UpdateRepeatSecond() => RefreshCDText();
+
+    private void RefreshCDText()
     {
-        while (mEnd - GameMgr.Sources.Now is { Ticks: > 0 } left)
+        if (mLeftDuration <= 0)
         {
-            Show();
-            RefreshCDText(left);
-            yield return Wait.Seconds(1);
+            _CDText.Content = "";
+            Hide();
+            return;
         }
 
-        Hide();
+        mLeftDuration--;
+        _CDText.Content = $@"{TimeSpan.FromSeconds(Math.Max(mLeftDuration, 0)):mm\:ss}";
     }
-
-    private void RefreshCDText(TimeSpan left) => _CDText.Content = $@"{left:mm\:ss}";
 }

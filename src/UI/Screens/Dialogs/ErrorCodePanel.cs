@@ -15,7 +15,7 @@ public sealed class ErrorCodePanel : BasePanel<ErrorCodePanelParam>
 
     protected override void OnOpen(ErrorCodePanelParam param)
     {
-        _DescText.Content = Cfgs.GetErrorText(param.ErrorKey, param.ErrorName);
+        _DescText.Content = Cfgs.GetErrorText(param.ErrorKey);
         _Toast.PunchScale(0.08f, 0.25f);
         GameMgr.InvokeErrorCodeEvent(param.ErrorKey);
         Tasks.After(ShowDuration, Close);

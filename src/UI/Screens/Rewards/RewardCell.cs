@@ -33,9 +33,6 @@ public abstract class RewardCell : Node
 
     protected abstract EErrorCode Receive();
 
-    /// <summary>The name of a refusal whose value has two.</summary>
-    protected virtual string? ErrorName(EErrorCode code) => null;
-
     protected abstract void Refresh();
 
     private void OnReceivedBtnClicked()
@@ -47,7 +44,7 @@ public abstract class RewardCell : Node
         }
         else
         {
-            GameMgr.ShowError(result, ErrorName(result));
+            GameMgr.ShowError(result);
         }
     }
 }

@@ -11,9 +11,9 @@ public sealed class LabelView : TileCell<LabelView.Param>
         Sounds.PlayGetLabel();
     }
 
-    /// <summary>Settles at the size that it rests at in its row, fades and goes.</summary>
+    /// <summary>Grows to its full size, fades and goes.</summary>
     public void PlayDestroyAnimation() => this.Sequence()
-        .Then(this.TweenScale(Scale, 0.2f))
+        .Then(this.TweenScale(Vector2.One, 0.2f))
         .Then(_IconImage.TweenFade(0, 0.2f))
         .Call(Destroy);
 

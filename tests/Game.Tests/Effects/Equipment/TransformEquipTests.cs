@@ -65,16 +65,16 @@ public sealed class TransformEquipTests
     }
 
     [Fact]
-    public void A_change_of_copy_is_no_loss_but_selling_the_transformer_is()
+    public void Every_copy_that_a_transformer_lets_go_counts_as_a_card_lost_and_so_does_selling_it()
     {
         var fight = Fight.With(new AddAtkBySellEquipCntEquipCfg { PreSellEquipCnt = 1 }, Mirror, Powder);
         var scrapyard = Assert.IsType<AddAtkBySellEquipCntEquip>(fight.Equips[0]);
 
         fight.Begin().Begin().Begin();
-        Assert.Equal(0, scrapyard.SellCnt);
+        Assert.Equal(2, scrapyard.SellCnt);
 
         fight.Engine.SellEquip(fight.Equips[1]);
-        Assert.Equal(1, scrapyard.SellCnt);
+        Assert.Equal(3, scrapyard.SellCnt);
     }
 
     private static EquipCfg Transformer(EEquipType kind) =>

@@ -31,7 +31,6 @@ public sealed class ProtocolTests
     public static TheoryData<object[], ETiming, Func<EquipContext, float>, float> Figures => new()
     {
         { [Cost(-2)], ETiming.EnterShop, ctx => ctx.ShopRerollEquipCostFrom, 3 },
-        { [Cost(-4), Cost(-4)], ETiming.EnterShop, ctx => ctx.ShopRerollEquipCostFrom, 0 },
         { [Cap(12), Cap(8)], ETiming.CalculateInterest, ctx => ctx.MaxInterest, 8 },
         { [Cap(8), new AddMaxInterestEquipCfg { MaxCnt = 20 }], ETiming.CalculateInterest, ctx => ctx.MaxInterest, 8 },
         { [Discount(0.5f), Discount(0.125f)], ETiming.CalculateBuyPrice, ctx => ctx.ShopDiscount, 0.625f },
@@ -72,6 +71,10 @@ public sealed class ProtocolTests
     public void Figures_add_up_or_are_set_by_the_last(
         object[] cfgs, ETiming timing, Func<EquipContext, float> read, float expected) =>
         Assert.Equal(expected, read(Fight.With(cfgs).Engine.RunEquipsAndProtocols(timing)));
+
+    [Fact]
+    public void Reroll_discounts_beyond_the_cost_make_the_first_reroll_free_instead_of_wrapping_round_to_a_cost_of_thousands() =>
+        Assert.Equal(0, Fight.With(Cost(-4), Cost(-4)).Engine.RunEquipsAndProtocols(ETiming.EnterShop).ShopRerollEquipCostFrom);
 
     [Theory]
     [InlineData(1f, 0)]

@@ -30,14 +30,14 @@ public sealed class DrawCardPoolPanelTests() : ScreenTest(ScreenDriver.InChallen
     }
 
     [Fact]
-    public void An_X_card_that_has_taken_a_number_counts_only_as_an_X()
+    public void An_X_card_that_has_taken_a_number_takes_its_place_by_it_but_is_not_counted_again_as_a_card_of_that_number()
     {
         var wildcard = Bullet(4);
         wildcard.IsX = true;
 
-        Open(new([Bullet(1), wildcard], []));
+        Open(new([Bullet(5), wildcard, Bullet(1)], []));
 
-        Assert.Equal(("X1", "1 0 0 0 0 0 0 0 1"), (PageNumbers, NumberCounts));
+        Assert.Equal(("1X5", "1 0 0 0 1 0 0 0 1"), (PageNumbers, NumberCounts));
     }
 
     [Fact]

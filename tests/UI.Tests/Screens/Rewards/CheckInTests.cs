@@ -46,7 +46,7 @@ public sealed class CheckInTests : RewardsTest
     [Theory]
     [InlineData(90, "00:01:30")]
     [InlineData(30 * 3600, "30:00:00")]
-    public void The_countdown_keeps_whole_days_and_frees_the_button_at_zero(int seconds, string shown)
+    public void The_countdown_counts_whole_days_into_its_hours_instead_of_dropping_them_and_frees_the_button_at_zero(int seconds, string shown)
     {
         Record.LastCheckInTimeStamp = GameMgr.Sources.Now.AddDays(3);
         Driver.Time.Advance(Record.GetCurCheckInTime().AddSeconds(-seconds) - GameMgr.Sources.Now);
@@ -70,7 +70,7 @@ public sealed class CheckInTests : RewardsTest
         Driver.Tap("签到");
         Driver.Time.AdjustTime(Driver.Time.GetUtcNow().AddDays(-1));
 
-        AssertRefused("领取", EErrorCode.CheckIn_Cant, nameof(EErrorCode.CheckIn_Cant));
+        AssertRefused("领取", EErrorCode.CheckIn_Cant);
         Assert.Empty(Record.ReceivedRewardIdList);
     }
 

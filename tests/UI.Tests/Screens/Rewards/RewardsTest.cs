@@ -14,10 +14,9 @@ public abstract class RewardsTest : ScreenTest
         Driver.Settle();
     }
 
-    /// <param name="name">The name meant, where the code's value has two.</param>
-    protected void AssertRefused(string button, EErrorCode code, string? name = null)
+    protected void AssertRefused(string button, EErrorCode code)
     {
         Driver.TapAndGoOn(Driver.ButtonOf(button));
-        Assert.Equal([Cfgs.GetErrorText(code, name)], Driver.Texts(Driver.Panel<ErrorCodePanel>()));
+        Assert.Equal([Cfgs.GetErrorText(code)], Driver.Texts(Driver.Panel<ErrorCodePanel>()));
     }
 }

@@ -109,7 +109,7 @@ public class SettingPanel : BasePanel
     private static void OnCopyBtnClicked()
     {
         GameApp.Instance.Platform.SetClipboard(ContactNumber);
-        GameMgr.ShowError(EErrorCode.Ready_Copy, nameof(EErrorCode.Ready_Copy));
+        GameMgr.ShowError(EErrorCode.Ready_Copy);
     }
 
     private void OnGuideBtnClicked()

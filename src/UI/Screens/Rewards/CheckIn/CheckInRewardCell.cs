@@ -20,13 +20,6 @@ public sealed class CheckInRewardCell : RewardCell
 
     protected override EErrorCode Receive() => GameMgr.CheckIn(mCfg.Id);
 
-    protected override string? ErrorName(EErrorCode code) => code switch
-    {
-        EErrorCode.CheckIn_Cant => nameof(EErrorCode.CheckIn_Cant),
-        EErrorCode.CheckIn_Received => nameof(EErrorCode.CheckIn_Received),
-        _ => null,
-    };
-
     protected override void Refresh()
     {
         var isReceived = Record.ReceivedRewardIdList.Contains(mCfg.Id);
