@@ -1,6 +1,14 @@
+using System.Text;
 using Sumfire.Desktop;
 
 const string SaveFolder = "Sumfire";
+
+// Windows writes the terminal in the code page of its locale, which turns Chinese into question marks. Redirected, or
+// under Wine, the terminal takes UTF-8; a game started from Explorer has no terminal at all.
+if (OperatingSystem.IsWindows())
+{
+    Console.SetError(new StreamWriter(Console.OpenStandardError(), new UTF8Encoding(false)) { AutoFlush = true });
+}
 
 Log.Failed += Console.Error.WriteLine;
 
