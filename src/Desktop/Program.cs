@@ -30,7 +30,9 @@ try
 }
 catch (NoDisplayException error)
 {
-    Console.Error.WriteLine($"Sumfire needs a display to open its window: {error.Message}");
+    var reason = $"Sumfire needs a display to open its window: {error.Message}";
+    Console.Error.WriteLine(reason);
+    GameWindow.ShowSystemMessage(GameApp.Title, reason);
     return 1;
 }
 
