@@ -1,16 +1,28 @@
-# Sourced by the checks that play the real game: a virtual screen, a save folder of their own, and a mouse.
-# The window is given the size of the canvas, so a point is in canvas units from the top left corner.
+# Sourced by the checks that play the real game, with the game's path as their first argument: a virtual screen, a save
+# folder of their own, and a mouse. The window is given the size of the canvas, so a point is in canvas units from the top
+# left corner. A Windows build (a path ending in .exe) is played under Wine, in a Wine prefix of its own.
 
 readonly PATIENCE_SECONDS=${PATIENCE_SECONDS:-90}
 
 scratch=$(mktemp -d)
-export XDG_DATA_HOME=$scratch/data MAGICK_THREAD_LIMIT=1 SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=${SDL_AUDIO_DRIVER:-dummy}
-save=$XDG_DATA_HOME/Sumfire/progress.json
+export MAGICK_THREAD_LIMIT=1
 log=$scratch/game.log
-screen_pid='' game_pid='' window=''
+screen_pid='' game_pid='' window='' save=''
+
+is_windows_build() { [[ $1 == *.exe ]]; }
+
+if is_windows_build "$1"; then
+    # Without W^X off the runtime stops at once under Wine. SDL uses Windows' own drivers there, so it is given no hints;
+    # Wine's sound drivers are left out, since they complain on the terminal when there is no sound device.
+    export WINEPREFIX=$scratch/wine WINEDEBUG=-all DOTNET_EnableWriteXorExecute=0 WINEDLLOVERRIDES=winealsa.drv,winepulse.drv=d
+else
+    export XDG_DATA_HOME=$scratch/data SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=${SDL_AUDIO_DRIVER:-dummy}
+    save=$XDG_DATA_HOME/Sumfire/progress.json
+fi
 
 clean_up() {
     kill_game
+    [[ -z ${WINEPREFIX:-} ]] || wineserver --kill 2>/dev/null || true
     [[ -z $screen_pid ]] || kill "$screen_pid" 2>/dev/null || true
     wait
     rm -rf "$scratch"
@@ -48,12 +60,26 @@ start_screen() {
     screen_pid=$!
     reach "a virtual screen" has_display
     export DISPLAY=:$(<"$scratch/display")
+    [[ -n $save ]] || start_wine
+}
+
+# Makes the Wine prefix before the game's first start, on the virtual screen, and finds the save in it.
+start_wine() {
+    wineboot --init &>"$scratch/wineboot.log" || { cat "$scratch/wineboot.log" >&2 && fail "Wine has not made its prefix"; }
+    local folder
+    folder=$(wine cmd /c echo %LOCALAPPDATA% 2>/dev/null | tr -d '\r')
+    save=$(winepath --unix "$folder" 2>/dev/null)/Sumfire/progress.json
 }
 
 has_display() { [[ -s $scratch/display ]]; }
 
+# run_game GAME: becomes the game, so that its process is the one started.
+run_game() {
+    if is_windows_build "$1"; then exec wine "$1"; else exec "$1"; fi
+}
+
 start_game() {
-    "$1" &>"$log" &
+    run_game "$1" &>"$log" &
     game_pid=$!
     reach "a window with a picture in it" has_picture
     xdotool windowmove "$window" 0 0 windowsize "$window" 640 1136

@@ -1,7 +1,15 @@
+using System.Text;
 using Sumfire.Desktop;
 
 const string SaveFolder = "Sumfire";
 const int ProgressLost = 2;
+
+// Windows writes the terminal in the code page of its locale, which turns Chinese into question marks. Redirected, or
+// under Wine, the terminal takes UTF-8; a game started from Explorer has no terminal at all.
+if (OperatingSystem.IsWindows())
+{
+    Console.SetError(new StreamWriter(Console.OpenStandardError(), new UTF8Encoding(false)) { AutoFlush = true });
+}
 
 Log.Failed += Console.Error.WriteLine;
 if (Environment.GetEnvironmentVariable(GameLoop.TracingVariable) == "1")
@@ -49,7 +57,9 @@ static int Play(PreferencesFile save)
     }
     catch (NoDisplayException error)
     {
-        Console.Error.WriteLine($"Sumfire needs a display to open its window: {error.Message}");
+        var reason = $"Sumfire needs a display to open its window: {error.Message}";
+        Console.Error.WriteLine(reason);
+        GameWindow.ShowSystemMessage(GameApp.Title, reason);
         return 1;
     }
 }

@@ -105,6 +105,18 @@ public abstract unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// The system's own message box, for when the game cannot open a window. Only Windows' has a font for every text, and
+    /// a game started from Explorer has no terminal to tell it.
+    /// </summary>
+    public static void ShowSystemMessage(string title, string message)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            _ = SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+        }
+    }
+
     public void Show(SceneTree scene)
     {
         var (canvas, size) = BeginFrame();
