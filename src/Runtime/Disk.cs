@@ -6,14 +6,37 @@ namespace Sumfire.Runtime;
 /// <summary>The file operations that saving is made of, each of which a test can make fail.</summary>
 public class Disk
 {
+    /// <summary>Some hundred times the largest save that a player makes: a file beyond it is no save.</summary>
+    public const long MaxReadLength = 16 << 20;
+
     public static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    /// <summary>None when there is no such file.</summary>
-    public virtual string? Read(string path) => File.Exists(path) ? File.ReadAllText(path) : null;
+    /// <summary>
+    /// None when nothing is there. Anything else than a regular file of sane size fails as damaged: a pipe would hang the
+    /// read, and a huge file would take all the memory. Such things report a length of naught, as an empty file does.
+    /// </summary>
+    public virtual string? Read(string path)
+    {
+        if (Directory.Exists(path))
+        {
+            throw new IOException($"{path} is a folder.");
+        }
 
-    /// <summary>Returns only when the text has reached the disk itself.</summary>
+        var file = new FileInfo(path);
+        if (!file.Exists)
+        {
+            return null;
+        }
+
+        return file.Length is > 0 and <= MaxReadLength
+            ? File.ReadAllText(path)
+            : throw new IOException($"{path} is empty, no regular file, or too large: {file.Length} bytes.");
+    }
+
+    /// <summary>Returns only when the text has reached the disk itself. Makes the folder if it has gone.</summary>
     public virtual void Write(string path, string text)
     {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
         using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
         stream.Write(Encoding.UTF8.GetBytes(text));
         stream.Flush(flushToDisk: true);
@@ -22,7 +45,15 @@ public class Disk
     /// <summary>Takes the place of any file at the target in one step, and returns only when that step has reached the disk.</summary>
     public virtual void Move(string from, string to)
     {
-        File.Move(from, to, overwrite: true);
+        if (Directory.Exists(from))
+        {
+            Directory.Move(from, to);
+        }
+        else
+        {
+            File.Move(from, to, overwrite: true);
+        }
+
         FlushFolder(Path.GetDirectoryName(Path.GetFullPath(to)) ?? ".");
     }
 

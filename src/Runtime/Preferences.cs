@@ -15,6 +15,9 @@ public sealed class Preferences(
     /// <summary>False while a text that its reader has found unreadable is held: a copy of such a store is no backup.</summary>
     public bool IsWhole => mUnreadable.Count == 0;
 
+    /// <summary>The revision of the last emptying, which the backup must follow too; naught when there has been none.</summary>
+    public long EmptiedRevision { get; private set; }
+
     /// <summary>True once any text that the store was loaded with has been found unreadable.</summary>
     public bool IsLoadedDamaged { get; private set; }
 
@@ -48,7 +51,7 @@ public sealed class Preferences(
     {
         mEntries.Clear();
         mUnreadable.Clear();
-        Revision++;
+        EmptiedRevision = ++Revision;
     }
 
     public IReadOnlyDictionary<string, string> Snapshot() => new Dictionary<string, string>(mEntries);

@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Sumfire.Runtime;
 
 /// <summary>Keeps a preferences store on disk, a whole frame's changes at a time, without making a frame wait.</summary>
@@ -14,6 +17,7 @@ public sealed class PreferencesFile : IDisposable
     private IDisposable? mLock;
     private long mSavedRevision;
     private long? mFailedAt;
+    private volatile bool mIsFailing;
 
     private PreferencesFile(string path, Disk disk, TimeProvider time, IDisposable? heldLock)
     {
@@ -24,6 +28,12 @@ public sealed class PreferencesFile : IDisposable
     }
 
     public Preferences Preferences { get; }
+
+    /// <summary>True from a write that has failed until one succeeds: the player's latest progress is only in memory.</summary>
+    public bool IsFailing => mIsFailing;
+
+    /// <summary>When a write last reached the disk; none before the first one.</summary>
+    public DateTimeOffset? LastSavedAt { get; private set; }
 
     /// <summary>The write under way, or the last one.</summary>
     public Task CurrentWrite { get; private set; } = Task.CompletedTask;
@@ -38,17 +48,20 @@ public sealed class PreferencesFile : IDisposable
         game,
         "progress.json");
 
-    /// <summary>None, with the file untouched, when another copy of the game has it open.</summary>
+    /// <summary>
+    /// None, with the file untouched, when another copy of the game has it open. The copies agree through a lock outside
+    /// the save's folder, which may be missing, read-only or removed while a game runs.
+    /// </summary>
     public static PreferencesFile? TryOpen(string path, TimeProvider time, Disk? disk = null)
     {
         disk ??= new Disk();
         try
         {
-            return disk.TryLock(LockPath(path)) is { } heldLock ? new PreferencesFile(path, disk, time, heldLock) : null;
+            return disk.TryLock(GuardPath(path)) is { } heldLock ? new PreferencesFile(path, disk, time, heldLock) : null;
         }
         catch (Exception error) when (Disk.IsFailure(error))
         {
-            // A disk that cannot take even the lock is no reason not to play; the first write asks for it again.
+            // A disk that cannot take even the lock is no reason not to play; each write asks for it again.
             Log.Error($"{path} cannot be locked: {error.Message}");
             return new PreferencesFile(path, disk, time, heldLock: null);
         }
@@ -64,11 +77,15 @@ public sealed class PreferencesFile : IDisposable
         }
     }
 
-    /// <summary>Writes what is pending and lets the next copy of the game in.</summary>
+    /// <summary>
+    /// Writes what is pending, at once even while a failed write waits to be tried again, and the whole store again if its
+    /// file has gone since, and lets the next copy of the game in. <see cref="IsFailing"/> then tells whether progress has
+    /// been lost.
+    /// </summary>
     public void Dispose()
     {
         CurrentWrite.Wait();
-        if (HasUnsavedChanges)
+        if (HasUnsavedChanges || !File.Exists(mPath))
         {
             Write(TakeState());
         }
@@ -77,18 +94,37 @@ public sealed class PreferencesFile : IDisposable
         mLock = null;
     }
 
-    private static string LockPath(string path) => path + ".lock";
+    /// <summary>One lock for each save, named after the save's full path, in the user's runtime or temporary folder.</summary>
+    public static string GuardPath(string path)
+    {
+        var fullPath = Path.GetFullPath(path);
+        var name = OperatingSystem.IsWindows() ? fullPath.ToUpperInvariant() : fullPath;
+        var hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name)).AsSpan(0, 8));
+        var folder = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } runtime && Directory.Exists(runtime)
+            ? runtime
+            : Path.GetTempPath();
+        return Path.Combine(folder, $"{Path.GetFileName(Path.GetDirectoryName(fullPath))}-{hash}.lock");
+    }
 
-    private State TakeState() =>
-        new(Preferences.Snapshot(), Preferences.Revision, Preferences.IsWhole, Preferences.IsLoadedDamaged);
+    private State TakeState() => new(
+        Preferences.Snapshot(),
+        Preferences.Revision,
+        Preferences.IsWhole,
+        Preferences.IsLoadedDamaged,
+        Preferences.EmptiedRevision > Math.Max(mSavedRevision, 0));
 
     private void Write(State state)
     {
         try
         {
-            mLock ??= mDisk.TryLock(LockPath(mPath)) ?? throw new IOException("Another copy of the game has the file open.");
-            mFile.Write(state.Entries, state.IsWhole, state.IsLoadedDamaged);
-            (mSavedRevision, mFailedAt) = (state.Revision, null);
+            mLock ??= mDisk.TryLock(GuardPath(mPath)) ?? throw new IOException("Another copy of the game has the file open.");
+            mFile.Write(state.Entries, state.IsWhole, state.IsLoadedDamaged, state.IsEmptied);
+            (mSavedRevision, mFailedAt, LastSavedAt) = (state.Revision, null, mTime.GetLocalNow());
+            if (mIsFailing)
+            {
+                Log.Trace($"{mPath} has been written again.");
+                mIsFailing = false;
+            }
         }
         catch (Exception error) when (Disk.IsFailure(error))
         {
@@ -98,9 +134,11 @@ public sealed class PreferencesFile : IDisposable
             }
 
             mFailedAt = mTime.GetTimestamp();
+            mIsFailing = true;
         }
     }
 
     /// <summary>The store as one frame left it, for a write on another thread.</summary>
-    private sealed record State(IReadOnlyDictionary<string, string> Entries, long Revision, bool IsWhole, bool IsLoadedDamaged);
+    private sealed record State(
+        IReadOnlyDictionary<string, string> Entries, long Revision, bool IsWhole, bool IsLoadedDamaged, bool IsEmptied);
 }

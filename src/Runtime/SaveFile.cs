@@ -1,11 +1,18 @@
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Sumfire.Runtime;
 
-/// <summary>A JSON file of texts by key, and its backup: a write that is cut short leaves one whole state to read.</summary>
+/// <summary>
+/// A JSON file of texts by key, and its backup: a write that is cut short leaves one whole state to read. Beside each text
+/// stands its checksum, so that a text changed on the disk is told from one that was written.
+/// </summary>
 internal sealed class SaveFile(string path, Disk disk)
 {
+    private const string SumSuffix = "#sum";
+
     private static readonly JsonSerializerOptions Readable = new()
     {
         WriteIndented = true,
@@ -18,12 +25,14 @@ internal sealed class SaveFile(string path, Disk disk)
     private string? mLoadedText;
     private string? mLoadedBackupText;
     private string? mWholeText;
-    private bool mHasMendedNames;
+    private bool mHasMended;
 
-    /// <summary>True when a damaged file is to be set aside, or a damaged name has been mended: a write is due.</summary>
-    public bool NeedsRepair => mDamaged.Count > 0 || mHasMendedNames;
+    /// <summary>True when a damaged file is to be set aside, or a damaged record has been mended: a write is due.</summary>
+    public bool NeedsRepair => mDamaged.Count > 0 || mHasMended;
 
     private string BackupPath => path + ".bak";
+
+    private string Folder => Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".";
 
     /// <summary>The backup's texts, when the file itself could be read; a record that is damaged in one may be whole in the other.</summary>
     public Dictionary<string, string> Backup { get; private set; } = [];
@@ -34,20 +43,39 @@ internal sealed class SaveFile(string path, Disk disk)
         {
             Backup = TryRead(BackupPath, out mLoadedBackupText) ?? [];
             MendNames(entries);
-            return entries;
+            Backup = Verify(BackupPath, Backup, out var backupChanged);
+            foreach (var key in backupChanged)
+            {
+                Log.Error($"The record {key} of {BackupPath} has been changed since it was written, and is left out of it.");
+                Backup.Remove(key);
+            }
+
+            var texts = Verify(path, entries, out var changed);
+            changed.ForEach(key => TakeFromBackup(texts, key, "has been changed since it was written"));
+            Backup.Keys.Where(key => !texts.ContainsKey(key)).ToList().ForEach(key => TakeFromBackup(texts, key, "is missing"));
+            return texts;
         }
 
-        return TryRead(BackupPath, out mLoadedText) ?? [];
+        var fromBackup = Verify(BackupPath, TryRead(BackupPath, out mLoadedText) ?? [], out var unsure);
+        unsure.ForEach(key => Log.Error($"The record {key} of {BackupPath} has been changed since it was written, and is all there is."));
+        return fromBackup;
     }
 
     /// <summary>
     /// Replaces the file, and the backup with the last whole state: a text that holds an unreadable record never becomes
-    /// the backup, nor does the text loaded once one of its records has been found unreadable.
+    /// the backup, nor does the text loaded once one of its records has been found unreadable. Once the store has been
+    /// emptied, its empty state is the backup too, or the records would come back from it.
     /// </summary>
-    public void Write(IReadOnlyDictionary<string, string> entries, bool isWhole, bool isLoadedDamaged)
+    public void Write(IReadOnlyDictionary<string, string> entries, bool isWhole, bool isLoadedDamaged, bool isEmptied)
     {
+        ClearTheWay();
         SetDamagedFilesAside();
-        var text = JsonSerializer.Serialize(entries, Readable);
+        if (isEmptied)
+        {
+            (mWholeText, mLoadedText, mLoadedBackupText) = (null, null, null);
+        }
+
+        var text = JsonSerializer.Serialize(WithSums(entries), Readable);
         if ((mWholeText ?? (isLoadedDamaged ? mLoadedBackupText : mLoadedText) ?? (isWhole ? text : null)) is { } backup)
         {
             Replace(BackupPath, backup);
@@ -60,8 +88,80 @@ internal sealed class SaveFile(string path, Disk disk)
         }
     }
 
+    private static string SumOf(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)).AsSpan(0, 8));
+
+    private static Dictionary<string, string> WithSums(IReadOnlyDictionary<string, string> entries)
+    {
+        var withSums = new Dictionary<string, string>();
+        foreach (var (key, text) in entries)
+        {
+            withSums[key] = text;
+            withSums[key + SumSuffix] = SumOf(text);
+        }
+
+        return withSums;
+    }
+
     private static bool DifferByOneCharacter(string name, string other) =>
         name.Length == other.Length && name.Zip(other).Count(pair => pair.First != pair.Second) == 1;
+
+    /// <summary>
+    /// Takes the checksums out, and names the records whose text has changed since it was written. A text without a
+    /// checksum, as saves before them were written, is believed. A checksum that is one character off its text's is the one
+    /// that has changed: a changed text would give one that differs throughout.
+    /// </summary>
+    private Dictionary<string, string> Verify(string source, Dictionary<string, string> entries, out List<string> changed)
+    {
+        var texts = entries.Where(entry => !entry.Key.EndsWith(SumSuffix, StringComparison.Ordinal))
+            .ToDictionary(entry => entry.Key, entry => entry.Value);
+        changed = [];
+        foreach (var (key, text) in texts)
+        {
+            if (!entries.TryGetValue(key + SumSuffix, out var sum) || SumOf(text) is var actual && actual == sum)
+            {
+                continue;
+            }
+
+            if (DifferByOneCharacter(actual, sum))
+            {
+                Log.Error($"{source} holds a checksum of {key} that has been changed, and the record is whole.");
+                ForgetLoadedText(source);
+            }
+            else
+            {
+                changed.Add(key);
+            }
+        }
+
+        return texts;
+    }
+
+    private void TakeFromBackup(Dictionary<string, string> texts, string key, string fault)
+    {
+        ForgetLoadedText(path);
+        if (Backup.TryGetValue(key, out var text))
+        {
+            Log.Error($"The record {key} of {path} {fault}, and has been taken from the backup.");
+            texts[key] = text;
+        }
+        else
+        {
+            Log.Error($"The record {key} of {path} {fault}, and the backup has none to take its place.");
+        }
+    }
+
+    // The text as loaded holds a record that has been mended for whoever reads it next, so it is no backup.
+    private void ForgetLoadedText(string source)
+    {
+        if (source == path)
+        {
+            (mLoadedText, mHasMended) = (null, true);
+        }
+        else
+        {
+            mLoadedBackupText = null;
+        }
+    }
 
     /// <summary>
     /// A bad byte in a key leaves its text under a name that nothing reads, and the record would start afresh. Such a name
@@ -78,9 +178,7 @@ internal sealed class SaveFile(string path, Disk disk)
                 entries[name] = entries[stray];
                 entries.Remove(stray);
                 missing.Remove(name);
-
-                // The text as loaded has lost a record for whoever reads it next, so it is no backup.
-                (mLoadedText, mHasMendedNames) = (null, true);
+                ForgetLoadedText(path);
             }
         }
     }
@@ -112,11 +210,27 @@ internal sealed class SaveFile(string path, Disk disk)
         }
     }
 
+    /// <summary>A file where the folder should be, or a folder where a file should be, is set aside as damaged files are.</summary>
+    private void ClearTheWay()
+    {
+        var obstacles = new[] { path, BackupPath, TemporaryPath }.Where(Directory.Exists).ToList();
+        if (File.Exists(Folder))
+        {
+            obstacles.Insert(0, Folder);
+        }
+
+        foreach (var obstacle in obstacles)
+        {
+            Log.Error($"{obstacle} is in the way of the save and will be set aside.");
+            mDamaged.Enqueue(obstacle);
+        }
+    }
+
     private void SetDamagedFilesAside()
     {
         while (mDamaged.TryPeek(out var damaged))
         {
-            if (File.Exists(damaged))
+            if (Path.Exists(damaged))
             {
                 disk.Move(damaged, Enumerable.InfiniteSequence(1, 1).Select(n => $"{damaged}.damaged{n}").First(IsFree));
             }
@@ -127,10 +241,11 @@ internal sealed class SaveFile(string path, Disk disk)
 
     private static bool IsFree(string name) => !Path.Exists(name);
 
+    private string TemporaryPath => path + ".tmp";
+
     private void Replace(string target, string text)
     {
-        var temporary = path + ".tmp";
-        disk.Write(temporary, text);
-        disk.Move(temporary, target);
+        disk.Write(TemporaryPath, text);
+        disk.Move(TemporaryPath, target);
     }
 }

@@ -28,6 +28,7 @@ public sealed class GameApp : IDisposable
         GameManager.Instance.Start();
         Scene.Backdrop.Add(new MyTheme());
         Scene.Root.Add(new LowCostFPSDisplay());
+        SaveNotice = Scene.Root.Add(new SaveNotice());
     }
 
     public static GameApp Instance => sInstance ?? throw new InvalidOperationException("The game has not started.");
@@ -39,6 +40,9 @@ public sealed class GameApp : IDisposable
     public UIManager UIManager { get; }
 
     public SoundManager SoundManager { get; }
+
+    /// <summary>Above every panel, so that it is seen whatever the player is doing.</summary>
+    public SaveNotice SaveNotice { get; }
 
     public ViewPool UIPoolMgr { get; } = new();
 

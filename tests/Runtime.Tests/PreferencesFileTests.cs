@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using Microsoft.Extensions.Time.Testing;
 
@@ -104,7 +105,8 @@ public sealed class PreferencesFileTests : IDisposable
     public async Task A_text_with_an_unreadable_record_never_replaces_the_backup_that_holds_it_whole()
     {
         Save("first");
-        File.WriteAllText(SavePath, File.ReadAllText(SavePath).Replace("first", "fir$t"));
+        Rewrite(SavePath, entries => entries.Where(entry => !entry.Key.EndsWith("#sum", StringComparison.Ordinal))
+            .ToDictionary(entry => entry.Key, entry => entry.Value.Replace("first", "fir$t")));
         using (var file = Open())
         {
             var store = file.Preferences;
@@ -202,30 +204,183 @@ public sealed class PreferencesFileTests : IDisposable
     }
 
     [Fact]
-    public void A_second_copy_is_turned_away_until_the_first_has_closed()
+    public void A_second_copy_is_turned_away_until_the_first_has_closed_however_the_folder_stands()
     {
-        using (Open())
+        using (var first = Open())
         {
+            Set(first, "kept");
             Assert.Null(PreferencesFile.TryOpen(SavePath, mTime));
-        }
-
-        Assert.Equal(("", ""), Load());
-    }
-
-    [Fact]
-    public void A_folder_that_cannot_be_made_does_not_stop_the_game_and_is_tried_again()
-    {
-        var obstacle = Path.Combine(mFolder.FullName, "game");
-        File.WriteAllText(obstacle, "");
-        using (var file = Open())
-        {
-            TakeOneError();
-            Set(file, "kept");
-            File.Delete(obstacle);
+            mFolder.Delete(recursive: true);
+            Assert.Null(PreferencesFile.TryOpen(SavePath, mTime));
+            var elsewhere = Path.Combine(Path.GetTempPath(), Path.GetRandomFileName(), "game", "progress.json");
+            using var other = Assert.IsType<PreferencesFile>(PreferencesFile.TryOpen(elsewhere, mTime));
         }
 
         Assert.Equal(("kept", "kept"), Load());
     }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("main")]
+    [InlineData("backup")]
+    [InlineData("main", "backup")]
+    public void Whatever_is_in_the_way_of_the_save_is_set_aside_and_the_save_written(params string[] obstacles)
+    {
+        Save("first");
+        var paths = obstacles.Select(obstacle => obstacle switch
+        {
+            "folder" => Path.GetDirectoryName(SavePath)!,
+            "main" => SavePath,
+            _ => SavePath + ".bak",
+        }).ToList();
+        foreach (var obstacle in paths)
+        {
+            if (obstacle.EndsWith("game", StringComparison.Ordinal))
+            {
+                Directory.Delete(obstacle, recursive: true);
+                File.WriteAllText(obstacle, "");
+            }
+            else
+            {
+                File.Delete(obstacle);
+                Directory.CreateDirectory(obstacle);
+            }
+        }
+
+        using (var file = Open())
+        {
+            Set(file, "kept");
+        }
+
+        Assert.Equal(("kept", "kept"), Load());
+        Assert.All(paths, obstacle => Assert.True(Path.Exists(obstacle + ".damaged1")));
+        mTrap.Clear();
+    }
+
+    [Fact]
+    public async Task The_folder_removed_while_the_game_runs_is_made_again_at_the_next_write_and_at_closing()
+    {
+        using (var file = Open())
+        {
+            Set(file, "first");
+            await EndFrame(file);
+            mFolder.Delete(recursive: true);
+            Set(file, "second");
+            await EndFrame(file);
+            Assert.False(file.IsFailing);
+            mFolder.Delete(recursive: true);
+        }
+
+        Assert.Equal(("second", "second"), Load());
+    }
+
+    [Theory]
+    [InlineData("gold", "12", 1)]
+    [InlineData("gold#sum", "34", 1)]
+    [InlineData("", "35", 0)]
+    public void A_changed_digit_is_taken_from_the_backup_unless_it_is_in_a_checksum_or_the_save_has_none(
+        string changed, string read, int errors)
+    {
+        Save("12");
+        Save("34");
+        Rewrite(SavePath, entries =>
+        {
+            if (changed == "")
+            {
+                entries = entries.Where(entry => !entry.Key.Contains('#')).ToDictionary();
+                changed = "gold";
+            }
+
+            var text = entries[changed];
+            var digit = text.LastIndexOfAny("0123456789".ToCharArray());
+            entries[changed] = text.Remove(digit, 1).Insert(digit, text[digit] == '4' ? "5" : "4");
+            return entries;
+        });
+
+        Assert.Equal((read, "34"), Load());
+        Assert.Equal(errors, mTrap.Errors.Count);
+        mTrap.Clear();
+        if (errors > 0)
+        {
+            Assert.Equal((read, "34"), ReadBackup());
+        }
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{\"cards\": \"34\"}")]
+    public void A_record_that_the_file_lacks_is_taken_from_the_backup_which_keeps_it(string emptied)
+    {
+        Save("12");
+        Save("34");
+        File.WriteAllText(SavePath, emptied);
+
+        using (var file = Open())
+        {
+            file.Preferences.SetString("cards", "56");
+        }
+
+        Assert.Equal(("12", "56"), Load());
+        Assert.Equal("12", ReadBackup().Item1);
+        mTrap.Clear();
+    }
+
+    [Theory]
+    [InlineData("huge")]
+    [InlineData("pipe")]
+    public void Anything_but_a_regular_file_of_sane_size_is_set_aside_unread(string kind)
+    {
+        Save("first");
+        Save("second");
+        File.Delete(SavePath);
+        if (kind == "huge")
+        {
+            using var huge = File.Create(SavePath);
+            huge.SetLength(Disk.MaxReadLength + 1);
+        }
+        else if (MakePipe(SavePath) != 0)
+        {
+            return;
+        }
+
+        Assert.Equal(("first", "first"), Load());
+        Assert.True(File.Exists(SavePath + ".damaged1"));
+        TakeOneError();
+    }
+
+    [Fact]
+    public async Task A_failing_write_is_told_until_one_succeeds_and_closing_tries_once_more_at_once()
+    {
+        var file = Open();
+        mDisk.FailAfter(0);
+        Set(file, "kept");
+        await EndFrame(file);
+        Assert.True(file.IsFailing);
+
+        file.Dispose();
+        Assert.True(file.IsFailing);
+        Assert.Null(file.LastSavedAt);
+
+        mDisk.Heal();
+        file = Open();
+        mDisk.FailAfter(0);
+        Set(file, "kept");
+        await EndFrame(file);
+        mDisk.Heal();
+        file.Dispose();
+        Assert.False(file.IsFailing);
+        Assert.NotNull(file.LastSavedAt);
+        Assert.Equal(("kept", "kept"), Load());
+        mTrap.Clear();
+    }
+
+    [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    private static extern int MakeUnixPipe([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
+
+    private static int MakePipe(string path) => OperatingSystem.IsWindows() ? -1 : MakeUnixPipe(path, 0b110_000_000);
+
+    private static void Rewrite(string path, Func<Dictionary<string, string>, Dictionary<string, string>> change) =>
+        File.WriteAllText(path, JsonSerializer.Serialize(change(JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? [])));
 
     private static void Set(PreferencesFile file, string value)
     {

@@ -10,6 +10,11 @@ public sealed class NoticeScene : IDisposable
 
     public static readonly Vector2 CanvasSize = new(640, 360);
 
+    /// <summary>What is lost when the game ends while its save still fails: all since the last write that reached the disk.</summary>
+    public static string Unsaved(DateTimeOffset? lastSaved) => lastSaved is { } time
+        ? $"Sumfire could not save the progress since {time:HH:mm}. 存档失败，{time:HH:mm}之后的进度未能保存。"
+        : "Sumfire could not save the progress of this session. 存档失败，本次游戏的进度未能保存。";
+
     public NoticeScene(string message)
     {
         Scene = new SceneTree(CanvasSize, GameApp.WorldUnit, new Random(0));

@@ -7,7 +7,8 @@ namespace Sumfire.Game.Core;
 
 /// <summary>
 /// Refuses, as each object is read from the save, a value that no sound save holds: a hole where the code expects a value,
-/// a number that is no number, or a date at the very end of the calendar. Whatever is built on such a value fails much later.
+/// a number that is no number, a date at the very end of the calendar, or a stage that the design data lacks. Whatever is
+/// built on such a value fails much later.
 /// </summary>
 internal static class SavedValues
 {
@@ -25,6 +26,8 @@ internal static class SavedValues
                     Require(IsSound(values.GetValue(saved), nullability), $"{objectType.Name} holds no sound {member.PropertyName}"));
             }
         }
+
+        contract.OnDeserializedCallbacks.Add((saved, _) => Require(FitsDesignData(saved), $"{objectType.Name} names a stage that there is not"));
     }
 
     public static void Require(bool isSound, string fault)
@@ -56,6 +59,37 @@ internal static class SavedValues
         IList list => list.Cast<object?>().All(each => IsSound(each, EntryOf(nullability, 0))),
         _ => true,
     };
+
+    // The stage list marks every stage up to the one after the last passed; the one chosen must be one to play.
+    private static bool FitsDesignData(object saved)
+    {
+        switch (saved)
+        {
+            case CarbonManager stages:
+                return stages.PassedId >= 0 && stages.PassedId <= stages.GetMaxId()
+                    && CfgManager.Instance.GetCarbonCfg(stages.SelectedId) is not null;
+            case CollectManager book:
+                // A card that an update has taken away is left out, as it is from a saved run, and the book is kept.
+                book.UnlockedIdList.RemoveAll(id => !IsCardId(id));
+                book.UsedIdList.RemoveAll(used => !IsCardId(used.Id));
+                return true;
+            default:
+                return true;
+        }
+    }
+
+    private static bool IsCardId(int id)
+    {
+        var cfgs = CfgManager.Instance;
+        var card = (IdCfg?)cfgs.GetEquipCfg(id) ?? (IdCfg?)cfgs.GetItemCfg(id) ?? (IdCfg?)cfgs.GetProtocolCfg(id)
+            ?? (IdCfg?)cfgs.GetLabelCfg(id) ?? cfgs.GetCarbonConditionCfg(id);
+        if (card is null)
+        {
+            Log.Trace($"A saved collection names card {id}, which has no record, and it is left out.");
+        }
+
+        return card is not null;
+    }
 
     // Unknown nullability leaves the entries of a collection free to be null.
     private static NullabilityInfo? EntryOf(NullabilityInfo? collection, int argument) =>

@@ -215,6 +215,9 @@ public sealed class DamagedSaveTests
     [InlineData(RecordKey.EquipCardCollect, @"\{\s*""IsNew"": \w+,\s*""Id"": \d+\s*\}", @"""""")]
     [InlineData(RecordKey.Achieve, @"\{\s*""Id"": \d+,\s*""AchieveType""", @"null, """", { ""AchieveType""")]
     [InlineData(RecordKey.ProtocolCollect, @"\{\s*""IsNew""", @""""", { ""IsNew""")]
+    [InlineData(RecordKey.Carbon, @"""PassedId"": \d+", @"""PassedId"": 2147483647")]
+    [InlineData(RecordKey.Carbon, @"""PassedId"": \d+", @"""PassedId"": -5")]
+    [InlineData(RecordKey.Carbon, @"""SelectedId"": \d+", @"""SelectedId"": 0")]
     public void A_value_that_no_sound_save_holds_is_logged_and_costs_only_its_record(string key, string pattern, string replacement)
     {
         var text = MidRun.Value.Read(key);
@@ -228,6 +231,61 @@ public sealed class DamagedSaveTests
         Assert.Equal(fresh, RecordsOf(game));
         game.Request(EGameState.GameLoad);
         new Champion(game).PlayTurn();
+    }
+
+    [Fact]
+    public void A_collection_leaves_out_an_id_that_no_card_has_and_keeps_the_rest()
+    {
+        var book = JObject.Parse(MidRun.Value.Read(RecordKey.EquipCardCollect));
+        var unlocked = book["UnlockedIdList"] as JArray ?? throw new InvalidDataException("The book has no unlocks.");
+        var kept = unlocked.Select(id => (int)id).ToList();
+        unlocked.Add(999_999);
+
+        var game = new HeadlessGame(seed: 1, MidRun.Value.With(RecordKey.EquipCardCollect, book.ToString()));
+
+        Assert.Equal(kept, game.Manager.EquipCardCollectMgr.UnlockedIdList.Take(kept.Count));
+        Assert.DoesNotContain(999_999, game.Manager.EquipCardCollectMgr.UnlockedIdList);
+    }
+
+    [Fact]
+    public void A_digit_changed_anywhere_in_the_file_costs_nothing_once_the_game_has_saved_twice_and_restarted()
+    {
+        const int offsets = 40;
+        var folder = Directory.CreateTempSubdirectory();
+        var path = Path.Combine(folder.FullName, "progress.json");
+        try
+        {
+            Play(path, game => { }, MidRun.Value.Snapshot());
+            var (saved, backup) = (File.ReadAllText(path), File.ReadAllText(path + ".bak"));
+            var intact = Restart(path);
+            var digits = Regex.Matches(saved, @"\d").Select(digit => digit.Index).ToList();
+            foreach (var offset in Enumerable.Range(0, offsets).Select(n => digits[n * digits.Count / offsets]))
+            {
+                var changed = saved[offset] == '9' ? '0' : (char)(saved[offset] + 1);
+                File.WriteAllText(path, saved.Remove(offset, 1).Insert(offset, $"{changed}"));
+                File.WriteAllText(path + ".bak", backup);
+
+                Play(path, game =>
+                {
+                    game.Manager.SettingMgr.IsOpenFPS = !game.Manager.SettingMgr.IsOpenFPS;
+                    game.Manager.SaveSettingMgr();
+                });
+
+                Assert.Equal(intact, Restart(path));
+                CleanSlateAttribute.TakeErrors();
+            }
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    // Everything that the store holds once the game has started on the file, the saved run's records among them.
+    private static IReadOnlyDictionary<string, string> Restart(string path)
+    {
+        using var file = PreferencesFile.TryOpen(path, new FakeTimeProvider()) ?? throw new IOException("The file is locked.");
+        return new HeadlessGame(seed: 1, file.Preferences).Preferences.Snapshot();
     }
 
     [Fact]

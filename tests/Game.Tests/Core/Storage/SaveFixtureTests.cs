@@ -1,9 +1,13 @@
+using Microsoft.Extensions.Time.Testing;
 using Newtonsoft.Json.Linq;
 using Sumfire.Lab;
 
 namespace Sumfire.Game.Tests;
 
-/// <summary>The fixture stands for the saves that players already have: when this fails, mend the code, never the file.</summary>
+/// <summary>
+/// The fixtures stand for the saves that players already have: when this fails, mend the code, never the files. One holds
+/// the records, and the other the file that the game wrote of them before its records had checksums.
+/// </summary>
 public sealed class SaveFixtureTests
 {
     private const int BagId = 900;
@@ -13,10 +17,12 @@ public sealed class SaveFixtureTests
     private const int ConditionId = 900_004;
     private const int AchieveId = 900_005;
 
-    [Fact]
-    public void The_players_records_of_an_earlier_version_are_kept()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_players_records_of_an_earlier_version_are_kept(bool isFromFile)
     {
-        var manager = LoadFixture().Manager;
+        var manager = LoadFixture(isFromFile).Manager;
 
         Assert.Equal(0.25f, manager.SettingMgr.SoundVolume);
         Assert.Equal(1, manager.CarbonMgr.PassedId);
@@ -28,10 +34,12 @@ public sealed class SaveFixtureTests
         Assert.Equal(1, manager.GameStatisticsMgr.EquipCardFinishTurnStatisticsDic[EquipId]);
     }
 
-    [Fact]
-    public void The_run_of_an_earlier_version_is_resumed()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_run_of_an_earlier_version_is_resumed(bool isFromFile)
     {
-        var game = LoadFixture();
+        var game = LoadFixture(isFromFile);
 
         game.Request(EGameState.GameLoad);
 
@@ -54,12 +62,35 @@ public sealed class SaveFixtureTests
         new MoreWaveMonsterCarbonConditionCfg { Id = ConditionId },
         new AccumulateAchieveCfg { Id = AchieveId, DetailAchieveType = EDetailAchieveType.Accumulate_LossGameCnt });
 
-    private static HeadlessGame LoadFixture()
+    private static HeadlessGame LoadFixture(bool isFromFile)
     {
         UseOwnRecords();
-        var stream = typeof(SaveFixtureTests).Assembly.GetManifestResourceStream("save-1.8.5.json");
-        using var file = new StreamReader(stream ?? throw new FileNotFoundException("The fixture is not embedded."));
-        var records = JObject.Parse(file.ReadToEnd()).Properties();
-        return new HeadlessGame(seed: 1, new Preferences(records.ToDictionary(each => each.Name, each => each.Value.ToString())));
+        var records = JObject.Parse(ReadFixture("save-1.8.5.json")).Properties();
+        var store = new Preferences(records.ToDictionary(each => each.Name, each => each.Value.ToString()));
+        return new HeadlessGame(seed: 1, isFromFile ? ReadAsFile(ReadFixture("save-1.8.5-file.json")) : store);
+    }
+
+    private static string ReadFixture(string name)
+    {
+        var stream = typeof(SaveFixtureTests).Assembly.GetManifestResourceStream(name);
+        using var file = new StreamReader(stream ?? throw new FileNotFoundException($"The fixture {name} is not embedded."));
+        return file.ReadToEnd();
+    }
+
+    /// <summary>The store as the game loads it from the text as its file, which is then left as the game would leave it.</summary>
+    private static Preferences ReadAsFile(string text)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            var path = Path.Combine(folder.FullName, "progress.json");
+            File.WriteAllText(path, text);
+            using var file = PreferencesFile.TryOpen(path, new FakeTimeProvider()) ?? throw new IOException("The file is locked.");
+            return new Preferences(file.Preferences.Snapshot());
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 }
