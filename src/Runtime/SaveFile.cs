@@ -213,8 +213,8 @@ internal sealed class SaveFile(string path, Disk disk)
     /// <summary>A file where the folder should be, or a folder where a file should be, is set aside as damaged files are.</summary>
     private void ClearTheWay()
     {
-        var obstacles = new[] { path, BackupPath, TemporaryPath }.Where(Directory.Exists).ToList();
-        if (File.Exists(Folder))
+        var obstacles = new[] { path, BackupPath, TemporaryPath }.Where(Directory.Exists).Except(mDamaged).ToList();
+        if (File.Exists(Folder) && !mDamaged.Contains(Folder))
         {
             obstacles.Insert(0, Folder);
         }
