@@ -7,14 +7,16 @@ readonly PATIENCE_SECONDS=${PATIENCE_SECONDS:-90}
 scratch=$(mktemp -d)
 export MAGICK_THREAD_LIMIT=1
 log=$scratch/game.log
-screen_pid='' game_pid='' window='' save=''
+screen_pid='' game_pid='' window='' save='' under_wine=''
 
 is_windows_build() { [[ $1 == *.exe ]]; }
 
 if is_windows_build "$1"; then
     # Without W^X off the runtime stops at once under Wine. SDL uses Windows' own drivers there, so it is given no hints;
     # Wine's sound drivers are left out, since they complain on the terminal when there is no sound device.
-    export WINEPREFIX=$scratch/wine WINEDEBUG=-all DOTNET_EnableWriteXorExecute=0 WINEDLLOVERRIDES=winealsa.drv,winepulse.drv=d
+    under_wine=1
+    export WINEPREFIX=$scratch/wine WINEDEBUG=-all DOTNET_EnableWriteXorExecute=0
+    export WINEDLLOVERRIDES=winealsa.drv,winepulse.drv=d
 else
     export XDG_DATA_HOME=$scratch/data SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=${SDL_AUDIO_DRIVER:-dummy}
     save=$XDG_DATA_HOME/Sumfire/progress.json
@@ -22,7 +24,7 @@ fi
 
 clean_up() {
     kill_game
-    [[ -z ${WINEPREFIX:-} ]] || wineserver --kill 2>/dev/null || true
+    [[ -z $under_wine ]] || wineserver --kill 2>/dev/null || true
     [[ -z $screen_pid ]] || kill "$screen_pid" 2>/dev/null || true
     wait
     rm -rf "$scratch"
@@ -60,7 +62,7 @@ start_screen() {
     screen_pid=$!
     reach "a virtual screen" has_display
     export DISPLAY=:$(<"$scratch/display")
-    [[ -n $save ]] || start_wine
+    [[ -z $under_wine ]] || start_wine
 }
 
 # Makes the Wine prefix before the game's first start, on the virtual screen, and finds the save in it.
