@@ -8,6 +8,37 @@ internal enum EFigure
     Rectangle,
 }
 
+/// <summary>How a picture's pixels are placed on the surface's.</summary>
+internal enum EPlacing
+{
+    /// <summary>Pixel for pixel.</summary>
+    Exact,
+
+    /// <summary>Stretched, with its edges on whole pixels.</summary>
+    Upright,
+
+    /// <summary>Stretched to edges between pixels.</summary>
+    Astride,
+    Turned,
+}
+
+/// <summary>How a picture's colours are changed.</summary>
+internal enum EFilter
+{
+    None,
+    Tint,
+    Gray,
+}
+
+/// <summary>What decides the program that GL compiles to draw an operation; where it draws and how large do not.</summary>
+internal readonly record struct DrawKind(
+    EFigure Figure, EPlacing Placing, bool IsTranslucent, EFilter Filter, bool IsOpaquePicture, bool IsRounded, float StrokeWidth)
+{
+    public override string ToString() =>
+        $"{Figure} {Placing}{(IsTranslucent ? " translucent" : "")} {Filter}{(IsOpaquePicture ? " opaque" : "")}"
+        + $"{(IsRounded ? " rounded" : "")}{(StrokeWidth > 0 ? $" stroke {StrokeWidth}" : "")}";
+}
+
 /// <summary>One thing to draw, complete in itself: two equal operations leave the same pixels.</summary>
 /// <param name="Bounds">The pixels that it may touch.</param>
 internal readonly record struct DrawOp(SKRectI Bounds, EFigure Figure, Matrix3x2 ToPixels, SKColor Color)
@@ -42,6 +73,27 @@ internal readonly record struct DrawOp(SKRectI Bounds, EFigure Figure, Matrix3x2
         var center = new Vector2(idx % 2 == 0 ? first.X : last.X, idx < 2 ? first.Y : last.Y);
         var pixels = Painter.PixelsOf(center, new Vector2(Radius + StrokeWidth), ToPixels);
         return pixels.IntersectsWith(Bounds) ? SKRectI.Intersect(pixels, Bounds) : SKRectI.Empty;
+    }
+
+    public DrawKind Kind
+    {
+        get
+        {
+            var m = ToPixels;
+            var isTinted = Raster is not null && Color.WithAlpha(255) != SKColors.White;
+            var filter = Raster is null ? EFilter.None : IsGray ? EFilter.Gray : isTinted ? EFilter.Tint : EFilter.None;
+            var placing = (m.M12, m.M21) != (0, 0) ? EPlacing.Turned
+                : (m.M11, m.M22) == (1, 1) && IsWhole(m.M31) && IsWhole(m.M32) ? EPlacing.Exact
+                : Raster is { } raster && IsWhole(m.M11 * raster.Area.Left + m.M31) && IsWhole(m.M22 * raster.Area.Top + m.M32)
+                    ? EPlacing.Upright
+                    : EPlacing.Astride;
+
+            // Lines and edges thinner than a pixel are drawn another way; other widths all alike.
+            var width = StrokeWidth == 0 ? 0 : StrokeWidth * new Vector2(m.M11, m.M12).Length() < 1 ? 0.5f : 2;
+            return new DrawKind(Figure, placing, Color.Alpha < 255, filter, Raster?.IsKnownOpaque ?? false, Radius > 0, width);
+
+            static bool IsWhole(float value) => value == MathF.Round(value);
+        }
     }
 
     public void Execute(SKCanvas canvas)

@@ -142,7 +142,7 @@ public sealed class Painter
     /// Stretches an upright picture so that its edges fall on whole pixels. A picture that grows or breathes then looks the
     /// same from one frame to the next until an edge moves by a pixel, and such frames redraw nothing.
     /// </summary>
-    private static Matrix3x2 OnWholePixels(Matrix3x2 m, SKRectI area)
+    internal static Matrix3x2 OnWholePixels(Matrix3x2 m, SKRectI area)
     {
         var (left, right) = (MathF.Round(m.M11 * area.Left + m.M31), MathF.Round(m.M11 * area.Right + m.M31));
         var (top, bottom) = (MathF.Round(m.M22 * area.Top + m.M32), MathF.Round(m.M22 * area.Bottom + m.M32));

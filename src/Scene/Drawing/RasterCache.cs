@@ -8,6 +8,7 @@ internal sealed class RasterCache : IDisposable
     private const int FlatteningsPerFrame = 1;
 
     private readonly Dictionary<(object Key, float Scale), Raster> mRasters = [];
+    private readonly Stack<Renderer> mKeptRenderers = [];
     private int mFlatteningsLeft;
 
     public long Frame { get; private set; }
@@ -31,6 +32,11 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>Flattening only saves time later, so a screenful of new cards is flattened over several frames.</summary>
     public bool TryTakeFlattening() => mFlatteningsLeft-- > 0;
+
+    /// <summary>A renderer for flattening. Flattenings nest, so each takes one of its own, and a frame may flatten many.</summary>
+    public Renderer RentKeptRenderer() => mKeptRenderers.TryPop(out var renderer) ? renderer : new Renderer(this, isKept: true);
+
+    public void Return(Renderer renderer) => mKeptRenderers.Push(renderer);
 
     public Raster Get(Sprite sprite, float scale)
     {

@@ -1,6 +1,6 @@
 namespace Sumfire.Scene;
 
-/// <summary>Draws one of every kind of operation, so that GL compiles its programs now and not during a fight.</summary>
+/// <summary>Draws one operation of every kind, so that GL compiles its programs now and not during a fight.</summary>
 public static class Rehearsal
 {
     private static readonly SKRectI Corner = SKRectI.Create(64, 64);
@@ -8,20 +8,31 @@ public static class Rehearsal
     /// <summary>Leaves a mess in the canvas's corner, for the next frame to cover.</summary>
     public static void Draw(SKCanvas canvas)
     {
-        var pictures = new[] { 0, 8f }.Select(radius => new Raster(Sample(radius), scale: 1)).ToList();
-        Matrix3x2[] placings = [Matrix3x2.Identity, Matrix3x2.CreateScale(1.2f), Matrix3x2.CreateRotation(0.3f)];
-        SKColor[] colors = [SKColors.White, SKColors.White.WithOpacity(0.5f), SKColors.Gold, SKColors.Gold.WithOpacity(0.5f)];
-        foreach (var placing in placings)
+        var pictures = NewPictures();
+        foreach (var op in Operations(pictures))
         {
-            var toPixels = placing * Matrix3x2.CreateTranslation(32, 32);
-            foreach (var op in colors.SelectMany(color => Variants(toPixels, color, pictures)))
-            {
-                op.Execute(canvas);
-            }
+            op.Execute(canvas);
         }
 
         pictures.ForEach(picture => picture.Drop());
     }
+
+    /// <summary>The kinds of operation in the scene's last frame that the rehearsal does not draw.</summary>
+    public static IEnumerable<string> Unrehearsed(SceneTree scene)
+    {
+        var pictures = NewPictures();
+        var rehearsed = Operations(pictures).Select(op => op.Kind).ToHashSet();
+        pictures.ForEach(picture => picture.Drop());
+        return scene.LastOperations.Select(op => op.Kind).Where(kind => !rehearsed.Contains(kind)).Distinct().Select(kind => $"{kind}").ToList();
+    }
+
+    /// <summary>A translucent picture and an opaque one, whose pixels are ready.</summary>
+    private static List<Raster> NewPictures() => [.. new[] { 8, 0f }.Select(radius =>
+    {
+        var raster = new Raster(Sample(radius), scale: 1, isInBackground: false);
+        _ = raster.Painting;
+        return raster;
+    })];
 
     private static Sprite Sample(float radius) => new(new Vector2(20), canvas =>
     {
@@ -29,18 +40,38 @@ public static class Rehearsal
         canvas.DrawRoundRect(-12, -12, 24, 24, radius, radius, paint);
     });
 
-    private static IEnumerable<DrawOp> Variants(Matrix3x2 toPixels, SKColor color, List<Raster> pictures)
+    private static IEnumerable<DrawOp> Operations(List<Raster> pictures)
     {
-        var picture = new DrawOp(Corner, EFigure.Picture, toPixels, color);
-        var rectangle = new DrawOp(Corner, EFigure.Rectangle, toPixels, color) { From = new(-20), To = new(20) };
-        return
-        [
-            .. pictures.Select(raster => picture with { Raster = raster }),
-            picture with { Raster = pictures[^1], IsGray = true },
-            rectangle,
-            rectangle with { Radius = 8 },
-            rectangle with { Radius = 8, StrokeWidth = 3 },
-            rectangle with { Figure = EFigure.Line, StrokeWidth = 5 },
-        ];
+        var at = Matrix3x2.CreateTranslation(32, 32);
+        var stretched = Matrix3x2.CreateScale(1.2f) * Matrix3x2.CreateTranslation(32.3f, 32.3f);
+        Matrix3x2[] shapePlacings = [at, stretched, Matrix3x2.CreateRotation(0.3f) * at];
+        SKColor[] colors = [SKColors.White, SKColors.White.WithOpacity(0.5f), SKColors.Gold, SKColors.Gold.WithOpacity(0.5f)];
+        foreach (var raster in pictures)
+        {
+            var onPixels = Painter.OnWholePixels(Matrix3x2.CreateScale(1.25f) * at, raster.Area);
+            foreach (var (placing, color, isGray) in
+                from placing in (Matrix3x2[])[.. shapePlacings, onPixels]
+                from color in colors
+                from isGray in (bool[])[false, true]
+                select (placing, color, isGray))
+            {
+                yield return new DrawOp(Corner, EFigure.Picture, placing, color) { Raster = raster, IsGray = isGray };
+            }
+        }
+
+        foreach (var (placing, color) in from placing in shapePlacings from color in colors.Skip(2) select (placing, color))
+        {
+            var rectangle = new DrawOp(Corner, EFigure.Rectangle, placing, color) { From = new(-20), To = new(20) };
+            var line = rectangle with { Figure = EFigure.Line };
+            foreach (var width in (float[])[0.5f, 5])
+            {
+                yield return rectangle with { StrokeWidth = width };
+                yield return rectangle with { Radius = 8, StrokeWidth = width };
+                yield return line with { StrokeWidth = width };
+            }
+
+            yield return rectangle;
+            yield return rectangle with { Radius = 8 };
+        }
     }
 }

@@ -10,6 +10,9 @@ internal sealed class Renderer(RasterCache cache, bool isKept = false)
     private List<DrawOp> mOps = [];
     private List<DrawOp> mLastOps = [];
 
+    /// <summary>What the last frame drew, in order.</summary>
+    public IReadOnlyList<DrawOp> Operations => mOps;
+
     public Painter BeginFrame(SKRectI surface)
     {
         (mOps, mLastOps) = (mLastOps, mOps);

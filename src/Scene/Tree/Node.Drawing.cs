@@ -9,6 +9,7 @@ public partial class Node
     private bool mHasFailedToDraw;
     private float mLastAlpha;
     private Sprite? mFlattened;
+    private Action<SKCanvas>? mPaintFlattened;
     private SpriteSlot mFlattenedSlot;
 
     public float Alpha { get; set => Restyle(ref field, value); } = 1;
@@ -121,15 +122,23 @@ public partial class Node
     }
 
     private Sprite NewFlattenedSprite(RasterCache cache) =>
-        new(Size + new Vector2(2 * FlattenMargin), canvas => PaintFlattened(canvas, cache)) { ReadsScene = true };
+        new(Size + new Vector2(2 * FlattenMargin), mPaintFlattened ??= canvas => PaintFlattened(canvas, cache)) { ReadsScene = true };
 
     private void PaintFlattened(SKCanvas canvas, RasterCache cache)
     {
         var m = canvas.TotalMatrix;
-        var renderer = new Renderer(cache, isKept: true);
+        var renderer = cache.RentKeptRenderer();
         var toPixels = new Matrix3x2(m.ScaleX, 0, 0, -m.ScaleY, m.TransX, m.TransY);
-        DrawContent(renderer.BeginFrame(canvas.DeviceClipBounds), DrawState.Plain(toPixels));
-        renderer.DrawAll(canvas);
+        try
+        {
+            DrawContent(renderer.BeginFrame(canvas.DeviceClipBounds), DrawState.Plain(toPixels));
+            renderer.DrawAll(canvas);
+        }
+        finally
+        {
+            cache.Return(renderer);
+        }
+
         mHasChanged = false;
     }
 }

@@ -54,6 +54,8 @@ public sealed class SceneTree : IDisposable
 
     internal TweenRunner Tweens { get; } = new();
 
+    internal IReadOnlyList<DrawOp> LastOperations => mRenderer.Operations;
+
     public void Advance(float deltaTime)
     {
         Tweens.Advance(deltaTime);

@@ -36,9 +36,19 @@ public partial class GamePlayPanel
         bool Crosses(Vector2 a, Vector2 b)
         {
             var steps = (int)(Vector2.Distance(a, b) / RouteStep) + 1;
-            return Enumerable.Range(0, steps + 1)
-                .Select(i => Vector2.Lerp(a, b, i / (float)steps))
-                .Any(point => keepOut.Exists(rect => rect.Contains(point.X, point.Y)));
+            for (var i = 0; i <= steps; i++)
+            {
+                var point = Vector2.Lerp(a, b, i / (float)steps);
+                foreach (var rect in keepOut)
+                {
+                    if (rect.Contains(point.X, point.Y))
+                    {
+                        return true;
+                    }
+                }
+            }
+
+            return false;
         }
     }
 

@@ -53,7 +53,7 @@ public static class Bench
     /// <summary>One pass over everything, in a window of its own, so that GL meets each of its programs anew.</summary>
     private static Round MeasureRound(LabArgs args, List<ITour> tours, Vector2 pixelSize, List<string> failures)
     {
-        using var window = GameWindow.Open(GameApp.Title, pixelSize);
+        using var window = OpenWindow(pixelSize);
         var pauses = new PauseWatch();
         var meter = new FrameMeter(window, pauses);
 
@@ -86,6 +86,22 @@ public static class Bench
 
         void PrintRow(string scene, FrameLog log) => Console.WriteLine(
             $"{scene,-32}{log.Count,8}{log.MedianMs,11:F2}{log.P99Ms,9:F2}{log.MaxMs,9:F1}{log.MedianMs / empty.MedianMs,9:F1}{log.MeanBytes,8}");
+    }
+
+    /// <summary>Now and then, video that has just been shut down finds no display at once.</summary>
+    private static GameWindow OpenWindow(Vector2 pixelSize)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return GameWindow.Open(GameApp.Title, pixelSize);
+            }
+            catch (NoDisplayException) when (attempt < 5)
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(1));
+            }
+        }
     }
 
     private static double Median<T>(List<T> runs, Func<T, double> figure) =>

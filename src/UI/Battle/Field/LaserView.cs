@@ -48,7 +48,12 @@ public sealed class LaserView : Node
 
     private void Reach(Vector2 tip, float width)
     {
-        _Halo.Points = _LineRenderer.Points = _Core.Points = [Vector2.Zero, tip];
+        // A beam that has arrived only throbs, and needs no new points each frame.
+        if (_Core.Points is not [_, var last] || last != tip)
+        {
+            _Halo.Points = _LineRenderer.Points = _Core.Points = [Vector2.Zero, tip];
+        }
+
         _Tip.Position = _Sparks.Position = tip;
         (_Halo.Width, _LineRenderer.Width, _Core.Width) = (width * 2.2f, width, width * 0.4f);
     }

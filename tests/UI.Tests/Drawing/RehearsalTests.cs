@@ -1,0 +1,30 @@
+namespace Sumfire.UI.Tests;
+
+/// <summary>That the drawing rehearsed while the window opens leaves GL nothing new to compile in a fight.</summary>
+public sealed class RehearsalTests
+{
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(640, 1136)]
+    public void The_rehearsal_draws_every_kind_of_operation_that_a_fight_and_its_bursts_draw(int width, int height)
+    {
+        using var driver = BattleTour.InCrowdedFight(seed: 3);
+        using var speck = new SKBitmap(1, 1);
+        using var canvas = new SKCanvas(speck);
+        var scene = driver.App.Scene;
+        var unrehearsed = new HashSet<string>();
+
+        for (var frame = 0; frame < 900; frame++)
+        {
+            if (!(scene.IsAtRest && driver.TryFightMove()))
+            {
+                driver.Step();
+            }
+
+            scene.Draw(canvas, new Vector2(width, height), holdsLastFrame: frame > 0);
+            unrehearsed.UnionWith(Rehearsal.Unrehearsed(scene));
+        }
+
+        Assert.Empty(unrehearsed);
+    }
+}
