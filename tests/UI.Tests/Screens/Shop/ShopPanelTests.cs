@@ -54,24 +54,39 @@ public sealed class ShopPanelTests : IDisposable
             mShop.Refusals);
     }
 
-    [Fact]
-    public void The_news_of_a_first_collection_covers_no_word_button_good_or_figure_of_the_shop()
+    /// <summary>A box opened for the first time in the shop leads to its picker, in front of the shop.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(EItemType.EquipBox)]
+    [InlineData(EItemType.CardBox)]
+    [InlineData(EItemType.ChangeCardPollBox)]
+    public void The_news_of_a_first_collection_covers_no_word_button_good_or_figure_of_the_panel_in_front(EItemType? box)
     {
         mShop.FillEquipSlots();
+        if (box is { } type)
+        {
+            CurRun.OpenUseItemPanel(ItemsOf(type)[^1]);
+            Driver.Settle();
+        }
+
+        var front = Driver.App.UIManager.ShownPanels.Last(panel => panel is not HeadPanel);
         var longest = Cfgs.GetEquipList().MaxBy(cfg => cfg.Name.Length)!;
         UIMgr.Open<ShowUsedCardPanel>(new ShowUsedCardPanelParam(longest.Id, () => { }));
         Driver.Wait(0.5f);
 
-        var banner = Driver.All<Button>(Driver.Panel<ShowUsedCardPanel>())[0].CanvasRect;
-        var shop = Driver.Panel<ShopPanel>();
-        var needed = Driver.All<Text>(shop).Concat<Node>(Driver.All<Button>(shop)).Concat(Driver.ShopOffers)
-            .Concat(Driver.Panel<HeadPanel>().Children.Where(part => part.IsShown));
+        var news = Driver.Panel<ShowUsedCardPanel>();
+        var banner = Driver.All<Button>(news)[0].CanvasRect;
+        // The faint rays behind a box's goods are its ground.
+        var needed = Driver.All<Text>(front).Concat<Node>(Driver.All<Button>(front))
+            .Concat(Driver.All<Image>(front).Where(image => image.Alpha > 0.5f))
+            .Concat(Driver.Panel<HeadPanel>().Children.Where(part => part.IsShown && part.CanvasRect.Width * part.CanvasRect.Height > 0));
         Assert.All(needed, covered => Assert.False(
             banner.IntersectsWith(covered.CanvasRect),
-            $"The news at {banner} covers the {covered.GetType().Name} at {covered.CanvasRect}."));
-        var words = Driver.All<Text>(Driver.Panel<ShowUsedCardPanel>()).Where(text => text.IsShown).ToList();
+            $"The news at {banner} covers the {covered.GetType().Name} at {covered.CanvasRect} of {front.GetType().Name}."));
+        var words = Driver.All<Text>(news).ToList();
         Assert.Contains($"“{longest.Name}”已收入图鉴", words.Select(text => text.Content));
         Assert.All(words, text => Assert.True(banner.Contains(text.CanvasRect), $"“{text.Content}” leaves the news."));
+        Assert.Equal(longest.Id, Assert.Single(Driver.All<EquipView>(news)).Equip.Id);
     }
 
     [Fact]

@@ -9,16 +9,21 @@ public abstract class NoticeBanner<TParam> : BasePanel<TParam>
     private const float Height = 108;
     private const float DescWidth = 320;
 
-    /// <summary>Folded small, the banner drops its picture and its cross, and its words shrink by this much.</summary>
+    /// <summary>Folded small, the banner drops its cross, and its words shrink by this much.</summary>
     private const float SmallZoom = 0.8f;
+
+    /// <summary>Folded small, the picture stands this wide at the left and shrinks by this much.</summary>
+    private const float SmallPictureWidth = 40;
+    private const float SmallPictureZoom = 0.5f;
 
     private static readonly Vector2 OffScreen = new(GameApp.CanvasSize.X, 0);
     private static readonly Vector2 WordsPosition = new(46, 0);
-    private static readonly Vector2 SmallSize = new(216, 56);
+    private static readonly Vector2 PicturePosition = new(-172, 0);
+    private static readonly Vector2 SmallSize = new(216 + SmallPictureWidth, 56);
 
     private readonly Button _Banner;
     private readonly Box _Frame = new Box(Style.GildedBox) { IsFlattened = true };
-    private readonly Node _Content = new Node().At(-172, 0);
+    private readonly Node _Content = new Node().At(PicturePosition);
     private readonly Column _Words;
     private readonly Text _DescText = Style.Body(size: 20, width: DescWidth);
     private readonly Text _Cross = Style.Bold("×", 30, Palette.DimText).At(Width / 2 - 26, Height / 2 - 24);
@@ -38,8 +43,13 @@ public abstract class NoticeBanner<TParam> : BasePanel<TParam>
         Fold(isSmall: false);
     }
 
+    /// <summary>The banner as it stands, for a kind of news that looks for room on the screen.</summary>
+    protected Node Banner => _Banner;
+
     /// <summary>Where the banner's middle stands at the time the news comes, and whether it comes folded small.</summary>
     protected virtual (Vector2 Position, bool IsSmall) Place => (new Vector2(0, mY), false);
+
+    protected static Vector2 SizeOf(bool isSmall) => isSmall ? SmallSize : new Vector2(Width, Height);
 
     public override void OnClose()
     {
@@ -72,9 +82,10 @@ public abstract class NoticeBanner<TParam> : BasePanel<TParam>
 
     private void Fold(bool isSmall)
     {
-        _Banner.Size = _Frame.Size = isSmall ? SmallSize : new Vector2(Width, Height);
-        _Content.IsVisible = _Cross.IsVisible = !isSmall;
-        (_Words.Position, _Words.Zoom) = isSmall ? (Vector2.Zero, SmallZoom) : (WordsPosition, 1);
-        _DescText.Size = new Vector2(isSmall ? (SmallSize.X - 24) / SmallZoom : DescWidth, 0);
+        _Banner.Size = _Frame.Size = SizeOf(isSmall);
+        _Cross.IsVisible = !isSmall;
+        (_Content.Position, _Content.Zoom) = isSmall ? (new Vector2((SmallPictureWidth - SmallSize.X) / 2 + 8, 0), SmallPictureZoom) : (PicturePosition, 1);
+        (_Words.Position, _Words.Zoom) = isSmall ? (new Vector2(SmallPictureWidth / 2, 0), SmallZoom) : (WordsPosition, 1);
+        _DescText.Size = new Vector2(isSmall ? (SmallSize.X - SmallPictureWidth - 24) / SmallZoom : DescWidth, 0);
     }
 }
