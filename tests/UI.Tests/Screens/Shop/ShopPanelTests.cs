@@ -62,7 +62,7 @@ public sealed class ShopPanelTests : IDisposable
         UIMgr.Open<ShowUsedCardPanel>(new ShowUsedCardPanelParam(longest.Id, () => { }));
         Driver.Wait(0.5f);
 
-        var banner = Driver.All<Button>(Driver.Panel<ShowUsedCardPanel>())[0].CanvasRect;
+        var banner = Driver.Panel<ShowUsedCardPanel>().Children.Single().CanvasRect;
         var shop = Driver.Panel<ShopPanel>();
         var needed = Driver.All<Text>(shop).Concat<Node>(Driver.All<Button>(shop)).Concat(Driver.ShopOffers)
             .Concat(Driver.Panel<HeadPanel>().Children.Where(part => part.IsShown));

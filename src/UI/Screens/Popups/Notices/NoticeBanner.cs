@@ -1,6 +1,6 @@
 namespace Sumfire.UI;
 
-/// <summary>Good news that slides in and leaves by itself or at a tap, while play goes on around it.</summary>
+/// <summary>Good news that slides in and leaves by itself after a few seconds, while play goes on around it.</summary>
 public abstract class NoticeBanner<TParam> : BasePanel<TParam>
 {
     private const float ShowSeconds = 3;
@@ -9,19 +9,18 @@ public abstract class NoticeBanner<TParam> : BasePanel<TParam>
     private const float Height = 108;
     private const float DescWidth = 320;
 
-    /// <summary>Folded small, the banner drops its picture and its cross, and its words shrink by this much.</summary>
+    /// <summary>Folded small, the banner drops its picture, and its words shrink by this much.</summary>
     private const float SmallZoom = 0.8f;
 
     private static readonly Vector2 OffScreen = new(GameApp.CanvasSize.X, 0);
     private static readonly Vector2 WordsPosition = new(46, 0);
     private static readonly Vector2 SmallSize = new(216, 56);
 
-    private readonly Button _Banner;
+    private readonly Node _Banner;
     private readonly Box _Frame = new Box(Style.GildedBox) { IsFlattened = true };
     private readonly Node _Content = new Node().At(-172, 0);
     private readonly Column _Words;
     private readonly Text _DescText = Style.Body(size: 20, width: DescWidth);
-    private readonly Text _Cross = Style.Bold("×", 30, Palette.DimText).At(Width / 2 - 26, Height / 2 - 24);
     private readonly float mY;
     private Action? mOnClosed;
 
@@ -34,7 +33,7 @@ public abstract class NoticeBanner<TParam> : BasePanel<TParam>
             new Row(spacing: 8) { Style.Picture(PropArt.GoldStar, 30), Style.Bold(heading, 28, Palette.Gold) },
             _DescText,
         };
-        _Banner = Add(new Button(Close) { _Frame, _Content, _Words.At(WordsPosition), _Cross });
+        _Banner = Add(new Node { _Frame, _Content, _Words.At(WordsPosition) });
         Fold(isSmall: false);
     }
 
@@ -73,7 +72,7 @@ public abstract class NoticeBanner<TParam> : BasePanel<TParam>
     private void Fold(bool isSmall)
     {
         _Banner.Size = _Frame.Size = isSmall ? SmallSize : new Vector2(Width, Height);
-        _Content.IsVisible = _Cross.IsVisible = !isSmall;
+        _Content.IsVisible = !isSmall;
         (_Words.Position, _Words.Zoom) = isSmall ? (Vector2.Zero, SmallZoom) : (WordsPosition, 1);
         _DescText.Size = new Vector2(isSmall ? (SmallSize.X - 24) / SmallZoom : DescWidth, 0);
     }
