@@ -21,8 +21,30 @@ public sealed class NoticeTests : ScreenTest
         Assert.False(Driver.IsOpen<ShowUsedCardPanel>());
     }
 
+    [Fact]
+    public void A_notice_has_no_close_button_and_stays_its_three_seconds_whatever_is_tapped_on_it()
+    {
+        var reports = 0;
+        UIMgr.Open<ShowGetAdWatchCntPanel>(new ShowGetAdWatchCntPanelParam(3));
+        UIMgr.Open<ShowAchievePanel>(new ShowAchievePanelParam(GameMgr.AchieveMgr.List[0], () => reports++));
+        Driver.Wait(0.5f);
+
+        foreach (var banner in new Node[] { Driver.Panel<ShowGetAdWatchCntPanel>(), Driver.Panel<ShowAchievePanel>() })
+        {
+            Assert.DoesNotContain(Driver.All<Button>(banner), button => Driver.Texts(button).Contains("×"));
+            var frame = banner.Children.Single();
+            Driver.TapAt(frame.CanvasPosition);
+            Driver.TapAt(frame.CanvasPosition + new Vector2(frame.Size.X / 2 - 26, frame.Size.Y / 2 - 24));
+        }
+
+        Driver.Wait(2.4f);
+        Assert.True(Driver.IsOpen<ShowGetAdWatchCntPanel>() && Driver.IsOpen<ShowAchievePanel>());
+        Driver.Wait(0.2f);
+        Assert.False(Driver.IsOpen<ShowGetAdWatchCntPanel>() || Driver.IsOpen<ShowAchievePanel>());
+        Assert.Equal(1, reports);
+    }
+
     [Theory]
-    [InlineData("tapped")]
     [InlineData("swept away")]
     [InlineData("replaced")]
     public void A_notice_that_ends_early_reports_its_end_once(string ending)
@@ -32,17 +54,13 @@ public sealed class NoticeTests : ScreenTest
         UIMgr.Open<ShowAchievePanel>(new ShowAchievePanelParam(achieve, () => reports++));
         Driver.Wait(1);
 
-        switch (ending)
+        if (ending == "swept away")
         {
-            case "tapped":
-                Driver.TapAndGoOn(Driver.All<Button>(Driver.Panel<ShowAchievePanel>())[0]);
-                break;
-            case "swept away":
-                UIMgr.ColseAllPanel();
-                break;
-            default:
-                UIMgr.Open<ShowAchievePanel>(new ShowAchievePanelParam(achieve, () => { }));
-                break;
+            UIMgr.ColseAllPanel();
+        }
+        else
+        {
+            UIMgr.Open<ShowAchievePanel>(new ShowAchievePanelParam(achieve, () => { }));
         }
 
         Assert.Equal(1, reports);

@@ -75,7 +75,7 @@ public sealed class ShopPanelTests : IDisposable
         Driver.Wait(0.5f);
 
         var news = Driver.Panel<ShowUsedCardPanel>();
-        var banner = Driver.All<Button>(news)[0].CanvasRect;
+        var banner = news.Children.Single().CanvasRect;
         // The faint rays behind a box's goods are its ground.
         var needed = Driver.All<Text>(front).Concat<Node>(Driver.All<Button>(front))
             .Concat(Driver.All<Image>(front).Where(image => image.Alpha > 0.5f))
@@ -124,9 +124,8 @@ public sealed class ShopPanelTests : IDisposable
         Assert.Equal(before[other], Driver.All<ShopCell>(Driver.Shelves[other]));
     }
 
-    /// <summary>Drawing only on a new equipment card, the row would keep showing the goods that the paid reroll took off sale.</summary>
     [Fact]
-    public void A_paid_reroll_that_brings_only_items_shows_them_rather_than_the_old_goods_it_replaced()
+    public void A_rerolled_equipment_row_that_holds_only_items_is_shown()
     {
         var item = ItemsOf(EItemType.Ability)[0];
 

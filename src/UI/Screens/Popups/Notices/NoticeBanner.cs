@@ -1,6 +1,6 @@
 namespace Sumfire.UI;
 
-/// <summary>Good news that slides in and leaves by itself or at a tap, while play goes on around it.</summary>
+/// <summary>Good news that slides in and leaves by itself after a few seconds, while play goes on around it.</summary>
 public abstract class NoticeBanner<TParam> : BasePanel<TParam>
 {
     private const float ShowSeconds = 3;
@@ -9,7 +9,7 @@ public abstract class NoticeBanner<TParam> : BasePanel<TParam>
     private const float Height = 108;
     private const float DescWidth = 320;
 
-    /// <summary>Folded small, the banner drops its cross, and its words shrink by this much.</summary>
+    /// <summary>Folded small, the banner's words shrink by this much.</summary>
     private const float SmallZoom = 0.8f;
 
     /// <summary>Folded small, the picture stands this wide at the left and shrinks by this much.</summary>
@@ -21,12 +21,11 @@ public abstract class NoticeBanner<TParam> : BasePanel<TParam>
     private static readonly Vector2 PicturePosition = new(-172, 0);
     private static readonly Vector2 SmallSize = new(216 + SmallPictureWidth, 56);
 
-    private readonly Button _Banner;
+    private readonly Node _Banner;
     private readonly Box _Frame = new Box(Style.GildedBox) { IsFlattened = true };
     private readonly Node _Content = new Node().At(PicturePosition);
     private readonly Column _Words;
     private readonly Text _DescText = Style.Body(size: 20, width: DescWidth);
-    private readonly Text _Cross = Style.Bold("×", 30, Palette.DimText).At(Width / 2 - 26, Height / 2 - 24);
     private readonly float mY;
     private Action? mOnClosed;
 
@@ -39,7 +38,7 @@ public abstract class NoticeBanner<TParam> : BasePanel<TParam>
             new Row(spacing: 8) { Style.Picture(PropArt.GoldStar, 30), Style.Bold(heading, 28, Palette.Gold) },
             _DescText,
         };
-        _Banner = Add(new Button(Close) { _Frame, _Content, _Words.At(WordsPosition), _Cross });
+        _Banner = Add(new Node { _Frame, _Content, _Words.At(WordsPosition) });
         Fold(isSmall: false);
     }
 
@@ -83,7 +82,6 @@ public abstract class NoticeBanner<TParam> : BasePanel<TParam>
     private void Fold(bool isSmall)
     {
         _Banner.Size = _Frame.Size = SizeOf(isSmall);
-        _Cross.IsVisible = !isSmall;
         (_Content.Position, _Content.Zoom) = isSmall ? (new Vector2((SmallPictureWidth - SmallSize.X) / 2 + 8, 0), SmallPictureZoom) : (PicturePosition, 1);
         (_Words.Position, _Words.Zoom) = isSmall ? (new Vector2(SmallPictureWidth / 2, 0), SmallZoom) : (WordsPosition, 1);
         _DescText.Size = new Vector2(isSmall ? (SmallSize.X - SmallPictureWidth - 24) / SmallZoom : DescWidth, 0);
