@@ -17,6 +17,7 @@ if is_windows_build "$1"; then
     under_wine=1
     export WINEPREFIX=$scratch/wine WINEDEBUG=-all DOTNET_EnableWriteXorExecute=0
     export WINEDLLOVERRIDES=winealsa.drv,winepulse.drv=d
+    save=$WINEPREFIX/drive_c/users/$(id -un)/AppData/Local/Sumfire/progress.json
 else
     export XDG_DATA_HOME=$scratch/data SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=${SDL_AUDIO_DRIVER:-dummy}
     save=$XDG_DATA_HOME/Sumfire/progress.json
@@ -65,12 +66,14 @@ start_screen() {
     [[ -z $under_wine ]] || start_wine
 }
 
-# Makes the Wine prefix before the game's first start, on the virtual screen, and finds the save in it.
+# Makes the Wine prefix before the game's first start, on the virtual screen, and sees that the save is where the game
+# puts it, in %LOCALAPPDATA%.
 start_wine() {
     wineboot --init &>"$scratch/wineboot.log" || { cat "$scratch/wineboot.log" >&2 && fail "Wine has not made its prefix"; }
     local folder
-    folder=$(wine cmd /c echo %LOCALAPPDATA% 2>/dev/null | tr -d '\r')
-    save=$(winepath --unix "$folder" 2>/dev/null)/Sumfire/progress.json
+    folder=$(winepath --unix "$(wine cmd /c echo %LOCALAPPDATA% 2>/dev/null | tr -d '\r')" 2>/dev/null)
+    [[ $(realpath --canonicalize-missing "$folder/Sumfire/progress.json") == "$(realpath --canonicalize-missing "$save")" ]] ||
+        fail "Wine keeps %LOCALAPPDATA% in $folder"
 }
 
 has_display() { [[ -s $scratch/display ]]; }
