@@ -85,18 +85,25 @@ public partial class GameEngine
     {
         var level = CurLevel;
         level.CurWave++;
-        var bag = CfgManager.Instance.GetCardBagCfg(CardBagCfgId, 0)
-            ?? throw new InvalidOperationException($"There is no card bag {CardBagCfgId}.");
-        var hpList = LevelManager.GetLevelMonsterHpList(level.Id, bag.MonsterHpHardFactor);
-        foreach (var (pos, hp) in LevelManager.GetMonsterPosDistribution[hpList.Count].Zip(hpList))
+        var monsters = WaveMonsters(level, CarbonCtx);
+        foreach (var (pos, monster) in LevelManager.GetMonsterPosDistribution[monsters.Count].Zip(monsters))
         {
-            MapMgr.GridDic[pos.ToId()].SetMonster(new Monster(WaveMonsterId, (int)(hp * CarbonCtx.BuildingHpRate)));
+            MapMgr.GridDic[pos.ToId()].SetMonster(monster);
         }
 
         if (isCmd)
         {
             Enqueue(new WaveCreateMonsterGameCommand(WaveMonsterCell.AllOf(MapMgr)));
         }
+    }
+
+    /// <summary>The monsters that a wave of the level's fight brings, as the opening conditions of the fight set them.</summary>
+    public List<Monster> WaveMonsters(Level level)
+    {
+        // The opening conditions only set figures of the fight, so they may be read ahead of it.
+        var ctx = new CarbonContext { Timing = ETiming.FightInit };
+        level.CarbonConditionMgr?.Run(this, ctx);
+        return WaveMonsters(level, ctx);
     }
 
     /// <summary>Gathers the hit points of each column in one of its monsters, picked at random.</summary>
@@ -172,5 +179,13 @@ public partial class GameEngine
         CardOptionMgr.WeakenAtkByNum(this, numType, numRate > 0, range);
         CardOptionMgr.WeakenAtkByImpressionTypeList(this, CarbonCtx.WeakenImpressionTypeList, range);
         CardOptionMgr.WeakenAtkByFaceTypeList(this, CarbonCtx.WeakenFaceTypeList, range);
+    }
+
+    private List<Monster> WaveMonsters(Level level, CarbonContext ctx)
+    {
+        var bag = CfgManager.Instance.GetCardBagCfg(CardBagCfgId, 0)
+            ?? throw new InvalidOperationException($"There is no card bag {CardBagCfgId}.");
+        return LevelManager.GetLevelMonsterHpList(level.Id, bag.MonsterHpHardFactor)
+            .ConvertAll(hp => new Monster(WaveMonsterId, (int)(hp * ctx.BuildingHpRate)));
     }
 }

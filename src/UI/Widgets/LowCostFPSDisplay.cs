@@ -1,6 +1,6 @@
 namespace Sumfire.UI;
 
-/// <summary>Shows the frame rate at the top of the screen while the player's setting asks for it.</summary>
+/// <summary>Shows the frame rate on the top edge of the screen, above every panel's buttons, while the player's setting asks for it.</summary>
 public sealed class LowCostFPSDisplay : Node
 {
     private const float SampleSeconds = 0.5f;
@@ -9,7 +9,7 @@ public sealed class LowCostFPSDisplay : Node
     private int mFrames;
     private float mTimer;
 
-    public LowCostFPSDisplay() => _Text = Add(Style.Bold("0 FPS", 24).At(-170, 548).Hidden());
+    public LowCostFPSDisplay() => _Text = Add(Style.Bold("0 FPS", 16, Palette.DimText).At(-150, 559).Hidden());
 
     protected override void Update(float deltaTime)
     {

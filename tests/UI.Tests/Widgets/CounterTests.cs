@@ -37,6 +37,27 @@ public sealed class CounterTests : ScreenTest
     }
 
     [Fact]
+    public void The_frame_rate_covers_no_word_picture_or_button_of_the_menu_a_page_or_a_run()
+    {
+        GameMgr.SettingMgr.IsOpenFPS = true;
+        AssertClear(Driver);
+        UIMgr.Open<CollectionPanel>();
+        AssertClear(Driver);
+        using var run = ScreenDriver.InChallenge();
+        GameMgr.SettingMgr.IsOpenFPS = true;
+        AssertClear(run);
+
+        static void AssertClear(ScreenDriver driver)
+        {
+            driver.Wait(0.6f);
+            var rate = driver.All<Text>().Single(text => text.Content.EndsWith(" FPS"));
+            var others = driver.All<Text>().Where(text => text != rate).Concat<Node>(driver.All<LipButton>()).Concat(driver.All<Image>());
+            Assert.All(others, other => Assert.False(
+                rate.CanvasRect.IntersectsWith(other.CanvasRect), $"The frame rate covers the {other.GetType().Name} at {other.CanvasRect}."));
+        }
+    }
+
+    [Fact]
     public void A_number_counts_ten_a_second()
     {
         var number = Show(new TransitionNumber());

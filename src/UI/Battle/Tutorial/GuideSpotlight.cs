@@ -8,12 +8,13 @@ public sealed class GuideSpotlight : Node
 
     private static readonly SKColor Shade = Palette.Ink.WithOpacity(0.55f);
 
-    private GuideSpotlight(Vector2 center, Vector2 size)
+    /// <param name="isFromRight">The hand points from the right, where above the control it would cover its neighbour.</param>
+    private GuideSpotlight(Vector2 center, Vector2 size, bool isFromRight = false)
     {
         (Position, Size) = (center, size);
         var far = GameApp.CanvasSize;
         var outwards = center.Y > 0 ? -1 : 1;
-        var hand = new Image(GuideArt.Hand).Turned(center.Y > 0 ? 0 : 180);
+        var hand = new Image(GuideArt.Hand).Turned(isFromRight ? -90 : center.Y > 0 ? 0 : 180);
         Ring.Size = size + new Vector2(RingWidth + 1);
         this.With(
             NewShade(new Vector2(0, (size.Y + far.Y) / 2), far with { X = 2 * far.X }),
@@ -21,8 +22,10 @@ public sealed class GuideSpotlight : Node
             NewShade(new Vector2((size.X + far.X) / 2, 0), size with { X = far.X }),
             NewShade(new Vector2(-(size.X + far.X) / 2, 0), size with { X = far.X }),
             Ring,
-            hand.At(outwards * GuideArt.Fingertip.X, outwards * (size.Y / 2 + HandReach)));
-        hand.TweenOffset(new Vector2(0, outwards * 18), 0.45f).Sway();
+            isFromRight
+                ? hand.At(size.X / 2 + HandReach, GuideArt.Fingertip.X)
+                : hand.At(outwards * GuideArt.Fingertip.X, outwards * (size.Y / 2 + HandReach)));
+        hand.TweenOffset(isFromRight ? new Vector2(18, 0) : new Vector2(0, outwards * 18), 0.45f).Sway();
     }
 
     public Node Ring { get; } = new Box(new BoxStyle(SKColors.Transparent, 12, Palette.Gold, RingWidth));
@@ -33,7 +36,8 @@ public sealed class GuideSpotlight : Node
 
     public static GuideSpotlight RefreshBtn() => new(new Vector2(256, -493), new Vector2(120, 92));
 
-    public static GuideSpotlight CardBag() => new(new Vector2(-271, -492), new Vector2(92, 142));
+    /// <summary>The bag, whose buy button stands above it.</summary>
+    public static GuideSpotlight CardBag() => new(new Vector2(-271, -492), new Vector2(92, 142), isFromRight: true);
 
     public static GuideSpotlight Hand() => new(new Vector2(-10, -440), new Vector2(410, 180));
 

@@ -7,7 +7,6 @@ public sealed class CarbonView : Node
 
     private const float RestingScale = 0.9f;
     private const float FightX = -86;
-    private const int MonstersPerKind = 3;
     private const string EnterShopKey = "entershop";
     private const string SkipInfo = "【跳过回合】\n1.跳过可以获得：标签\n2.Boss回合不可跳过\n3.Tips:跳过随快，请权衡装备牌，牌组使用。";
 
@@ -89,6 +88,10 @@ public sealed class CarbonView : Node
 
     protected override void OnDestroyed() => GameMgr.AdDynamicCheckReceiveEvent -= Instance_AdDynamicCheckReceiveEvent;
 
+    /// <summary>The picture is of a monster that the fight holds: its toughest.</summary>
+    private static Monster Toughest(Level level) =>
+        CurRun.WaveMonsters(level).MaxBy(monster => monster.OriginHp) ?? new Monster(0, originHp: 1);
+
     private static string GetLevelName(Level level) => Kinds[level.Turn].Name;
 
     private static Text NewFact(float y, SKColor color) => Style.Bold("", 22, color, width: 200, EAlign.Start).At(56, y);
@@ -101,8 +104,7 @@ public sealed class CarbonView : Node
         var isPassed = level.State == ELevelState.Passed;
         var hardFactor = Cfgs.GetCardBagCfg(CurRun.CardBagCfgId, 0)?.MonsterHpHardFactor ?? 1;
         _Band.Fill = isPassed ? Palette.Panel : Kinds[level.Turn].Color;
-        var rank = level.Turn * MonstersPerKind + Math.Min(level.Round, MonstersPerKind - 1);
-        _MonsterImage.Sprite = MonsterArt.Get(Monster.FirstIconId + Monster.IconIdStep * rank);
+        _MonsterImage.Sprite = MonsterArt.Get(Toughest(level).IconId());
         _MonsterImage.IsGray = _PassedText.IsVisible = isPassed;
         _TitleText.Content = $"{level.Round + 1}-{level.Turn + 1}";
         _BuildingCntText.Content = GetLevelName(level);

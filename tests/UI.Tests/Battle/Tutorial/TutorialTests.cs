@@ -83,6 +83,21 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_hand_that_points_at_the_bag_leaves_its_buy_button_in_view()
+    {
+        using var driver = ScreenDriver.InChallenge();
+        driver.ChooseFight();
+        driver.Settle();
+        var buy = driver.FindButton("补牌") ?? throw new ScreenException("No bag is offered.");
+
+        UIMgr.Open<GuideDialogueShowCardBagBtnPage>();
+        driver.Settle();
+
+        var hand = Assert.Single(driver.All<Image>(driver.Panel<GuideDialogueShowCardBagBtnPage>()), image => image.Sprite == GuideArt.Hand);
+        Assert.False(hand.CanvasRect.IntersectsWith(buy.CanvasRect), $"The hand at {hand.CanvasRect} covers 补牌 at {buy.CanvasRect}.");
+    }
+
+    [Fact]
     public void No_bag_is_offered_before_the_first_hand_and_a_quick_reader_keeps_every_lesson_in_place()
     {
         using var driver = new ScreenDriver();

@@ -21,6 +21,38 @@ public sealed class RunFlowTests
     }
 
     [Fact]
+    public void Every_turn_card_of_a_run_pictures_a_monster_that_its_fight_holds()
+    {
+        using var driver = ScreenDriver.InChallenge();
+        var monsters = Enumerable.Range(0, 9).Select(rank => MonsterArt.Get(Monster.FirstIconId + Monster.IconIdStep * rank)).ToList();
+        List<string> wrong = [];
+        for (var round = 0; round < GameDefine.ChallengePlayPattern_MaxRoundCnt; round++)
+        {
+            if (round > 0)
+            {
+                CurRun.CreateNewGroupLevelList(LevelManager.PRE_GROUP_TURN_CNT);
+            }
+
+            foreach (var level in CurRun.LevelMgr.GetCurGroupLevelList())
+            {
+                var card = new CarbonView();
+                card.SetData(new CarbonView.Param(level, IsCurLevel: true, IsGuideCrabon: false));
+                var pictured = card.Descendants().OfType<Image>().Single(image => monsters.Contains(image.Sprite!)).Sprite;
+                CurRun.FightInit();
+                var held = CurRun.MapMgr.MonsterGrids.Select(grid => MonsterArt.Get(grid.Monster!.IconId())).ToHashSet();
+                if (!held.Contains(pictured!))
+                {
+                    wrong.Add($"{level.Round + 1}-{level.Turn + 1} pictures {monsters.IndexOf(pictured!)}, holds {string.Join(" ", held.Select(sprite => monsters.IndexOf(sprite)))}");
+                }
+
+                level.State = ELevelState.Passed;
+            }
+        }
+
+        Assert.Empty(wrong);
+    }
+
+    [Fact]
     public void A_chosen_fight_cannot_be_skipped_while_it_waits_for_the_queue()
     {
         using var driver = ScreenDriver.InChallenge();
