@@ -6,6 +6,7 @@ public sealed class RunFlowTour : ITour
     public void Walk(Gallery gallery)
     {
         WalkLateBoss(gallery);
+        WalkStageBoss(gallery);
         using var driver = ScreenDriver.InChallenge(gallery.Seed);
         driver.HangLabel(ELabelType.FreeBox);
         gallery.Take<SelectCarbonPanel>(driver);
@@ -36,6 +37,18 @@ public sealed class RunFlowTour : ITour
         driver.JumpToRound(3);
         driver.SkipTurn();
         gallery.Take<SelectCarbonPanel>(driver, "LateBoss");
+    }
+
+    /// <summary>The first round of the first stage after the tutorial, whose boss has a condition of its own.</summary>
+    private static void WalkStageBoss(Gallery gallery)
+    {
+        using var driver = ScreenDriver.Veteran(gallery.Seed);
+        GameMgr.CarbonMgr.PassedId = 1;
+        GameMgr.CarbonMgr.SelectedId = 2;
+        driver.Tap("关卡模式");
+        driver.Tap("开始");
+        driver.Settle();
+        gallery.Take<SelectCarbonPanel>(driver, "StageBoss");
     }
 
     private static void FillSummary(ScreenDriver driver)
