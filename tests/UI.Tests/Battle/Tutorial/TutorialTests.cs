@@ -33,6 +33,26 @@ public sealed class TutorialTests
         Assert.True(GameMgr.IsPassedGuidePlayCard());
     }
 
+    /// <summary>Monsters show their hit points from their first hit on, and every monster of the lessons dies of its first.</summary>
+    [Fact]
+    public void A_lesson_speaks_of_hit_points_only_while_the_screen_shows_them()
+    {
+        using var driver = new ScreenDriver();
+        driver.StartTutorial();
+        List<string> untrue = [];
+        do
+        {
+            if (driver.All<GuideDialoguePage>() is [.., var page] && Regex.IsMatch(page.PageParam?.WordsStr ?? "", @"红心|\d+ ?点血")
+                && !driver.All<MonsterView>().Any(monster => driver.Texts(monster).Any(text => text.All(char.IsDigit))))
+            {
+                untrue.Add(page.PageParam!.WordsStr);
+            }
+        }
+        while (driver.FollowGuide());
+
+        Assert.Empty(untrue.Distinct());
+    }
+
     [Theory]
     [MemberData(nameof(Seeds))]
     public void Impatient_taps_and_drags_neither_stall_a_lesson_nor_skip_one(int seed)
