@@ -75,10 +75,11 @@ internal sealed class SaveFile(string path, Disk disk)
             (mWholeText, mLoadedText, mLoadedBackupText) = (null, null, null);
         }
 
-        var text = JsonSerializer.Serialize(WithSums(entries), Readable);
+        var withSums = WithSums(entries);
+        var text = JsonSerializer.Serialize(withSums, Readable);
         if ((mWholeText ?? (isLoadedDamaged ? mLoadedBackupText : mLoadedText) ?? (isWhole ? text : null)) is { } backup)
         {
-            Replace(BackupPath, backup);
+            Replace(BackupPath, WithNewRecords(backup, isWhole ? withSums : []));
         }
 
         Replace(path, text);
@@ -100,6 +101,23 @@ internal sealed class SaveFile(string path, Disk disk)
         }
 
         return withSums;
+    }
+
+    /// <summary>
+    /// The backup with the records that it lacks and the file now holds, so that a record written for the first time has a
+    /// copy to be taken from as well. The records that the backup holds stay as they were.
+    /// </summary>
+    private static string WithNewRecords(string backup, Dictionary<string, string> written)
+    {
+        var entries = JsonSerializer.Deserialize<Dictionary<string, string>>(backup) ?? [];
+        var added = written.Where(entry => !entries.ContainsKey(entry.Key)).ToList();
+        if (added.Count == 0)
+        {
+            return backup;
+        }
+
+        added.ForEach(entry => entries.Add(entry.Key, entry.Value));
+        return JsonSerializer.Serialize(entries, Readable);
     }
 
     private static bool DifferByOneCharacter(string name, string other) =>

@@ -306,6 +306,26 @@ public sealed class PreferencesFileTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_record_written_for_the_first_time_has_a_copy_in_the_backup_to_mend_a_changed_digit()
+    {
+        Save("12");
+        using (var file = Open())
+        {
+            file.Preferences.SetString("ammo", "56");
+        }
+
+        Rewrite(SavePath, entries =>
+        {
+            entries["ammo"] = "57";
+            return entries;
+        });
+
+        using var loaded = Open(new Disk());
+        Assert.Equal("56", loaded.Preferences.GetString("ammo"));
+        TakeOneError();
+    }
+
     [Theory]
     [InlineData("{}")]
     [InlineData("{\"cards\": \"34\"}")]

@@ -61,35 +61,8 @@ internal static class SavedValues
     };
 
     // The stage list marks every stage up to the one after the last passed; the one chosen must be one to play.
-    private static bool FitsDesignData(object saved)
-    {
-        switch (saved)
-        {
-            case CarbonManager stages:
-                return stages.PassedId >= 0 && stages.PassedId <= stages.GetMaxId()
-                    && CfgManager.Instance.GetCarbonCfg(stages.SelectedId) is not null;
-            case CollectManager book:
-                // A card that an update has taken away is left out, as it is from a saved run, and the book is kept.
-                book.UnlockedIdList.RemoveAll(id => !IsCardId(id));
-                book.UsedIdList.RemoveAll(used => !IsCardId(used.Id));
-                return true;
-            default:
-                return true;
-        }
-    }
-
-    private static bool IsCardId(int id)
-    {
-        var cfgs = CfgManager.Instance;
-        var card = (IdCfg?)cfgs.GetEquipCfg(id) ?? (IdCfg?)cfgs.GetItemCfg(id) ?? (IdCfg?)cfgs.GetProtocolCfg(id)
-            ?? (IdCfg?)cfgs.GetLabelCfg(id) ?? cfgs.GetCarbonConditionCfg(id);
-        if (card is null)
-        {
-            Log.Trace($"A saved collection names card {id}, which has no record, and it is left out.");
-        }
-
-        return card is not null;
-    }
+    private static bool FitsDesignData(object saved) => saved is not CarbonManager stages
+        || (stages.PassedId >= 0 && stages.PassedId <= stages.GetMaxId() && CfgManager.Instance.GetCarbonCfg(stages.SelectedId) is not null);
 
     // Unknown nullability leaves the entries of a collection free to be null.
     private static NullabilityInfo? EntryOf(NullabilityInfo? collection, int argument) =>

@@ -234,20 +234,6 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
-    public void A_collection_leaves_out_an_id_that_no_card_has_and_keeps_the_rest()
-    {
-        var book = JObject.Parse(MidRun.Value.Read(RecordKey.EquipCardCollect));
-        var unlocked = book["UnlockedIdList"] as JArray ?? throw new InvalidDataException("The book has no unlocks.");
-        var kept = unlocked.Select(id => (int)id).ToList();
-        unlocked.Add(999_999);
-
-        var game = new HeadlessGame(seed: 1, MidRun.Value.With(RecordKey.EquipCardCollect, book.ToString()));
-
-        Assert.Equal(kept, game.Manager.EquipCardCollectMgr.UnlockedIdList.Take(kept.Count));
-        Assert.DoesNotContain(999_999, game.Manager.EquipCardCollectMgr.UnlockedIdList);
-    }
-
-    [Fact]
     public void A_digit_changed_anywhere_in_the_file_costs_nothing_once_the_game_has_saved_twice_and_restarted()
     {
         const int offsets = 40;
