@@ -77,12 +77,19 @@ internal sealed class SaveFile(string path, Disk disk)
 
         var withSums = WithSums(entries);
         var text = JsonSerializer.Serialize(withSums, Readable);
-        if ((mWholeText ?? (isLoadedDamaged ? mLoadedBackupText : mLoadedText) ?? (isWhole ? text : null)) is { } backup)
+        var backup = mWholeText ?? (isLoadedDamaged ? mLoadedBackupText : mLoadedText) ?? (isWhole ? text : null);
+        if (backup is not null)
         {
-            Replace(BackupPath, WithNewRecords(backup, isWhole ? withSums : []));
+            Replace(BackupPath, backup);
         }
 
         Replace(path, text);
+
+        // Only once the file holds them, or a write cut short would leave the backup with records that the file lacks.
+        if (backup is not null && isWhole && WithNewRecords(backup, withSums) is var fuller && fuller != backup)
+        {
+            Replace(BackupPath, fuller);
+        }
         if (isWhole)
         {
             mWholeText = text;
