@@ -10,7 +10,7 @@ public sealed partial class GameManager
 
     int IRunHost.CurCardBagGroupId => ChallengeMgr.CurChallenge.CardBagGroupId;
 
-    /// <summary>A stage has no difficulty of its own: it weakens as the first does, whatever challenge was chosen last.</summary>
+    /// <summary>A stage has no difficulty of its own: it weakens cards as the challenge chosen last does.</summary>
     int IRunHost.CurHardId => ChallengeMgr.CurChallenge.HardId;
 
     IReadOnlyList<int> IRunHost.UnlockedEquipIdList => EquipCardCollectMgr.UnlockedIdList;

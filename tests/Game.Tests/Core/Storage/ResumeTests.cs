@@ -74,8 +74,11 @@ public sealed class ResumeTests
         Assert.False(game.Screens.IsOpen(EPanel.LabelUseItemPanel));
     }
 
-    [Fact]
-    public void A_saved_condition_spells_out_its_record_and_a_restarted_game_looks_the_record_up_again()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_saved_condition_spells_out_its_record_and_a_restarted_game_looks_the_record_up_again_even_in_an_older_save_without_it(
+        bool isOlderSave)
     {
         var game = new HeadlessGame(seed: 1);
         game.StartChallenge();
@@ -86,7 +89,15 @@ public sealed class ResumeTests
         var saved = levels.SelectTokens("$..CarbonConditionMgr.List.$values[0]").OfType<JObject>().First();
         var cfg = CfgManager.Instance.GetCarbonConditionCfg((int)saved["Id"]!)!;
         Assert.Equal((cfg.Id, cfg.Name), ((int)saved["Cfg"]!["Id"]!, (string?)saved["Cfg"]!["Name"]));
-        saved["Cfg"]!["Name"] = "旧名";
+        if (isOlderSave)
+        {
+            saved.Remove("Cfg");
+        }
+        else
+        {
+            saved["Cfg"]!["Name"] = "旧名";
+        }
+
         var restarted = new HeadlessGame(seed: 1, game.Preferences.With(key, levels.ToString()));
         restarted.Request(EGameState.GameLoad);
 

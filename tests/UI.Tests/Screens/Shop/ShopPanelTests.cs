@@ -124,8 +124,9 @@ public sealed class ShopPanelTests : IDisposable
         Assert.Equal(before[other], Driver.All<ShopCell>(Driver.Shelves[other]));
     }
 
+    /// <summary>Drawing only on a new equipment card, the row would keep showing the goods that the paid reroll took off sale.</summary>
     [Fact]
-    public void A_rerolled_equipment_row_that_holds_only_items_is_shown()
+    public void A_paid_reroll_that_brings_only_items_shows_them_rather_than_the_old_goods_it_replaced()
     {
         var item = ItemsOf(EItemType.Ability)[0];
 
