@@ -59,16 +59,21 @@ public sealed class ShippedGoodsTests
             Assert.Equal(extraHp != 0, bag.Desc.Contains($"敌人血量{extraHp:+0%;-0%}"));
         });
 
-    /// <summary>A fresh pool costs 2 gold, and refreshing it away must earn no more, or gold would be had without limit.</summary>
+    /// <summary>
+    /// A fresh pool costs 2 gold, and refreshing it away must earn no more, or gold would be had without limit: also in a
+    /// fight whose condition cuts the hand, where a pool takes the most refreshes to run dry.
+    /// </summary>
     [Fact]
-    public void No_gold_card_alone_or_with_another_makes_buying_a_fresh_pool_and_refreshing_it_away_pay_on_any_bag()
+    public void No_gold_card_alone_or_with_another_makes_buying_a_fresh_pool_and_refreshing_it_away_pay_on_any_bag_or_hand()
     {
         var goldCards = Data.GetEquipList().Where(cfg => cfg.EquipGroupTagList.Contains(EEquipGroupTag.Gold)).ToList();
         var owned = goldCards.SelectMany((first, idx) => goldCards.Skip(idx).Select(second => first == second ? [first] : new[] { first, second }));
         var bags = Data._CardBagData.CfgList.DistinctBy(bag => bag.GroupId);
-        Assert.All(bags.SelectMany(bag => owned.Select(cards => (bag, cards))), table =>
+        var handCuts = Data._CarbonConditionData.CfgList.Where(cfg => cfg.CarbonConditionType == ECarbonConditionType.LessCardOptionCnt)
+            .Select(cfg => new[] { cfg }).Prepend([]).ToList();
+        Assert.All(bags.SelectMany(bag => owned.SelectMany(cards => handCuts.Select(cut => (bag, cards, cut)))), table =>
         {
-            var fight = Fight.With([table.bag, .. table.cards]).Gold(100);
+            var fight = Fight.With([table.bag, .. table.cards, .. table.cut]).Begun().Gold(100);
             var engine = fight.Engine;
             RefreshAway(engine);
             var before = engine.GoldMgr.Gold;
@@ -78,7 +83,8 @@ public sealed class ShippedGoodsTests
                 RefreshAway(engine);
                 Assert.True(
                     engine.GoldMgr.Gold <= before,
-                    $"{table.bag.Name} with {string.Join('、', table.cards.Select(card => card.Name))} is {engine.GoldMgr.Gold - before} gold up after {loop} loops");
+                    $"{table.bag.Name} with {string.Join('、', table.cards.Select(card => card.Name))} and a hand of "
+                    + $"{engine.CardOptionMgr.OptionCnt} is {engine.GoldMgr.Gold - before} gold up after {loop} loops");
             }
         });
 
