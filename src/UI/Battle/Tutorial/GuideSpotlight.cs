@@ -8,7 +8,7 @@ public sealed class GuideSpotlight : Node
 
     private static readonly SKColor Shade = Palette.Ink.WithOpacity(0.55f);
 
-    /// <param name="isFromRight">The hand points from the right, where above the control it would cover its neighbour.</param>
+    /// <param name="isFromRight">The hand points from the right, where above or below the control it would cover its neighbour.</param>
     private GuideSpotlight(Vector2 center, Vector2 size, bool isFromRight = false)
     {
         (Position, Size) = (center, size);
@@ -30,7 +30,9 @@ public sealed class GuideSpotlight : Node
 
     public Node Ring { get; } = new Box(new BoxStyle(SKColors.Transparent, 12, Palette.Gold, RingWidth));
 
-    public static GuideSpotlight InHeader(float x, float width) => new(new Vector2(x, 520), new Vector2(width, 72));
+    /// <param name="isFromRight">Below the header the hand would cover the title of the panel under it.</param>
+    public static GuideSpotlight InHeader(float x, float width, bool isFromRight = false) =>
+        new(new Vector2(x, 520), new Vector2(width, 72), isFromRight);
 
     public static GuideSpotlight EquipBtn() => new(new Vector2(-272, 432), new Vector2(88, 60));
 

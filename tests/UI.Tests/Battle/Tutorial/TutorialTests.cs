@@ -117,6 +117,29 @@ public sealed class TutorialTests
         Assert.False(hand.CanvasRect.IntersectsWith(buy.CanvasRect), $"The hand at {hand.CanvasRect} covers 补牌 at {buy.CanvasRect}.");
     }
 
+    /// <summary>The shop's lesson points at the header's gold, above the shop's title.</summary>
+    [Fact]
+    public void The_hand_that_points_at_the_gold_covers_no_word_or_button_of_the_shop()
+    {
+        using var driver = new ScreenDriver();
+        driver.StartTutorial();
+        while (driver.All<GuideDialogueShowGoldPage>() is [] && driver.FollowGuide())
+        {
+        }
+
+        var lesson = Assert.Single(driver.All<GuideDialogueShowGoldPage>());
+        driver.Settle();
+
+        var hand = Assert.Single(driver.All<Image>(lesson), image => image.Sprite == GuideArt.Hand).CanvasRect;
+        var panels = new Node[] { driver.Panel<ShopPanel>(), driver.Panel<HeadPanel>() };
+
+        // A press anywhere on the shop's ground is not a button that the hand could hide.
+        var needed = panels.SelectMany(panel => driver.All<Text>(panel).Concat<Node>(driver.All<Button>(panel)))
+            .Where(node => node.CanvasRect.Width < GameApp.CanvasSize.X);
+        Assert.All(needed, covered => Assert.False(
+            hand.IntersectsWith(covered.CanvasRect), $"The hand at {hand} covers the {covered.GetType().Name} at {covered.CanvasRect}."));
+    }
+
     [Fact]
     public void No_bag_is_offered_before_the_first_hand_and_a_quick_reader_keeps_every_lesson_in_place()
     {
