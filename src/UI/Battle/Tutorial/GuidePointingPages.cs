@@ -11,7 +11,7 @@ public sealed class GuideDialogueShowAbilityBtnPage()
     : GuideDialoguePage(GuideSpotlight.InHeader(x: 147, width: 70), words: "点这里可以查看\n载具的等级和效果。");
 
 /// <summary>Points at the gold.</summary>
-public sealed class GuideDialogueShowGoldPage() : GuideDialoguePage(GuideSpotlight.InHeader(x: 30, width: 136));
+public sealed class GuideDialogueShowGoldPage() : GuideDialoguePage(GuideSpotlight.InHeader(x: 30, width: 136, isFromRight: true));
 
 /// <summary>Points at the card bag.</summary>
 public sealed class GuideDialogueShowCardBagBtnPage()

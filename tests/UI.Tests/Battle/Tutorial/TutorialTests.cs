@@ -103,7 +103,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void The_hand_that_points_at_the_bag_leaves_its_buy_button_in_view()
+    public void The_hand_that_points_at_the_bag_leaves_its_buy_button_and_the_hand_in_view()
     {
         using var driver = ScreenDriver.InChallenge();
         driver.ChooseFight();
@@ -115,6 +115,33 @@ public sealed class TutorialTests
 
         var hand = Assert.Single(driver.All<Image>(driver.Panel<GuideDialogueShowCardBagBtnPage>()), image => image.Sprite == GuideArt.Hand);
         Assert.False(hand.CanvasRect.IntersectsWith(buy.CanvasRect), $"The hand at {hand.CanvasRect} covers 补牌 at {buy.CanvasRect}.");
+        var screen = SKRect.Create(-GameApp.CanvasSize.X / 2, -GameApp.CanvasSize.Y / 2, GameApp.CanvasSize.X, GameApp.CanvasSize.Y);
+        Assert.True(screen.Contains(hand.CanvasRect), $"The hand at {hand.CanvasRect} leaves the screen.");
+        Assert.All(driver.All<CardDrag>(), card => Assert.False(
+            hand.CanvasRect.IntersectsWith(card.CanvasRect), $"The hand at {hand.CanvasRect} covers the card at {card.CanvasRect}."));
+    }
+
+    /// <summary>The shop's lesson points at the header's gold, above the shop's title.</summary>
+    [Fact]
+    public void The_hand_that_points_at_the_gold_covers_no_word_or_button_of_the_shop()
+    {
+        using var driver = new ScreenDriver();
+        driver.StartTutorial();
+        while (driver.All<GuideDialogueShowGoldPage>() is [] && driver.FollowGuide())
+        {
+        }
+
+        var lesson = Assert.Single(driver.All<GuideDialogueShowGoldPage>());
+        driver.Settle();
+
+        var hand = Assert.Single(driver.All<Image>(lesson), image => image.Sprite == GuideArt.Hand).CanvasRect;
+        var panels = new Node[] { driver.Panel<ShopPanel>(), driver.Panel<HeadPanel>() };
+
+        // A press anywhere on the shop's ground is not a button that the hand could hide.
+        var needed = panels.SelectMany(panel => driver.All<Text>(panel).Concat<Node>(driver.All<Button>(panel)))
+            .Where(node => node.CanvasRect.Width < GameApp.CanvasSize.X);
+        Assert.All(needed, covered => Assert.False(
+            hand.IntersectsWith(covered.CanvasRect), $"The hand at {hand} covers the {covered.GetType().Name} at {covered.CanvasRect}."));
     }
 
     [Fact]
