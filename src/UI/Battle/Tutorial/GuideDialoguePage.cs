@@ -40,6 +40,8 @@ public class GuideDialoguePage : BasePanel
 
     public Node? Ring => _Spotlight?.Ring;
 
+    public Node? Hand => _Spotlight?.HandImage;
+
     /// <summary>Whether the tap that sent the page away was aimed at the control that it points at.</summary>
     public bool WasRingTapped { get; private set; }
 

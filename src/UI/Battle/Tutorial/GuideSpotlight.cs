@@ -14,7 +14,7 @@ public sealed class GuideSpotlight : Node
         (Position, Size) = (center, size);
         var far = GameApp.CanvasSize;
         var outwards = center.Y > 0 ? -1 : 1;
-        var hand = new Image(GuideArt.Hand).Turned(isFromRight ? -90 : center.Y > 0 ? 0 : 180);
+        var hand = HandImage = new Image(GuideArt.Hand).Turned(isFromRight ? -90 : center.Y > 0 ? 0 : 180);
         Ring.Size = size + new Vector2(RingWidth + 1);
         this.With(
             NewShade(new Vector2(0, (size.Y + far.Y) / 2), far with { X = 2 * far.X }),
@@ -29,6 +29,8 @@ public sealed class GuideSpotlight : Node
     }
 
     public Node Ring { get; } = new Box(new BoxStyle(SKColors.Transparent, 12, Palette.Gold, RingWidth));
+
+    public Node HandImage { get; }
 
     /// <param name="isFromRight">Below the header the hand would cover the title of the panel under it.</param>
     public static GuideSpotlight InHeader(float x, float width, bool isFromRight = false) =>

@@ -7,7 +7,7 @@ public sealed class ShopGuide : Node
     private const float BubbleY = -100;
 
     private Queue<GuideContent> mSteps = [];
-    private Node? _LiftedRing;
+    private readonly List<Node> _Lifted = [];
 
     public void ResetGuide()
     {
@@ -48,16 +48,19 @@ public sealed class ShopGuide : Node
         page.BubbleY = BubbleY;
         Add(page).SetData(new GuideDialoguePage.Param(step.DialogueWords, GuideCheck));
 
-        // The header lies above the shop, and its dark band would dim a ring that stayed on the page.
-        if (page.Ring is { } ring)
+        // The header lies above the shop, and its dark band would dim a ring or a hand that stayed on the page.
+        foreach (var part in (Node?[])[page.Ring, page.Hand])
         {
-            _LiftedRing = UIMgr.Helper.GetGroupRoot(EUIGroup.Head).Add(ring.At(ring.CanvasPosition));
+            if (part is not null)
+            {
+                _Lifted.Add(UIMgr.Helper.GetGroupRoot(EUIGroup.Head).Add(part.At(part.CanvasPosition)));
+            }
         }
     }
 
     private void DropRing()
     {
-        _LiftedRing?.Destroy();
-        _LiftedRing = null;
+        _Lifted.ForEach(part => part.Destroy());
+        _Lifted.Clear();
     }
 }

@@ -131,10 +131,10 @@ public sealed class TutorialTests
         {
         }
 
-        var lesson = Assert.Single(driver.All<GuideDialogueShowGoldPage>());
         driver.Settle();
 
-        var hand = Assert.Single(driver.All<Image>(lesson), image => image.Sprite == GuideArt.Hand).CanvasRect;
+        // The hand stands above the header, whose dark band would dim it.
+        var hand = Assert.Single(driver.All<Image>(driver.App.UIManager.Helper.GetGroupRoot(EUIGroup.Head)), image => image.Sprite == GuideArt.Hand).CanvasRect;
         var panels = new Node[] { driver.Panel<ShopPanel>(), driver.Panel<HeadPanel>() };
 
         // A press anywhere on the shop's ground is not a button that the hand could hide.
