@@ -32,11 +32,18 @@ internal enum EFilter
 
 /// <summary>What decides the program that GL compiles to draw an operation; where it draws and how large do not.</summary>
 internal readonly record struct DrawKind(
-    EFigure Figure, EPlacing Placing, bool IsTranslucent, EFilter Filter, bool IsOpaquePicture, bool IsRounded, float StrokeWidth)
+    EFigure Figure,
+    EPlacing Placing,
+    bool IsTranslucent,
+    EFilter Filter,
+    bool IsOpaquePicture,
+    bool IsRounded,
+    float StrokeWidth,
+    bool IsStub = false)
 {
     public override string ToString() =>
         $"{Figure} {Placing}{(IsTranslucent ? " translucent" : "")} {Filter}{(IsOpaquePicture ? " opaque" : "")}"
-        + $"{(IsRounded ? " rounded" : "")}{(StrokeWidth > 0 ? $" stroke {StrokeWidth}" : "")}";
+        + $"{(IsRounded ? " rounded" : "")}{(StrokeWidth > 0 ? $" stroke {StrokeWidth}" : "")}{(IsStub ? " stub" : "")}";
 }
 
 /// <summary>One thing to draw, complete in itself: two equal operations leave the same pixels.</summary>
@@ -90,7 +97,10 @@ internal readonly record struct DrawOp(SKRectI Bounds, EFigure Figure, Matrix3x2
 
             // Lines and edges thinner than a pixel are drawn another way; other widths all alike.
             var width = StrokeWidth == 0 ? 0 : StrokeWidth * new Vector2(m.M11, m.M12).Length() < 1 ? 0.5f : 2;
-            return new DrawKind(Figure, placing, Color.Alpha < 255, filter, Raster?.IsKnownOpaque ?? false, Radius > 0, width);
+
+            // A line wider than it is long, such as a burst's flash, is stroked another way again.
+            var isStub = Figure == EFigure.Line && StrokeWidth > (To - From).Length();
+            return new DrawKind(Figure, placing, Color.Alpha < 255, filter, Raster?.IsKnownOpaque ?? false, Radius > 0, width, isStub);
 
             static bool IsWhole(float value) => value == MathF.Round(value);
         }

@@ -70,6 +70,10 @@ public static class Rehearsal
                 yield return line with { StrokeWidth = width };
             }
 
+            // A wide line, and one wider than it is long as a burst's flash is, take GL's other ways of drawing strokes.
+            yield return line with { StrokeWidth = 30 };
+            yield return line with { From = Vector2.Zero, To = new(2, 12), StrokeWidth = 30 };
+
             yield return rectangle;
             yield return rectangle with { Radius = 8 };
         }
