@@ -119,6 +119,64 @@ public sealed partial class GameManager
         CheckInRewardMgr = LoadCheckInRewardMgr();
         ProtocolCollectMgr = LoadProtocolCollectMgr();
         LabelCollectMgr = LoadLabelCollectMgr();
+        LeaveOutUnknownIds();
+    }
+
+    /// <summary>
+    /// An id that the design data has no record of, whether a bad byte or a game update has made it so, is logged and left out
+    /// of the list that holds it, and the record is saved without it; the rest of the record stays.
+    /// </summary>
+    private void LeaveOutUnknownIds()
+    {
+        var games = ChallengeMgr;
+        (string Key, object Record, int LeftOut)[] records =
+        [
+            (RecordKey.GameCard, GameCardMgr, LeaveOut(RecordKey.GameCard, GameCardMgr.GameCardList, id => Cfgs.GetGameCardCfg(id))),
+            (RecordKey.EquipCardCollect, EquipCardCollectMgr, LeaveOut(RecordKey.EquipCardCollect, EquipCardCollectMgr, id => Cfgs.GetEquipCfg(id))),
+            (RecordKey.ItemCardCollect, ItemCardCollectMgr, LeaveOut(RecordKey.ItemCardCollect, ItemCardCollectMgr, id => Cfgs.GetItemCfg(id))),
+            (RecordKey.CarbonConditionCollect, CarbonConditionCollectMgr,
+                LeaveOut(RecordKey.CarbonConditionCollect, CarbonConditionCollectMgr, id => Cfgs.GetCarbonConditionCfg(id))),
+            (RecordKey.ProtocolCollect, ProtocolCollectMgr, LeaveOut(RecordKey.ProtocolCollect, ProtocolCollectMgr, id => Cfgs.GetProtocolCfg(id))),
+            (RecordKey.LabelCollect, LabelCollectMgr, LeaveOut(RecordKey.LabelCollect, LabelCollectMgr, id => Cfgs.GetLabelCfg(id))),
+            (RecordKey.VideoRewardAd, VideoRewardAdMgr,
+                LeaveOut(RecordKey.VideoRewardAd, VideoRewardAdMgr.ReceivedVideoRewardIdList, id => Cfgs.GetVideoRewardCfg(id))
+                + LeaveOut(RecordKey.VideoRewardAd, VideoRewardAdMgr.WheelOptionIdList, id => Cfgs.GetEquipCfg(id))),
+            (RecordKey.Achieve, AchieveMgr, LeaveOut(RecordKey.Achieve, AchieveMgr.List, achieve => achieve.Id, id => Cfgs.GetAchieveCfg(id))),
+            (RecordKey.Challenge, games,
+                LeaveOut(RecordKey.Challenge, games.AdUnlockList, unlock => unlock.CardBagGroupId, id => Cfgs.GetCardBagCfgList(id).FirstOrDefault())
+                + LeaveOut(RecordKey.Challenge, games.ChallengedList, passed => Cfgs.GetCardBagCfg(passed.CardBagGroupId, passed.HardId), passed => passed)),
+            (RecordKey.GameStatistics, GameStatisticsMgr,
+                LeaveOut(RecordKey.GameStatistics, GameStatisticsMgr.ItemCardUsedStatisticsDic, count => count.Key, id => Cfgs.GetItemCfg(id))
+                + LeaveOut(RecordKey.GameStatistics, GameStatisticsMgr.EquipCardFinishTurnStatisticsDic, count => count.Key, id => Cfgs.GetEquipCfg(id))),
+            (RecordKey.Theme, ThemeMgr, LeaveOut(RecordKey.Theme, ThemeMgr.OwnerIdList, id => Cfgs.GetThemeCfg(id))),
+            (RecordKey.CheckInReward, CheckInRewardMgr,
+                LeaveOut(RecordKey.CheckInReward, CheckInRewardMgr.ReceivedRewardIdList, id => Cfgs.GetCheckInRewardCfg(id))),
+        ];
+        foreach (var (key, record, _) in records.Where(record => record.LeftOut > 0))
+        {
+            SaveRecord(key, record);
+        }
+    }
+
+    private static int LeaveOut(string key, CollectManager book, Func<int, object?> recordOf) =>
+        LeaveOut(key, book.UnlockedIdList, recordOf) + LeaveOut(key, book.UsedIdList, used => used.Id, recordOf);
+
+    private static int LeaveOut(string key, List<int> ids, Func<int, object?> recordOf) => LeaveOut(key, ids, id => id, recordOf);
+
+    private static int LeaveOut<T>(string key, ICollection<T> entries, Func<T, int> idOf, Func<int, object?> recordOf) =>
+        LeaveOut(key, entries, entry => recordOf(idOf(entry)), entry => idOf(entry));
+
+    /// <summary>How many entries were left out.</summary>
+    private static int LeaveOut<T>(string key, ICollection<T> entries, Func<T, object?> recordOf, Func<T, object> idOf)
+    {
+        var unknown = entries.Where(entry => recordOf(entry) is null).ToList();
+        foreach (var entry in unknown)
+        {
+            entries.Remove(entry);
+            Log.Trace($"The saved record {key} holds the id {idOf(entry)}, which has no record, and it is left out.");
+        }
+
+        return unknown.Count;
     }
 
     private GameCardManager LoadGameCardMgr() => LoadRecord(RecordKey.GameCard, () => new GameCardManager());

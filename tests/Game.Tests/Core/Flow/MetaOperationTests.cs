@@ -5,7 +5,7 @@ namespace Sumfire.Game.Tests;
 /// <summary>What the game manager does with the player's records.</summary>
 public sealed class MetaOperationTests
 {
-    private const int PrizeId = 29_999;
+    private const int PrizeId = 20_016;
 
     [Fact]
     public void A_new_player_gets_the_menu_under_the_login_and_only_the_daily_records_are_written()

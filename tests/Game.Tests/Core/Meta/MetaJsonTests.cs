@@ -17,7 +17,7 @@ public sealed class MetaJsonTests : MetaTest
     public void Saved_records_are_written_back_exactly_as_they_were_read()
     {
         RoundTrip(new GameCardManager(), """{"GameCardList":[60001,60002],"CurGameCardId":60002}""");
-        RoundTrip(new CollectManager(), """{"UnlockedIdList":[4],"UsedIdList":[{"IsNew":false,"Id":5}]}""");
+        RoundTrip(new CollectManager(), """{"UnlockedIdList":[20012],"UsedIdList":[{"IsNew":false,"Id":20013}]}""");
         RoundTrip(new AchieveManager(), """{"List":[{"Id":1,"AchieveType":2000,"Point":1,"IsAchieved":true}]}""");
         RoundTrip(new ChallengeManager(this), """
             {"ChallengedList":[{"CardBagGroupId":2,"HardId":1}],"CurChallenge":{"CardBagGroupId":3,"HardId":2},
@@ -31,7 +31,7 @@ public sealed class MetaJsonTests : MetaTest
         RoundTrip(new VideoRewardAdManager(this), """
             {"LastWatchVideoTimeSteamp_InFight":"2030-05-01T08:00:00","LastWatchVideoTimeSteamp_OutFight":"0001-01-01T00:00:00",
              "TotalRate_Shop":40,"IsClickedRedPoint":true,"TotalCnt":9,"TodayWatchVideoCnt":2,"ReceivedVideoRewardIdList":[1],
-             "WatchVideoCnt":5,"WheelOptionIdList":[7,8],"IsInitWheelOption":true,"SrlzRandom":{"Seed":77,"CallCount":6}}
+             "WatchVideoCnt":5,"WheelOptionIdList":[20030,20031],"IsInitWheelOption":true,"SrlzRandom":{"Seed":77,"CallCount":6}}
             """);
     }
 

@@ -267,6 +267,61 @@ public sealed class DamagedSaveTests
         }
     }
 
+    /// <summary>Where the records name design data, and an id of it that the list keeps; lists of objects keep those saved.</summary>
+    [Theory]
+    [InlineData(RecordKey.EquipCardCollect, "UnlockedIdList", 20_016)]
+    [InlineData(RecordKey.EquipCardCollect, "UsedIdList", 0)]
+    [InlineData(RecordKey.ItemCardCollect, "UsedIdList", 0)]
+    [InlineData(RecordKey.ProtocolCollect, "UnlockedIdList", 0)]
+    [InlineData(RecordKey.LabelCollect, "UsedIdList", 0)]
+    [InlineData(RecordKey.CarbonConditionCollect, "UsedIdList", 0)]
+    [InlineData(RecordKey.Achieve, "List", 0)]
+    [InlineData(RecordKey.GameCard, "GameCardList", GameCardManager.FirstGameCardId)]
+    [InlineData(RecordKey.Theme, "OwnerIdList", 2)]
+    [InlineData(RecordKey.VideoRewardAd, "WheelOptionIdList", 20_016)]
+    [InlineData(RecordKey.VideoRewardAd, "ReceivedVideoRewardIdList", 1)]
+    [InlineData(RecordKey.CheckInReward, "ReceivedRewardIdList", 1)]
+    public void An_id_that_no_record_has_is_left_out_of_its_list_and_the_save_is_written_without_it(string key, string list, int knownId)
+    {
+        const int unknownId = 20_105;
+        var folder = Directory.CreateTempSubdirectory();
+        var path = Path.Combine(folder.FullName, "progress.json");
+        try
+        {
+            Play(path, game => { }, MidRun.Value.Snapshot());
+            var record = JObject.Parse(Stored(path).GetValueOrDefault(StorageSvc.FinalKey(key), "{}"));
+            var ids = (JArray)(record[list] ??= new JArray());
+            if (knownId != 0 && !ids.Contains(knownId))
+            {
+                ids.Add(knownId);
+            }
+
+            var kept = ids.DeepClone();
+            Assert.NotEmpty(kept);
+            ids.Add(ids[0] is JObject entry ? new JObject(entry) { ["Id"] = unknownId } : unknownId);
+            List<string> traces = [];
+            Log.Traced += traces.Add;
+
+            Play(path, game => { }, MidRun.Value.With(key, record.ToString()).Snapshot());
+
+            Log.Traced -= traces.Add;
+            Assert.Contains(traces, trace => trace.Contains($"{key} holds the id {unknownId}, which has no record"));
+            Assert.Equal($"{kept}", $"{JObject.Parse(Stored(path)[StorageSvc.FinalKey(key)])[list]}");
+            Assert.Equal($"{kept}", $"{JObject.Parse(Restart(path)[StorageSvc.FinalKey(key)])[list]}");
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    // What the file holds, before any game has started on it.
+    private static IReadOnlyDictionary<string, string> Stored(string path)
+    {
+        using var file = PreferencesFile.TryOpen(path, new FakeTimeProvider()) ?? throw new IOException("The file is locked.");
+        return file.Preferences.Snapshot();
+    }
+
     // Everything that the store holds once the game has started on the file, the saved run's records among them.
     private static IReadOnlyDictionary<string, string> Restart(string path)
     {
