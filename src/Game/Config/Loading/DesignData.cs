@@ -39,10 +39,19 @@ public sealed class DesignData
     /// <summary>Reads files given by name and text. A table without a file is empty.</summary>
     public static DesignData Read(IReadOnlyDictionary<string, string> files)
     {
+        // Side by side, because at the start of the game the time goes on first uses, of the parser and of each record
+        // class's reflection, which the files share little of.
+        var parts = files.OrderBy(entry => entry.Key, StringComparer.Ordinal).AsParallel().AsOrdered()
+            .Select(entry => ReadAlone(entry.Key, entry.Value))
+            .ToList();
         var data = new DesignData();
-        foreach (var (file, text) in files.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+        foreach (var part in parts)
         {
-            data.ReadFile(file, text);
+            data.mErrors.AddRange(part.mErrors);
+            foreach (var (table, rows) in part.mRows)
+            {
+                data.mRows[table].AddRange(rows);
+            }
         }
 
         return data;
@@ -80,6 +89,13 @@ public sealed class DesignData
         {
             rows[index] = record;
         }
+    }
+
+    private static DesignData ReadAlone(string file, string text)
+    {
+        var data = new DesignData();
+        data.ReadFile(file, text);
+        return data;
     }
 
     private void ReadFile(string file, string text)

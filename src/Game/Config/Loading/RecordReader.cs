@@ -1,3 +1,4 @@
+using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -45,7 +46,7 @@ internal sealed class RecordReader
         foreach (var member in members.Properties())
         {
             var memberPath = path.Length == 0 ? member.Name : $"{path}.{member.Name}";
-            if (type.GetProperty(member.Name) is not { CanWrite: true } property)
+            if (SetterOf(type, member.Name) is not { } property)
             {
                 Fault(memberPath, $"no member of {type.Name}");
             }
@@ -57,6 +58,15 @@ internal sealed class RecordReader
 
         return record;
     }
+
+    /// <summary>
+    /// The property as its declaring class has it. Reflection readies a quick setter for each property object, on its second
+    /// use, and a property seen through each record class is another object: this way the records of a table share theirs.
+    /// </summary>
+    private static PropertyInfo? SetterOf(Type type, string name) =>
+        type.GetProperty(name) is { CanWrite: true, DeclaringType: { } owner } property
+            ? owner.GetProperty(name, BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly) ?? property
+            : null;
 
     private object? Fault(string path, string problem)
     {
