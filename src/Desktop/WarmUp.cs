@@ -6,7 +6,9 @@ namespace Sumfire.Desktop;
 /// <summary>Does on other threads, while the window opens, the slow first-time work that would otherwise stall a frame.</summary>
 public static class WarmUp
 {
+    /// <summary>The design data comes first: the game's own start waits for it.</summary>
     public static Task Start() => Task.WhenAll(
+        Task.Run(() => CfgManager.Instance),
         Task.Run(() => Icons.Has("")),
         Task.Run(() => Assets.BoldFont),
         Task.Run(() =>

@@ -5,6 +5,9 @@ public sealed class CfgManager
 {
     private static readonly Lazy<DesignData> ShippedData = new(DesignData.LoadShipped);
 
+    // The start of the game asks for it on two threads at once.
+    private static readonly Lazy<CfgManager> Shipped = new(() => With());
+
     private readonly Dictionary<(Table, int), object> mById = [];
 
     public CfgManager(DesignData data)
@@ -43,7 +46,7 @@ public sealed class CfgManager
     /// <summary>The data in use: the shipped data, unless another set was put in its place.</summary>
     public static CfgManager Instance
     {
-        get => field ??= With();
+        get => field ?? Shipped.Value;
         set;
     }
 
