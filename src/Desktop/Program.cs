@@ -17,6 +17,8 @@ if (Environment.GetEnvironmentVariable(GameLoop.TracingVariable) == "1")
     Log.Traced += Console.WriteLine;
 }
 
+_ = WarmUp.Start();
+
 var save = PreferencesFile.TryOpen(PreferencesFile.DefaultPath(SaveFolder), TimeProvider.System);
 if (save is null)
 {
@@ -43,10 +45,14 @@ static int Play(PreferencesFile save)
 {
     try
     {
-        _ = WarmUp.Start();
-        using var window = GameWindow.Open(GameApp.Title);
-        var sources = new Sources(TimeProvider.System, new Random());
-        using var app = new GameApp(DesktopPlatform.Create(sources, save.Preferences, GameWindow.SetClipboard));
+        // The game is built on a thread of its own, not to queue behind the warm-up, while the window opens: neither needs
+        // the other before the first frame. Where there is no display, nothing is built.
+        GameWindow.StartVideo();
+        var building = Task.Factory.StartNew(
+            () => new GameApp(DesktopPlatform.Create(new Sources(TimeProvider.System, new Random()), save.Preferences, GameWindow.SetClipboard)),
+            TaskCreationOptions.LongRunning);
+        using var window = OpenBeside(building);
+        using var app = building.GetAwaiter().GetResult();
         using var speaker = Speaker.TryOpen(app.Mixer);
         new GameLoop(window, app.Scene).Run(afterFrame: () =>
         {
@@ -61,6 +67,25 @@ static int Play(PreferencesFile save)
         Console.Error.WriteLine(reason);
         GameWindow.ShowSystemMessage(GameApp.Title, reason);
         return 1;
+    }
+}
+
+// The save is closed next, and the game being built may still be writing to it.
+static GameWindow OpenBeside(Task<GameApp> building)
+{
+    try
+    {
+        return GameWindow.Open(GameApp.Title);
+    }
+    catch (NoDisplayException)
+    {
+        Task.WaitAny(building);
+        if (building.IsCompletedSuccessfully)
+        {
+            building.Result.Dispose();
+        }
+
+        throw;
     }
 }
 

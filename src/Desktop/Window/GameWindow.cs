@@ -66,6 +66,26 @@ public abstract unsafe class GameWindow : IDisposable
     /// <summary>Whether a frame begins with the pixels of the last one, so that only the changes need drawing.</summary>
     private protected abstract bool KeepsPixels { get; }
 
+    /// <summary>Readies the display, or says that there is none. Opening a window does it too.</summary>
+    public static void StartVideo()
+    {
+        // The click that gives the window its focus is a click like any other.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw new NoDisplayException(SDL_GetError());
+        }
+
+        // Left alone, SDL falls back on drivers that draw into nothing.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        {
+            throw new NoDisplayException("none was found");
+        }
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlWindow.StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
     /// <summary>Opens a window of the given size, or of the canvas's shape and nearly the display's height.</summary>
     public static GameWindow Open(string title, Vector2? size = null)
     {
@@ -151,25 +171,6 @@ public abstract unsafe class GameWindow : IDisposable
     private protected abstract (SKCanvas Canvas, Vector2 Size) BeginFrame();
 
     private protected abstract void EndFrame();
-
-    private static void StartVideo()
-    {
-        // The click that gives the window its focus is a click like any other.
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-        {
-            throw new NoDisplayException(SDL_GetError());
-        }
-
-        // Left alone, SDL falls back on drivers that draw into nothing.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-        {
-            throw new NoDisplayException("none was found");
-        }
-
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlWindow.StencilBits);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-    }
 
     private static (int Width, int Height) SizeForDisplay()
     {
