@@ -17,7 +17,9 @@ if (Environment.GetEnvironmentVariable(GameLoop.TracingVariable) == "1")
     Log.Traced += Console.WriteLine;
 }
 
-_ = WarmUp.Start();
+// Set after the first frame, and never if the game gives up before it.
+var firstFrame = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+_ = WarmUp.Start(firstScreen: firstFrame.Task);
 
 var save = PreferencesFile.TryOpen(PreferencesFile.DefaultPath(SaveFolder), TimeProvider.System);
 if (save is null)
@@ -29,7 +31,7 @@ if (save is null)
 int exitCode;
 using (save)
 {
-    exitCode = Play(save);
+    exitCode = Play(save, firstFrame);
 }
 
 // Closing has tried the write once more; if that failed too, the player hears what is lost before the game is gone.
@@ -41,7 +43,7 @@ if (save.IsFailing)
 
 return exitCode;
 
-static int Play(PreferencesFile save)
+static int Play(PreferencesFile save, TaskCompletionSource firstFrame)
 {
     try
     {
@@ -56,6 +58,7 @@ static int Play(PreferencesFile save)
         using var speaker = Speaker.TryOpen(app.Mixer);
         new GameLoop(window, app.Scene).Run(afterFrame: () =>
         {
+            firstFrame.TrySetResult();
             save.EndFrame();
             app.SaveNotice.Tell(save.IsFailing);
         });

@@ -3,16 +3,20 @@ using System.Runtime.CompilerServices;
 
 namespace Sumfire.Desktop;
 
-/// <summary>Does on other threads, while the window opens, the slow first-time work that would otherwise stall a frame.</summary>
+/// <summary>Does on other threads, while the game starts, the slow first-time work that would otherwise stall a frame.</summary>
 public static class WarmUp
 {
-    /// <summary>The design data comes first: the game's own start waits for it.</summary>
-    public static Task Start() => Task.WhenAll(
+    /// <summary>
+    /// Readies first what the first screen needs, and above all the design data, for the game's own start waits for it. The
+    /// rest is for later screens, and begins once <paramref name="firstScreen"/> is done, not to compete with it.
+    /// </summary>
+    public static Task Start(Task? firstScreen = null) => Task.WhenAll(
         Task.Run(() => CfgManager.Instance),
         Task.Run(() => Icons.Has("")),
         Task.Run(() => Assets.BoldFont),
-        Task.Run(() =>
+        Task.Run(async () =>
         {
+            await (firstScreen ?? Task.CompletedTask);
             StartThrowawayRun();
             Compile(typeof(Node).Assembly, typeof(GameManager).Assembly, typeof(GameApp).Assembly);
         }));
