@@ -7,11 +7,13 @@ namespace Sumfire.Desktop;
 public static class WarmUp
 {
     /// <summary>
-    /// Readies first what the first screen needs, and above all the design data, for the game's own start waits for it. The
-    /// rest is for later screens, and begins once <paramref name="firstScreen"/> is done, not to compete with it.
+    /// Readies first what the first screen needs, and above all the design data and the serializer, for the game's own start
+    /// waits for them. The rest is for later screens, and begins once <paramref name="firstScreen"/> is done, not to compete
+    /// with it.
     /// </summary>
     public static Task Start(Task? firstScreen = null) => Task.WhenAll(
         Task.Run(() => CfgManager.Instance),
+        Task.Run(() => DesktopPlatform.ServiceSettings),
         Task.Run(() => Icons.Has("")),
         Task.Run(() => Assets.BoldFont),
         Task.Run(async () =>
