@@ -47,15 +47,16 @@ static int Play(PreferencesFile save, TaskCompletionSource firstFrame)
 {
     try
     {
-        // The game is built on a thread of its own, not to queue behind the warm-up, while the window opens: neither needs
-        // the other before the first frame. Where there is no display, nothing is built.
+        // The game is built on a thread of its own, not to queue behind the warm-up, while the window and the sound device
+        // open: neither needs the other before the first frame. Where there is no display, nothing is built.
         GameWindow.StartVideo();
         var building = Task.Factory.StartNew(
             () => new GameApp(DesktopPlatform.Create(new Sources(TimeProvider.System, new Random()), save.Preferences, GameWindow.SetClipboard)),
             TaskCreationOptions.LongRunning);
         using var window = OpenBeside(building);
+        using var speaker = Speaker.TryOpen();
         using var app = building.GetAwaiter().GetResult();
-        using var speaker = Speaker.TryOpen(app.Mixer);
+        speaker?.Play(app.Mixer);
         new GameLoop(window, app.Scene).Run(afterFrame: () =>
         {
             firstFrame.TrySetResult();

@@ -13,28 +13,36 @@ public sealed unsafe class Speaker : IDisposable
     private readonly SDL_AudioStream* mStream;
     private GCHandle<Mixer> mMixer;
 
-    private Speaker(SDL_AudioStream* stream, Mixer mixer)
-    {
-        mStream = stream;
-        mMixer = new GCHandle<Mixer>(mixer);
-        SDL_SetAudioStreamGetCallback(stream, &Feed, GCHandle<Mixer>.ToIntPtr(mMixer));
-        SDL_ResumeAudioStreamDevice(stream);
-    }
+    private Speaker(SDL_AudioStream* stream) => mStream = stream;
 
-    /// <summary>None when there is no sound device; the game then plays on in silence.</summary>
-    public static Speaker? TryOpen(Mixer mixer)
+    /// <summary>
+    /// None when there is no sound device; the game then plays on in silence. The device opens silent, which lets it open
+    /// while the game is still being built.
+    /// </summary>
+    public static Speaker? TryOpen()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
             : null;
-        return stream is null ? null : new Speaker(stream, mixer);
+        return stream is null ? null : new Speaker(stream);
+    }
+
+    /// <summary>Plays what the mixer gives, from now on.</summary>
+    public void Play(Mixer mixer)
+    {
+        mMixer = new GCHandle<Mixer>(mixer);
+        SDL_SetAudioStreamGetCallback(mStream, &Feed, GCHandle<Mixer>.ToIntPtr(mMixer));
+        SDL_ResumeAudioStreamDevice(mStream);
     }
 
     public void Dispose()
     {
         SDL_DestroyAudioStream(mStream);
-        mMixer.Dispose();
+        if (mMixer.IsAllocated)
+        {
+            mMixer.Dispose();
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
