@@ -5,7 +5,7 @@ public static class DesktopPlatform
 {
     private static readonly Lazy<ServiceSettings> Settings = new(() => ServiceSettingsFile.Load(AppContext.BaseDirectory));
 
-    /// <summary>The deployment's settings, read once. Reading them readies the serializer too, so the warm-up does it first.</summary>
+    /// <summary>The deployment's settings, read once. The reading readies the serializer, so the warm-up does it early.</summary>
     public static ServiceSettings ServiceSettings => Settings.Value;
 
     public static Platform Create(Sources sources, Preferences preferences, Action<string> setClipboard) => new(

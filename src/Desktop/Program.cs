@@ -50,8 +50,9 @@ static int Play(PreferencesFile save, TaskCompletionSource firstFrame)
         // The game is built on a thread of its own, not to queue behind the warm-up, while the window and the sound device
         // open: neither needs the other before the first frame. Where there is no display, nothing is built.
         GameWindow.StartVideo();
+        var sources = new Sources(TimeProvider.System, new Random());
         var building = Task.Factory.StartNew(
-            () => new GameApp(DesktopPlatform.Create(new Sources(TimeProvider.System, new Random()), save.Preferences, GameWindow.SetClipboard)),
+            () => new GameApp(DesktopPlatform.Create(sources, save.Preferences, GameWindow.SetClipboard)),
             TaskCreationOptions.LongRunning);
         using var window = OpenBeside(building);
         using var speaker = Speaker.TryOpen();
