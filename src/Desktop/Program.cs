@@ -56,6 +56,7 @@ static int Play(PreferencesFile save, TaskCompletionSource firstFrame)
             TaskCreationOptions.LongRunning);
         using var window = OpenBeside(building);
         using var speaker = Speaker.TryOpen();
+        window.Rehearse(isWaiting: () => !building.IsCompleted);
         using var app = building.GetAwaiter().GetResult();
         speaker?.Play(app.Mixer);
         new GameLoop(window, app.Scene).Run(afterFrame: () =>

@@ -21,6 +21,7 @@ public abstract unsafe class GameWindow : IDisposable
     private (SceneTree? Scene, SKCanvas? Canvas) mShown;
     private long mFramesAlike;
     private long mFramesShown;
+    private bool mIsRehearsed;
 
     private protected GameWindow(SDL_Window* handle) => Handle = handle;
 
@@ -142,7 +143,7 @@ public abstract unsafe class GameWindow : IDisposable
         var (canvas, size) = BeginFrame();
         mFramesAlike = mShown == (scene, canvas) ? mFramesAlike + 1 : 0;
         mShown = (scene, canvas);
-        if (++mFramesShown == RehearsalFrame)
+        if (++mFramesShown == RehearsalFrame && !mIsRehearsed)
         {
             Rehearsal.Draw(canvas);
             mFramesAlike = 0;
@@ -150,6 +151,20 @@ public abstract unsafe class GameWindow : IDisposable
 
         scene.Draw(canvas, size, holdsLastFrame: KeepsPixels && mFramesAlike >= WholeFramesAfterResize);
         EndFrame();
+    }
+
+    /// <summary>
+    /// Fills a wait before the first frame, which covers what this leaves: draws the rehearsal into the frame to come and
+    /// hands it to GL bit by bit without showing it, for as long as <paramref name="isWaiting"/> says, so that the first
+    /// frames find more of their programs and code ready. What is left is rehearsed in a frame, as when nothing was.
+    /// </summary>
+    public void Rehearse(Func<bool> isWaiting)
+    {
+        mIsRehearsed = Rehearsal.Draw(BeginFrame().Canvas, afterEach: () =>
+        {
+            Settle();
+            return isWaiting();
+        });
     }
 
     /// <summary>The least that a frame can be: one colour, straight into the window.</summary>
@@ -171,6 +186,9 @@ public abstract unsafe class GameWindow : IDisposable
     private protected abstract (SKCanvas Canvas, Vector2 Size) BeginFrame();
 
     private protected abstract void EndFrame();
+
+    /// <summary>Finishes the drawing so far, without showing it.</summary>
+    private protected virtual void Settle() { }
 
     private static (int Width, int Height) SizeForDisplay()
     {

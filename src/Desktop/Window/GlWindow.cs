@@ -69,6 +69,8 @@ internal sealed unsafe class GlWindow(SDL_Window* handle, SDL_GLContextState* gl
         return (mCanvas, size);
     }
 
+    private protected override void Settle() => skia.Flush();
+
     private protected override void EndFrame()
     {
         skia.Flush();

@@ -6,15 +6,32 @@ public static class Rehearsal
     private static readonly SKRectI Corner = SKRectI.Create(64, 64);
 
     /// <summary>Leaves a mess in the canvas's corner, for the next frame to cover.</summary>
-    public static void Draw(SKCanvas canvas)
+    public static void Draw(SKCanvas canvas) => Draw(canvas, afterEach: () => true);
+
+    /// <summary>
+    /// Draws as <see cref="Draw(SKCanvas)"/> does, but asks <paramref name="afterEach"/> after each operation whether to go on.
+    /// Says whether it drew them all.
+    /// </summary>
+    public static bool Draw(SKCanvas canvas, Func<bool> afterEach)
     {
         var pictures = NewPictures();
-        foreach (var op in Operations(pictures))
+        try
         {
-            op.Execute(canvas);
-        }
+            foreach (var op in Operations(pictures))
+            {
+                op.Execute(canvas);
+                if (!afterEach())
+                {
+                    return false;
+                }
+            }
 
-        pictures.ForEach(picture => picture.Drop());
+            return true;
+        }
+        finally
+        {
+            pictures.ForEach(picture => picture.Drop());
+        }
     }
 
     /// <summary>The kinds of operation in the scene's last frame that the rehearsal does not draw.</summary>

@@ -27,4 +27,19 @@ public sealed class RehearsalTests
 
         Assert.Empty(unrehearsed);
     }
+
+    [Fact]
+    public void A_rehearsal_cut_short_says_so_and_one_let_run_says_it_drew_all()
+    {
+        using var speck = new SKBitmap(1, 1);
+        using var canvas = new SKCanvas(speck);
+        var asked = 0;
+
+        var isWhole = Rehearsal.Draw(canvas, afterEach: () => ++asked < 3);
+        var isWholeUncut = Rehearsal.Draw(canvas, afterEach: () => true);
+
+        Assert.False(isWhole);
+        Assert.Equal(3, asked);
+        Assert.True(isWholeUncut);
+    }
 }
