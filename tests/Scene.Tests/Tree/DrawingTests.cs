@@ -72,6 +72,34 @@ public sealed class DrawingTests : SceneTest
         Assert.Equal(SKColors.Red, picture.GetPixel(100, 100));
     }
 
+    [Fact]
+    public void A_frame_that_shows_only_words_and_pictures_seen_before_allocates_nothing()
+    {
+        var dot = new Sprite(new Vector2(10), canvas => canvas.DrawCircle(0, 0, 5, new SKPaint { Color = SKColors.Red }));
+        Tree.Root.Add(new Box(new BoxStyle(SKColors.Black)).Sized(200, 200));
+        var counter = Tree.Root.Add(new Text(new TextStyle(SKTypeface.Default, 20, SKColors.White)).At(0, 50));
+        var shot = Tree.Root.Add(new Image(dot));
+        using var picture = new SKBitmap(200, 200);
+        using var canvas = new SKCanvas(picture);
+        Play(frames: 30);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play(frames: 30);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Play(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                counter.Content = frame % 3 == 0 ? "7" : frame % 3 == 1 ? "8" : "9/10";
+                shot.X = frame % 10 * 3;
+                Tree.Advance(0.01f);
+                Tree.Draw(canvas, Surface, holdsLastFrame: true);
+            }
+        }
+    }
+
     private sealed class BrokenNode : Node
     {
         protected override void Draw(Painter painter) => throw new InvalidOperationException();
