@@ -15,7 +15,7 @@ internal sealed class Raster : IThreadPoolWorkItem
         mUntrimmedArea = Painting.UntrimmedArea(sprite, scale);
         if (sprite.ReadsScene || !isInBackground)
         {
-            mFinished = Painting.Of(sprite, scale);
+            mFinished = Painting.Of(sprite, scale, isOnSceneThread: true);
         }
         else
         {

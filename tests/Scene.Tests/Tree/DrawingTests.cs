@@ -100,6 +100,36 @@ public sealed class DrawingTests : SceneTest
         }
     }
 
+    [Fact]
+    public void A_flattened_picture_painted_within_another_leaves_both_as_drawn_plainly()
+    {
+        using var plain = DrawnWithin(isFlattened: false);
+        using var flattened = DrawnWithin(isFlattened: true);
+
+        Assert.InRange(plain.Bytes.Zip(flattened.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+    }
+
+    // A translucent node is flattened at once, so the inner picture is painted while the outer one is being painted.
+    private static SKBitmap DrawnWithin(bool isFlattened)
+    {
+        using var tree = new SceneTree(Surface, worldUnit: 100, new Random(1));
+        var square = new Sprite(new Vector2(40), canvas => canvas.DrawRect(-20, -20, 40, 40, new SKPaint { Color = SKColors.Red }));
+        var disc = new Sprite(new Vector2(30), canvas => canvas.DrawCircle(0, 0, 15, new SKPaint { Color = SKColors.Lime }));
+        tree.Root.Add(new Box(new BoxStyle(SKColors.Navy)).Sized(200, 200));
+        tree.Root.Add(new Node { IsFlattened = isFlattened }.Sized(160, 160).With(
+            new Image(square).At(-40, 30),
+            new Node { IsFlattened = isFlattened, Alpha = 0.5f }.Sized(80, 80).At(30, -30).With(new Image(disc))));
+        var picture = new SKBitmap(200, 200);
+        using var canvas = new SKCanvas(picture);
+        for (var frame = 0; frame < 4; frame++)
+        {
+            canvas.Clear();
+            tree.Draw(canvas, Surface);
+        }
+
+        return picture;
+    }
+
     private sealed class BrokenNode : Node
     {
         protected override void Draw(Painter painter) => throw new InvalidOperationException();
