@@ -36,11 +36,13 @@ public sealed partial class GameManager
         }
     }
 
+    // Asked for every shot and every coin, so a plain loop that makes no enumerator.
     public void CheckIsReachedValue(EDetailAchieveType detailAchieveType, int tValue)
     {
-        foreach (var achieve in AchieveMgr.List.OfType<ReachedValueAchieve>())
+        foreach (var each in AchieveMgr.List)
         {
-            if (achieve.Cfg?.DetailAchieveType == detailAchieveType && achieve.CheckIsReachedValue(tValue))
+            if (each is ReachedValueAchieve achieve && achieve.Cfg?.DetailAchieveType == detailAchieveType
+                && achieve.CheckIsReachedValue(tValue))
             {
                 AchieveAddPoint(achieve, 1);
             }
