@@ -7,6 +7,10 @@ public partial class GamePlayPanel
     private const float RecycleDelay = 0.2f;
     private const float ShotDelay = 0.3f;
 
+    // Every card of every deal hears of its drags through these, so they are made once rather than for each card.
+    private Action<CardDrag>? mBeginDrag;
+    private Action<CardDrag>? mEndDrag;
+
     private void ShowCardFlow(GameCommand command)
     {
         switch (command)
@@ -69,7 +73,7 @@ public partial class GamePlayPanel
             // A refresh can overtake a deal that waits in the queue, or for its delay.
             if (card is not null && IsInHand(idx, card))
             {
-                yield return new CardDrag(new CardDrag.Param(mFsm, idx, card, BeginDragCallback, EndDragCallback));
+                yield return new CardDrag(new CardDrag.Param(mFsm, idx, card, mBeginDrag ??= BeginDragCallback, mEndDrag ??= EndDragCallback));
             }
         }
     }
