@@ -1,6 +1,6 @@
 namespace Sumfire.Game.Core;
 
-// The player's records: loaded once, and each saved right after it changes.
+// The player's records: loaded once, and each saved right after it changes (the achievements within the same frame).
 public sealed partial class GameManager
 {
     private Func<string>? mAchievesText;
