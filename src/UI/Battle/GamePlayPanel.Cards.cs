@@ -68,8 +68,9 @@ public partial class GamePlayPanel
 
     private IEnumerable<CardDrag> NewCardViews(IReadOnlyList<CardWithIdx> cardList)
     {
-        foreach (var (idx, card) in cardList.Reverse())
+        for (var i = cardList.Count - 1; i >= 0; i--)
         {
+            var (idx, card) = cardList[i];
             // A refresh can overtake a deal that waits in the queue, or for its delay.
             if (card is not null && IsInHand(idx, card))
             {
