@@ -394,6 +394,20 @@ public sealed class PreferencesFileTests : IDisposable
         mTrap.Clear();
     }
 
+    [Fact]
+    public async Task A_text_set_for_later_goes_with_the_write_of_the_frame_it_was_set_in()
+    {
+        using var file = Open();
+        var gold = "1";
+        file.Preferences.SetLater("gold", () => gold);
+        gold = "2";
+
+        await EndFrame(file);
+
+        var written = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(SavePath)) ?? [];
+        Assert.Equal("2", written["gold"]);
+    }
+
     [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
     private static extern int MakeUnixPipe([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
 

@@ -29,17 +29,17 @@ public partial class GameEngine
     public void HurtMonster(List<Card> cardList, int columnIdx)
     {
         cardList.Reverse();
-        var removed = new Stack<string>();
+        Stack<string>? removed = null;
         var cardIdx = cardList.Count;
         foreach (var card in cardList.ToList())
         {
             if (Shoot(card, columnIdx, --cardIdx).BulletCardDes == EBulletCardDes.Remove)
             {
-                removed.Push(card.Guid);
+                (removed ??= new Stack<string>()).Push(card.Guid);
             }
         }
 
-        foreach (var guid in removed)
+        while (removed?.TryPop(out var guid) == true)
         {
             RemoveCard_Model(guid);
         }

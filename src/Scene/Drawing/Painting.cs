@@ -7,7 +7,16 @@ namespace Sumfire.Scene;
 /// <param name="Area">Where the image lies, in pixels from the sprite's centre.</param>
 internal sealed record Painting(SKImage Image, SKRectI Area, bool IsOpaque)
 {
+    /// <summary>In pixels: a card and its like, but not a whole screen, so that what a thread keeps stays small.</summary>
+    private const int KeptScratchSide = 512;
+
     private static readonly Sprite Blank = new(Vector2.Zero, _ => { });
+
+    [ThreadStatic]
+    private static (SKBitmap Bitmap, SKCanvas Canvas)? tKeptScratch;
+
+    [ThreadStatic]
+    private static bool tIsKeptScratchBusy;
 
     /// <summary>Even sides put the centre between pixels; the spare pixel all round keeps turned edges smooth.</summary>
     public static SKRectI UntrimmedArea(Sprite sprite, float scale)
@@ -18,22 +27,37 @@ internal sealed record Painting(SKImage Image, SKRectI Area, bool IsOpaque)
     }
 
     /// <summary>A sprite that cannot be painted is logged and left blank.</summary>
-    public static Painting Of(Sprite sprite, float scale)
+    /// <param name="isOnSceneThread">True when painted in the middle of a frame, which then keeps its scratch pixels.</param>
+    public static Painting Of(Sprite sprite, float scale, bool isOnSceneThread = false)
     {
         try
         {
-            return Paint(sprite, scale);
+            return Paint(sprite, scale, isOnSceneThread);
         }
         catch (Exception error)
         {
             Log.Error(error);
-            return Paint(Blank, scale: 1);
+            return Paint(Blank, scale: 1, isOnSceneThread: false);
         }
     }
 
-    private static Painting Paint(Sprite sprite, float scale)
+    private static Painting Paint(Sprite sprite, float scale, bool isOnSceneThread)
     {
         var whole = UntrimmedArea(sprite, scale);
+        // Flattening nests, and a picture painted within another takes a scratch of its own.
+        if (isOnSceneThread && !tIsKeptScratchBusy && whole.Width <= KeptScratchSide && whole.Height <= KeptScratchSide)
+        {
+            tIsKeptScratchBusy = true;
+            try
+            {
+                return PaintOnKeptScratch(sprite, scale, whole);
+            }
+            finally
+            {
+                tIsKeptScratchBusy = false;
+            }
+        }
+
         var scratch = ArrayPool<uint>.Shared.Rent(whole.Width * whole.Height);
         using var pin = new PinnedGCHandle<uint[]>(scratch);
         using var bitmap = new SKBitmap();
@@ -46,23 +70,64 @@ internal sealed record Painting(SKImage Image, SKRectI Area, bool IsOpaque)
             sprite.Paint(canvas);
         }
 
-        var pixels = scratch.AsSpan(0, whole.Width * whole.Height);
-        var area = PaintedPart(pixels, whole.Width, whole.Height);
-        var isOpaque = !pixels.ContainsAnyInRange(0u, 0xFEFFFFFF);
+        var painting = Trimmed(bitmap, scratch, stride: whole.Width, whole);
+        ArrayPool<uint>.Shared.Return(scratch);
+        return painting;
+    }
+
+    /// <summary>
+    /// Paints into the top left corner of pixels that the thread keeps, so that flattening in the middle of a frame
+    /// allocates no scratch, and no wrappers for it, each time.
+    /// </summary>
+    private static Painting PaintOnKeptScratch(Sprite sprite, float scale, SKRectI whole)
+    {
+        if (tKeptScratch is not { } kept)
+        {
+            var bitmap = new SKBitmap(new SKImageInfo(KeptScratchSide, KeptScratchSide));
+            tKeptScratch = kept = (bitmap, new SKCanvas(bitmap));
+        }
+
+        var (scratch, canvas) = kept;
+        var saved = canvas.Save();
+        try
+        {
+            canvas.ClipRect(SKRect.Create(whole.Width, whole.Height));
+            canvas.Clear();
+            canvas.Translate(-whole.Left, -whole.Top);
+            canvas.Scale(scale);
+            sprite.Paint(canvas);
+        }
+        finally
+        {
+            canvas.RestoreToCount(saved);
+        }
+
+        return Trimmed(scratch, MemoryMarshal.Cast<byte, uint>(scratch.GetPixelSpan()), scratch.RowBytes / sizeof(uint), whole);
+    }
+
+    /// <summary>The painted part of the scratch pixels, whose rows lie the stride apart, copied to an image.</summary>
+    private static Painting Trimmed(SKBitmap bitmap, ReadOnlySpan<uint> pixels, int stride, SKRectI whole)
+    {
+        var area = PaintedPart(pixels, stride, whole.Width, whole.Height);
+        var isOpaque = true;
+        for (var y = 0; y < whole.Height && isOpaque; y++)
+        {
+            isOpaque = !pixels.Slice(y * stride, whole.Width).ContainsAnyInRange(0u, 0xFEFFFFFF);
+        }
+
         var info = new SKImageInfo(area.Width, area.Height, bitmap.ColorType, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         var image = SKImage.FromPixelCopy(info, bitmap.GetAddress(area.Left, area.Top), bitmap.RowBytes);
-        ArrayPool<uint>.Shared.Return(scratch);
         area.Offset(whole.Location);
         return new Painting(image, area, isOpaque);
     }
 
     /// <summary>The rectangle around what was painted, with an empty pixel all round where there is one.</summary>
-    private static SKRectI PaintedPart(ReadOnlySpan<uint> pixels, int width, int height)
+    private static SKRectI PaintedPart(ReadOnlySpan<uint> pixels, int stride, int width, int height)
     {
         var (left, top, right, bottom) = (width, height, 0, 0);
         for (var y = 0; y < height; y++)
         {
-            var row = pixels.Slice(y * width, width);
+            var row = pixels.Slice(y * stride, width);
             if (row.IndexOfAnyExcept(0u) is var first and >= 0)
             {
                 (left, top) = (Math.Min(left, first), Math.Min(top, y));

@@ -10,36 +10,36 @@ public static class NodeTweens
         /// <summary>Ends the node's own tweens and sequences where they are.</summary>
         public void KillTweens() => SceneTree.Current.Tweens.KillWhere(tween => tween.Owner == node);
 
-        public ProgressTween TweenProgress(float duration, Action<float> pose) => new(node, duration, () => pose);
+        public ProgressTween TweenProgress(float duration, Action<float> pose) => new(node, duration, pose);
 
         public ProgressTween TweenValue(float from, float to, float duration, Action<float> set) =>
             node.TweenProgress(duration, t => set(float.Lerp(from, to, t)));
 
-        public ProgressTween TweenMove(Vector2 worldPosition, float duration) => node.Tween(
-            () => node.WorldPosition, duration, (from, t) => node.WorldPosition = Vector2.Lerp(from, worldPosition, t));
+        public ProgressTween TweenMove(Vector2 worldPosition, float duration) => new ValueTween<Vector2>(
+            node, duration, worldPosition, static n => n.WorldPosition, static (n, from, to, t) => n.WorldPosition = Vector2.Lerp(from, to, t));
 
-        public ProgressTween TweenLocalMove(Vector2 position, float duration) =>
-            node.Tween(() => node.Position, duration, (from, t) => node.Position = Vector2.Lerp(from, position, t));
+        public ProgressTween TweenLocalMove(Vector2 position, float duration) => new ValueTween<Vector2>(
+            node, duration, position, static n => n.Position, static (n, from, to, t) => n.Position = Vector2.Lerp(from, to, t));
 
-        public ProgressTween TweenOffset(Vector2 offset, float duration) =>
-            node.Tween(() => node.Offset, duration, (from, t) => node.Offset = Vector2.Lerp(from, offset, t));
+        public ProgressTween TweenOffset(Vector2 offset, float duration) => new ValueTween<Vector2>(
+            node, duration, offset, static n => n.Offset, static (n, from, to, t) => n.Offset = Vector2.Lerp(from, to, t));
 
         public ProgressTween TweenScale(float scale, float duration) => node.TweenScale(new Vector2(scale), duration);
 
-        public ProgressTween TweenScale(Vector2 scale, float duration) =>
-            node.Tween(() => node.Scale, duration, (from, t) => node.Scale = Vector2.Lerp(from, scale, t));
+        public ProgressTween TweenScale(Vector2 scale, float duration) => new ValueTween<Vector2>(
+            node, duration, scale, static n => n.Scale, static (n, from, to, t) => n.Scale = Vector2.Lerp(from, to, t));
 
-        public ProgressTween TweenScaleX(float scale, float duration) =>
-            node.Tween(() => node.Scale.X, duration, (from, t) => node.Scale = node.Scale.WithX(float.Lerp(from, scale, t)));
+        public ProgressTween TweenScaleX(float scale, float duration) => new ValueTween<float>(
+            node, duration, scale, static n => n.Scale.X, static (n, from, to, t) => n.Scale = n.Scale.WithX(float.Lerp(from, to, t)));
 
-        public ProgressTween TweenRotate(float degrees, float duration) =>
-            node.Tween(() => node.Rotation, duration, (from, t) => node.Rotation = float.Lerp(from, degrees, t));
+        public ProgressTween TweenRotate(float degrees, float duration) => new ValueTween<float>(
+            node, duration, degrees, static n => n.Rotation, static (n, from, to, t) => n.Rotation = float.Lerp(from, to, t));
 
-        public ProgressTween TweenFade(float alpha, float duration) =>
-            node.Tween(() => node.Alpha, duration, (from, t) => node.Alpha = float.Lerp(from, alpha, t));
+        public ProgressTween TweenFade(float alpha, float duration) => new ValueTween<float>(
+            node, duration, alpha, static n => n.Alpha, static (n, from, to, t) => n.Alpha = float.Lerp(from, to, t));
 
-        public ProgressTween TweenTint(SKColor tint, float duration) =>
-            node.Tween(() => node.Tint, duration, (from, t) => node.Tint = from.Towards(tint, t));
+        public ProgressTween TweenTint(SKColor tint, float duration) => new ValueTween<SKColor>(
+            node, duration, tint, static n => n.Tint, static (n, from, to, t) => n.Tint = from.Towards(to, t));
 
         /// <summary>An arc to a world position, rising the given world units above the straight way.</summary>
         public Tween TweenJump(Vector2 worldPosition, float height, float duration) => node

@@ -11,6 +11,17 @@ public static partial class RichText
     public static List<Letter> Parse(string text)
     {
         var letters = new List<Letter>(text.Length);
+        if (!text.Contains('<'))
+        {
+            // Most texts are plain, and the search for tags would allocate even where it finds none.
+            foreach (var letter in text)
+            {
+                letters.Add(new Letter(letter, null));
+            }
+
+            return letters;
+        }
+
         var colors = new Stack<SKColor?>([null]);
         var next = 0;
         foreach (Match tag in Tag().Matches(text))

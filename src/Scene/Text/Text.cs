@@ -3,6 +3,12 @@ namespace Sumfire.Scene;
 /// <summary>A rich text, as large as its words unless it has a width to wrap at or a size to shrink into.</summary>
 public class Text(TextStyle style, string content = "") : Node
 {
+    private const int LayoutsKept = 1024;
+
+    // The same words come back often, as the numbers on cards do, so a text takes up a layout that any text has had.
+    [ThreadStatic]
+    private static Dictionary<(string Content, TextStyle Style, Vector2 Box), TextBlock>? tLayouts;
+
     private TextBlock? mBlock;
     private SpriteSlot mSlot;
 
@@ -24,9 +30,10 @@ public class Text(TextStyle style, string content = "") : Node
 
     protected override Vector2 Arrange(Vector2 requestedSize)
     {
-        if (mBlock is null || mBlock.Key != (Content, Look, requestedSize))
+        var key = (Content, Look, requestedSize);
+        if (mBlock is null || mBlock.Key != key)
         {
-            mBlock = new TextBlock(Content, Look, requestedSize);
+            mBlock = LayOut(key);
         }
 
         return mBlock.Size;
@@ -38,5 +45,21 @@ public class Text(TextStyle style, string content = "") : Node
         {
             painter.DrawSprite(block.Sprite, ref mSlot, Matrix3x2.CreateTranslation(block.Center), SKColors.White);
         }
+    }
+
+    private static TextBlock LayOut((string Content, TextStyle Style, Vector2 Box) key)
+    {
+        var layouts = tLayouts ??= [];
+        if (!layouts.TryGetValue(key, out var block))
+        {
+            if (layouts.Count == LayoutsKept)
+            {
+                layouts.Clear();
+            }
+
+            block = layouts[key] = new TextBlock(key.Content, key.Style, key.Box);
+        }
+
+        return block;
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 
 namespace Sumfire.Scene;
 
@@ -21,7 +22,7 @@ internal sealed class TextBlock
     {
         mStyle = style;
         Key = (content, style, box);
-        var letters = RichText.Parse(content).ToArray();
+        var letters = CollectionsMarshal.AsSpan(RichText.Parse(content));
         var room = new Vector2(box.X > 0 ? box.X : float.PositiveInfinity, box.Y > 0 ? box.Y : float.PositiveInfinity);
         var breaker = new LineBreaker(style.Wraps ? room.X : float.PositiveInfinity, WidthOf, style.Vocabulary);
         for (FontSize = style.FontSize; ; FontSize *= ShrinkStep)
@@ -57,10 +58,28 @@ internal sealed class TextBlock
 
     public Sprite Sprite => field ??= new Sprite(Extent + new Vector2(FontSize * (0.4f + 2 * mStyle.Outline)), Paint, Key);
 
-    private Vector2 ExtentOf(List<Letter[]> lines) =>
-        new(lines.Max(WidthOf), FontSize * (1 + (lines.Count - 1) * mStyle.LineHeight));
+    private Vector2 ExtentOf(List<Letter[]> lines)
+    {
+        var widest = 0f;
+        foreach (var line in lines)
+        {
+            widest = Math.Max(widest, WidthOf(line));
+        }
 
-    private float WidthOf(Letter[] line) => line.Sum(letter => WidthOf(letter.Char));
+        return new(widest, FontSize * (1 + (lines.Count - 1) * mStyle.LineHeight));
+    }
+
+    // Summed in doubles, as a sum of floats always has been here, so that no width moves by a rounding.
+    private float WidthOf(Letter[] line)
+    {
+        var width = 0d;
+        foreach (var letter in line)
+        {
+            width += WidthOf(letter.Char);
+        }
+
+        return (float)width;
+    }
 
     private float WidthOf(char letter)
     {

@@ -4,6 +4,11 @@ namespace Sumfire.Scene;
 public class Box(BoxStyle style) : Node
 {
     private const float LargestPictureArea = 200 * 250;
+    private const int PicturesKept = 1024;
+
+    // A box that changes its looks, as a gauge does, goes back and forth between a few pictures.
+    [ThreadStatic]
+    private static Dictionary<(BoxStyle Style, Vector2 Size), Sprite>? tPictures;
 
     private Sprite? mSprite;
     private BoxStyle? mSpriteStyle;
@@ -26,10 +31,26 @@ public class Box(BoxStyle style) : Node
 
         if (mSprite?.Size != Size || mSpriteStyle != Look)
         {
-            mSprite = Look.ToSprite(Size);
+            mSprite = PictureOf(Look, Size);
             mSpriteStyle = Look;
         }
 
         painter.DrawSprite(mSprite, ref mSlot);
+    }
+
+    private static Sprite PictureOf(BoxStyle style, Vector2 size)
+    {
+        var pictures = tPictures ??= [];
+        if (!pictures.TryGetValue((style, size), out var picture))
+        {
+            if (pictures.Count == PicturesKept)
+            {
+                pictures.Clear();
+            }
+
+            picture = pictures[(style, size)] = style.ToSprite(size);
+        }
+
+        return picture;
     }
 }

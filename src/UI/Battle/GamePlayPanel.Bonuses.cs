@@ -6,6 +6,9 @@ public partial class GamePlayPanel
     private const float TargetClearance = 3;
     private const float RouteStep = 4;
 
+    // A bonus finds its way with every number that flies, so the rectangles it avoids are kept for the next.
+    private readonly List<SKRect> mKeepOut = [];
+
     /// <summary>
     /// The way of a bonus number, in world units, to the attack that it changes. A straight line that would cover a slot's
     /// target crosses their row where the number fits between or beside them instead.
@@ -14,22 +17,40 @@ public partial class GamePlayPanel
     {
         var unit = GameApp.WorldUnit;
         var (start, end) = (from * unit, to * unit);
-        var plates = Table.AnswerSlots.Select(slot => slot.TotalNumText.Parent!.CanvasRect).OrderBy(rect => rect.Left).ToList();
-        var keepOut = plates.ConvertAll(rect => SKRect.Inflate(rect, TargetClearance + size.X / 2, TargetClearance + size.Y / 2));
-        if (plates.Count == 0 || !Crosses(start, end))
+        var keepOut = KeepOutOfTargets(size);
+        if (keepOut.Count == 0 || !Crosses(start, end))
         {
             return [from, to];
         }
 
-        var (low, high) = (keepOut.Min(rect => rect.Top), keepOut.Max(rect => rect.Bottom));
+        var (low, high) = (float.PositiveInfinity, float.NegativeInfinity);
+        foreach (var rect in keepOut)
+        {
+            (low, high) = (Math.Min(low, rect.Top), Math.Max(high, rect.Bottom));
+        }
+
         var crossing = float.Lerp(start.X, end.X, Math.Clamp((start.Y - (low + high) / 2) / (start.Y - end.Y), 0, 1));
-        var gaps = keepOut.Zip(keepOut.Skip(1))
-            .Where(pair => pair.First.Right < pair.Second.Left)
-            .Select(pair => (pair.First.Right + pair.Second.Left) / 2)
-            .Append(keepOut[0].Left)
-            .Append(keepOut[^1].Right);
-        var x = gaps.MinBy(gap => Math.Abs(gap - crossing));
+        var x = float.NaN;
+        for (var i = 0; i + 1 < keepOut.Count; i++)
+        {
+            if (keepOut[i].Right < keepOut[i + 1].Left)
+            {
+                Consider((keepOut[i].Right + keepOut[i + 1].Left) / 2);
+            }
+        }
+
+        Consider(keepOut[0].Left);
+        Consider(keepOut[^1].Right);
         return [from, new Vector2(x, EdgeBeside(start.Y)) / unit, new Vector2(x, EdgeBeside(end.Y)) / unit, to];
+
+        // The first of the nearest gaps wins.
+        void Consider(float gap)
+        {
+            if (float.IsNaN(x) || Math.Abs(gap - crossing) < Math.Abs(x - crossing))
+            {
+                x = gap;
+            }
+        }
 
         float EdgeBeside(float y) => Math.Clamp(y, low, high);
 
@@ -50,6 +71,27 @@ public partial class GamePlayPanel
 
             return false;
         }
+    }
+
+    /// <summary>Around each slot's target, from left to right, as far as a number of that size must keep from it.</summary>
+    private List<SKRect> KeepOutOfTargets(Vector2 size)
+    {
+        var slots = Table.AnswerSlots;
+        mKeepOut.Clear();
+        for (var slotIdx = 0; slotIdx < slots.Count; slotIdx++)
+        {
+            var plate = slots[slotIdx].TotalNumText.Parent!.CanvasRect;
+            var rect = SKRect.Inflate(plate, TargetClearance + size.X / 2, TargetClearance + size.Y / 2);
+            var idx = mKeepOut.Count;
+            while (idx > 0 && mKeepOut[idx - 1].Left > rect.Left)
+            {
+                idx--;
+            }
+
+            mKeepOut.Insert(idx, rect);
+        }
+
+        return mKeepOut;
     }
 
     private void ShowBonus(GameCommand command)

@@ -7,6 +7,10 @@ public partial class GamePlayPanel
     private const float RecycleDelay = 0.2f;
     private const float ShotDelay = 0.3f;
 
+    // Every card of every deal hears of its drags through these, so they are made once rather than for each card.
+    private Action<CardDrag>? mBeginDrag;
+    private Action<CardDrag>? mEndDrag;
+
     private void ShowCardFlow(GameCommand command)
     {
         switch (command)
@@ -64,12 +68,13 @@ public partial class GamePlayPanel
 
     private IEnumerable<CardDrag> NewCardViews(IReadOnlyList<CardWithIdx> cardList)
     {
-        foreach (var (idx, card) in cardList.Reverse())
+        for (var i = cardList.Count - 1; i >= 0; i--)
         {
+            var (idx, card) = cardList[i];
             // A refresh can overtake a deal that waits in the queue, or for its delay.
             if (card is not null && IsInHand(idx, card))
             {
-                yield return new CardDrag(new CardDrag.Param(mFsm, idx, card, BeginDragCallback, EndDragCallback));
+                yield return new CardDrag(new CardDrag.Param(mFsm, idx, card, mBeginDrag ??= BeginDragCallback, mEndDrag ??= EndDragCallback));
             }
         }
     }

@@ -93,8 +93,18 @@ public partial class GamePlayPanel
             return null;
         }
 
-        return Table.AnswerSlots.FirstOrDefault(slot =>
-            !slot.CanNotDrag && slot.Contains(PointerPosition) && slot.AddCard(cardView.Pamra.OptionIdx, cardView));
+        // A loop by index, which makes no enumerator in the middle of play: the first slot under the pointer that takes it.
+        var slots = Table.AnswerSlots;
+        for (var i = 0; i < slots.Count; i++)
+        {
+            var slot = slots[i];
+            if (!slot.CanNotDrag && slot.Contains(PointerPosition) && slot.AddCard(cardView.Pamra.OptionIdx, cardView))
+            {
+                return slot;
+            }
+        }
+
+        return null;
     }
 
     private static bool IsInHand(int optionIdx, Card card) =>

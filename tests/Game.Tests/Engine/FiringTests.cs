@@ -143,7 +143,7 @@ public sealed class FiringTests
     private sealed class StrayDudFace : Face
     {
         public override EFaceType GetFaceType() => EFaceType.Misfire;
-        public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.EliminatAnswerCard];
+        public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.EliminatAnswerCard];
         protected override AtkWithSource Modifier(GameEngine engine) => new();
         protected override void OnFire(GameEngine engine, FaceContext ctx) => (ctx.ColumnIdx, ctx.IsFire) = (2, false);
     }

@@ -22,7 +22,7 @@ public sealed class Probe : Equip
 
     public override EEquipType EquipType => EEquipType.None;
 
-    public override IReadOnlyList<ETiming> GetTimingList() => mTimings;
+    public override ReadOnlySpan<ETiming> GetTimingList() => mTimings;
 
     public override void Run(GameEngine engine, EquipContext ctx)
     {

@@ -72,6 +72,64 @@ public sealed class DrawingTests : SceneTest
         Assert.Equal(SKColors.Red, picture.GetPixel(100, 100));
     }
 
+    [Fact]
+    public void A_frame_that_shows_only_words_and_pictures_seen_before_allocates_nothing()
+    {
+        var dot = new Sprite(new Vector2(10), canvas => canvas.DrawCircle(0, 0, 5, new SKPaint { Color = SKColors.Red }));
+        Tree.Root.Add(new Box(new BoxStyle(SKColors.Black)).Sized(200, 200));
+        var counter = Tree.Root.Add(new Text(new TextStyle(SKTypeface.Default, 20, SKColors.White)).At(0, 50));
+        var shot = Tree.Root.Add(new Image(dot));
+        using var picture = new SKBitmap(200, 200);
+        using var canvas = new SKCanvas(picture);
+        Play(frames: 30);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play(frames: 30);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Play(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                counter.Content = frame % 3 == 0 ? "7" : frame % 3 == 1 ? "8" : "9/10";
+                shot.X = frame % 10 * 3;
+                Tree.Advance(0.01f);
+                Tree.Draw(canvas, Surface, holdsLastFrame: true);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_flattened_picture_painted_within_another_leaves_both_as_drawn_plainly()
+    {
+        using var plain = DrawnWithin(isFlattened: false);
+        using var flattened = DrawnWithin(isFlattened: true);
+
+        Assert.InRange(plain.Bytes.Zip(flattened.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+    }
+
+    // A translucent node is flattened at once, so the inner picture is painted while the outer one is being painted.
+    private static SKBitmap DrawnWithin(bool isFlattened)
+    {
+        using var tree = new SceneTree(Surface, worldUnit: 100, new Random(1));
+        var square = new Sprite(new Vector2(40), canvas => canvas.DrawRect(-20, -20, 40, 40, new SKPaint { Color = SKColors.Red }));
+        var disc = new Sprite(new Vector2(30), canvas => canvas.DrawCircle(0, 0, 15, new SKPaint { Color = SKColors.Lime }));
+        tree.Root.Add(new Box(new BoxStyle(SKColors.Navy)).Sized(200, 200));
+        tree.Root.Add(new Node { IsFlattened = isFlattened }.Sized(160, 160).With(
+            new Image(square).At(-40, 30),
+            new Node { IsFlattened = isFlattened, Alpha = 0.5f }.Sized(80, 80).At(30, -30).With(new Image(disc))));
+        var picture = new SKBitmap(200, 200);
+        using var canvas = new SKCanvas(picture);
+        for (var frame = 0; frame < 4; frame++)
+        {
+            canvas.Clear();
+            tree.Draw(canvas, Surface);
+        }
+
+        return picture;
+    }
+
     private sealed class BrokenNode : Node
     {
         protected override void Draw(Painter painter) => throw new InvalidOperationException();

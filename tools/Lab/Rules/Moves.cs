@@ -27,12 +27,21 @@ public static class Moves
     }
 
     /// <summary>None when no card fits, or when a refresh is better than jamming a slot.</summary>
-    public static Move? Best(GameEngine engine, bool canRefresh) => Legal(engine)
-        .Select(move => (Move: (Move?)move, Worth: Worth(engine, move)))
-        .Where(rated => rated.Worth > 0 || !canRefresh)
-        .OrderByDescending(rated => rated.Worth)
-        .Select(rated => rated.Move)
-        .FirstOrDefault();
+    /// <remarks>The first of the worthiest wins. The bench plays with it, so it allocates little beside the game.</remarks>
+    public static Move? Best(GameEngine engine, bool canRefresh)
+    {
+        var (best, bestWorth) = ((Move?)null, int.MinValue);
+        foreach (var move in Legal(engine))
+        {
+            var worth = Worth(engine, move);
+            if ((worth > 0 || !canRefresh) && worth > bestWorth)
+            {
+                (best, bestWorth) = (move, worth);
+            }
+        }
+
+        return best;
+    }
 
     private static int Worth(GameEngine engine, Move move)
     {
@@ -46,9 +55,12 @@ public static class Moves
             return Fires;
         }
 
-        if (engine.Hand.Any(other => other != move.Card && (other.IsX || other.Num == move.Gap)))
+        foreach (var other in engine.CardOptionMgr.OptionCardDic.Values)
         {
-            return FiresWithHand;
+            if (other is not null && other != move.Card && (other.IsX || other.Num == move.Gap))
+            {
+                return FiresWithHand;
+            }
         }
 
         var roomLeft = Room(engine.CardAnswerMgr.Dic[move.Slot]) - 1;

@@ -7,15 +7,22 @@ public sealed partial class GameManager
 
     private readonly PopupQueue<AchieveBase> mAchievePopups;
 
+    // Points come mid-fight, so the achievements that a point has just reached gather here rather than in a new list.
+    private readonly List<AchieveBase> mJustAchieved = [];
+
     public void AchieveAddPoint(EDetailAchieveType detailAchieveType, int point)
     {
-        var open = AchieveMgr.GetAchieveListByType(detailAchieveType, isAchieved: false);
-        AchieveMgr.AddPoint(detailAchieveType, point);
-        foreach (var achieve in open.Where(achieve => achieve.IsAchieved))
+        // A popup opens as it is queued, so each call takes only the end of the list that it has added, and every
+        // achievement has its point before the first popup opens.
+        var start = mJustAchieved.Count;
+        AchieveMgr.AddPoint(detailAchieveType, point, mJustAchieved);
+        var end = mJustAchieved.Count;
+        for (var i = start; i < end; i++)
         {
-            mAchievePopups.Enqueue(achieve);
+            mAchievePopups.Enqueue(mJustAchieved[i]);
         }
 
+        mJustAchieved.RemoveRange(start, end - start);
         SaveAchieveMgr();
     }
 
@@ -29,11 +36,13 @@ public sealed partial class GameManager
         }
     }
 
+    // Asked for every shot and every coin, so a plain loop that makes no enumerator.
     public void CheckIsReachedValue(EDetailAchieveType detailAchieveType, int tValue)
     {
-        foreach (var achieve in AchieveMgr.List.OfType<ReachedValueAchieve>())
+        foreach (var each in AchieveMgr.List)
         {
-            if (achieve.Cfg?.DetailAchieveType == detailAchieveType && achieve.CheckIsReachedValue(tValue))
+            if (each is ReachedValueAchieve achieve && achieve.Cfg?.DetailAchieveType == detailAchieveType
+                && achieve.CheckIsReachedValue(tValue))
             {
                 AchieveAddPoint(achieve, 1);
             }

@@ -1,8 +1,10 @@
 namespace Sumfire.Game.Core;
 
-// The player's records: loaded once, and each saved right after it changes.
+// The player's records: loaded once, and each saved right after it changes (the achievements within the same frame).
 public sealed partial class GameManager
 {
+    private Func<string>? mAchievesText;
+
     public GameCardManager GameCardMgr { get; set; } = new();
 
     public SettingManager SettingMgr { get; set; } = new();
@@ -69,7 +71,11 @@ public sealed partial class GameManager
 
     public void SavePlayer() => SaveRecord(RecordKey.Player, Player);
 
-    public void SaveAchieveMgr() => SaveRecord(RecordKey.Achieve, AchieveMgr);
+    /// <summary>
+    /// Points come several times a frame in a fight, so the record is written out once, when the store is next read or
+    /// written: a frame's write takes it with the rest of that frame.
+    /// </summary>
+    public void SaveAchieveMgr() => Storage.SaveLater(RecordKey.Achieve, mAchievesText ??= () => MetaJson.Write(AchieveMgr));
 
     public void SaveChallengeMgr() => SaveRecord(RecordKey.Challenge, ChallengeMgr);
 

@@ -21,8 +21,23 @@ public sealed class AchieveManager
 
     public int GetIsAchievedCnt() => List.Count(achieve => achieve.IsAchieved);
 
-    public void AddPoint(EDetailAchieveType detailAchieveType, int point) =>
-        OfType(detailAchieveType).ForEach(achieve => achieve.AddPoint(point));
+    /// <summary>Gives the points to every achievement of the type, and adds those that they achieve to the list.</summary>
+    public void AddPoint(EDetailAchieveType detailAchieveType, int point, List<AchieveBase>? justAchieved = null)
+    {
+        // Points come mid-fight, so this walks the list rather than making one of the achievements of the type.
+        foreach (var achieve in List)
+        {
+            if (achieve.Cfg?.DetailAchieveType == detailAchieveType)
+            {
+                var wasAchieved = achieve.IsAchieved;
+                achieve.AddPoint(point);
+                if (!wasAchieved && achieve.IsAchieved)
+                {
+                    justAchieved?.Add(achieve);
+                }
+            }
+        }
+    }
 
     public List<AchieveBase> GetAchieveListByType(EDetailAchieveType detailAchieveType, bool isAchieved) =>
         OfType(detailAchieveType).FindAll(achieve => achieve.IsAchieved == isAchieved);

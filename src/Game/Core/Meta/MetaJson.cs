@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
@@ -20,7 +22,21 @@ public static class MetaJson
         MissingMemberHandling = MissingMemberHandling.Error,
     };
 
-    public static string Write(object? record) => JsonConvert.SerializeObject(record, Formatting.Indented);
+    // A record may be saved in the middle of a fight, so the writer and its buffer are kept for the next one.
+    [ThreadStatic]
+    private static (JsonSerializer Serializer, StringBuilder Text)? tWriting;
+
+    public static string Write(object? record)
+    {
+        var (serializer, text) = tWriting ??= (JsonSerializer.CreateDefault(), new StringBuilder());
+        text.Clear();
+        using (var writer = new JsonTextWriter(new StringWriter(text, CultureInfo.InvariantCulture)) { Formatting = Formatting.Indented })
+        {
+            serializer.Serialize(writer, record);
+        }
+
+        return text.ToString();
+    }
 
     /// <summary>
     /// Fills a fresh record from the text. Members that are missing or null keep their fresh values, and so does the whole

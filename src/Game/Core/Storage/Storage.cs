@@ -5,6 +5,9 @@ public interface IStoragePlatform
 {
     void Save(string key, string jsonValue);
 
+    /// <summary>Saves what the function gives by the time the key is next loaded or the store is next written.</summary>
+    void SaveLater(string key, Func<string> jsonValue) => Save(key, jsonValue());
+
     string Load(string key);
 
     void DeleteAll();
@@ -23,6 +26,8 @@ public sealed class PrefsStoragePlatform(Preferences preferences) : IStoragePlat
 {
     public void Save(string key, string jsonValue) => preferences.SetString(key, jsonValue);
 
+    public void SaveLater(string key, Func<string> jsonValue) => preferences.SetLater(key, jsonValue);
+
     public string Load(string key) => preferences.GetString(key);
 
     public void DeleteAll() => preferences.DeleteAll();
@@ -38,6 +43,8 @@ public sealed class Storage(IStoragePlatform platform)
     private readonly IStoragePlatform mStoragePlatform = platform;
 
     public void Save(string key, string jsonValue) => mStoragePlatform.Save(key, jsonValue);
+
+    public void SaveLater(string key, Func<string> jsonValue) => mStoragePlatform.SaveLater(key, jsonValue);
 
     public string Load(string key) => mStoragePlatform.Load(key);
 

@@ -6,7 +6,7 @@ public sealed class AddAtkImpression : Impression
     public const int ATK_CNT = 4;
 
     public override EImpressionType GetImpressionType() => EImpressionType.Atk;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.SetImpression, ETiming.EliminatAnswerCard];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.SetImpression, ETiming.EliminatAnswerCard];
 
     protected override void Act(GameEngine engine, ImpressionContext ctx)
     {

@@ -12,7 +12,7 @@ public sealed class EliminatAnswerCardRecycleImpression : Impression
     public int LeftRecycleCnt => MaxRecycleCnt - CurRecycleCnt;
 
     public override EImpressionType GetImpressionType() => EImpressionType.Recycle;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.EliminatAnswerCard, ETiming.AfterShoot];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.EliminatAnswerCard, ETiming.AfterShoot];
 
     public override void Clean(GameEngine engine, ImpressionContext ctx, EAtkEffectRange range)
     {

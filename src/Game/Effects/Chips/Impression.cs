@@ -5,7 +5,7 @@ public abstract class Impression
 {
     public abstract EImpressionType GetImpressionType();
 
-    public abstract IReadOnlyList<ETiming> GetTimingList();
+    public abstract ReadOnlySpan<ETiming> GetTimingList();
 
     public bool IsTrigger(GameEngine engine, ImpressionContext ctx) =>
         GetTimingList().Contains(ctx.Timing) && ctx.Card.Impression?.GetImpressionType() == GetImpressionType();

@@ -8,7 +8,7 @@ public sealed class RefreshCardOptionAddGoldImpression : Impression
     public int AddGoldCnt { get; set; } = GOLD_CNT;
 
     public override EImpressionType GetImpressionType() => EImpressionType.Gold;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.RefreshCardOption];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.RefreshCardOption];
 
     protected override void Act(GameEngine engine, ImpressionContext ctx)
     {

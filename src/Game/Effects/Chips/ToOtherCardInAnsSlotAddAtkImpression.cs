@@ -8,7 +8,7 @@ public sealed class ToOtherCardInAnsSlotAddAtkImpression : Impression
     public int AddAtkCnt { get; set; } = ATK_CNT;
 
     public override EImpressionType GetImpressionType() => EImpressionType.ToAtk;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.AfterPlayingCard];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.AfterPlayingCard];
 
     protected override void Act(GameEngine engine, ImpressionContext ctx)
     {

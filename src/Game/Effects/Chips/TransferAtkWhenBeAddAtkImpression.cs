@@ -11,7 +11,7 @@ public sealed class TransferAtkWhenBeAddAtkImpression : Impression
     public int CurTransferCnt { get; set; }
 
     public override EImpressionType GetImpressionType() => EImpressionType.TransferAtkWhenBeAddAtk;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.CardBeAddAtk, ETiming.BeforePlayingCard];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.CardBeAddAtk, ETiming.BeforePlayingCard];
 
     public override void Clean(GameEngine engine, ImpressionContext ctx, EAtkEffectRange range)
     {

@@ -23,7 +23,7 @@ public abstract class CarbonCondition : Effect
         init { }
     }
 
-    public virtual IReadOnlyList<ETiming> GetTimingList() => [ETiming.FightInit];
+    public virtual ReadOnlySpan<ETiming> GetTimingList() => [ETiming.FightInit];
 
     public abstract void Run(GameEngine engine, CarbonContext ctx);
 

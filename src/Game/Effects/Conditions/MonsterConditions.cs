@@ -35,7 +35,7 @@ public sealed class IncreaseMonsterHealthByEquipCntCarbonCondition
     private const int EquipCntLimit = 5;
 
     public override ECarbonConditionType ConditionType => ECarbonConditionType.IncreaseMonsterHealthByEquipCnt;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.BeforePlay];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.BeforePlay];
 
     public override void Run(GameEngine engine, CarbonContext ctx)
     {

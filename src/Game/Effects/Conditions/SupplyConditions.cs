@@ -22,7 +22,7 @@ public sealed class DrawCard2UsedCardCarbonCondition : CarbonCondition<DrawCard2
     private const int Tries = 10;
 
     public override ECarbonConditionType ConditionType => ECarbonConditionType.DrawCard2UsedCard;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.BeforePlay];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.BeforePlay];
 
     public override void Run(GameEngine engine, CarbonContext ctx)
     {
@@ -56,7 +56,7 @@ public sealed class DrawCard2UsedCardCarbonCondition : CarbonCondition<DrawCard2
 public sealed class InvalidEquipCarbonCondition : CarbonCondition<InvalidEquipCarbonConditionCfg>
 {
     public override ECarbonConditionType ConditionType => ECarbonConditionType.InvalidEquip;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.BeforePlay];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.BeforePlay];
 
     public override void Run(GameEngine engine, CarbonContext ctx)
     {

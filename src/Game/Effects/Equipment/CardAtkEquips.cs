@@ -44,7 +44,7 @@ public sealed class AddAtkCntByBulletTypeRandomTypeEquip : Equip<AddAtkEquipCfg>
     public EBulletType CurBulletType { get; set; } = EBulletType.None;
 
     public override EEquipType EquipType => EEquipType.AddAtkCntByBulletTypeRandomType;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.AfterPlayingCard, ETiming.BeforePlay];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.AfterPlayingCard, ETiming.BeforePlay];
     public override string GetDynamicDesc(GameEngine? engine) => Describe(Cfg.AddAtkCnt, BulletTypeToName.ByType(CurBulletType));
 
     public override bool IsTrigger(GameEngine engine, EquipContext ctx) =>

@@ -3,9 +3,12 @@ namespace Sumfire.Game.Effects;
 /// <summary>Strengthens one kind of chip: those already in the bag, and those set while it is owned.</summary>
 public abstract class ChipCountEquip<TCfg> : WhileOwnedEquip<TCfg> where TCfg : EquipCfg
 {
+    private ETiming[]? mTimings;
+
     protected abstract int Count { get; }
 
-    public sealed override IReadOnlyList<ETiming> GetTimingList() => [.. base.GetTimingList(), ETiming.SetImpression];
+    // Asked at every moment of a fight, so made once.
+    public sealed override ReadOnlySpan<ETiming> GetTimingList() => mTimings ??= [.. base.GetTimingList(), ETiming.SetImpression];
     public sealed override string GetDynamicDesc(GameEngine? engine) => Describe(Count);
 
     public sealed override bool IsTrigger(GameEngine engine, EquipContext ctx) =>
@@ -70,7 +73,7 @@ public sealed class TransferAtkImpressionAddTransferCntEquip : ChipCountEquip<Tr
 public sealed class AddAtkWhenRecycleEquip : Equip<AddAtkWhenRecycleEquipCfg>
 {
     public override EEquipType EquipType => EEquipType.AddAtkWhenRecycle;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.Recycle];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.Recycle];
     public override string GetDynamicDesc(GameEngine? engine) => Describe(Cfg.AddAtkCnt);
 
     public override void Run(GameEngine engine, EquipContext ctx)

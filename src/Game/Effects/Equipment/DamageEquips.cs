@@ -4,7 +4,7 @@ namespace Sumfire.Game.Effects;
 public sealed class HurtMonsterEquip : Equip<HurtMonsterEquipCfg>
 {
     public override EEquipType EquipType => EEquipType.HurtMonster;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.BeforePlay];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.BeforePlay];
 
     public override void Run(GameEngine engine, EquipContext ctx)
     {
@@ -44,7 +44,7 @@ public sealed class HurtMonsterBeforeLoseEquip : Equip<EquipCfg>
     public const int Default_Hurt_Cnt = 5;
 
     public override EEquipType EquipType => EEquipType.HurtMonsterBeforeLose;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.BeforeLose];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.BeforeLose];
     public override string GetDynamicDesc(GameEngine? engine) => Describe(Default_Hurt_Cnt, BaseDamage(engine));
 
     public override void Run(GameEngine engine, EquipContext ctx)
@@ -79,7 +79,7 @@ public sealed class AddCntByRefreshToHurtMonsterBeforeLoseEquip : Equip<AddCntBy
     public override EEquipType EquipType => EEquipType.AddCntByRefreshToHurtMonsterBeforeLose;
     public override string GetDynamicDesc(GameEngine? engine) => Describe(Cfg.PreAddHurtCnt, Bonus);
 
-    public override IReadOnlyList<ETiming> GetTimingList() =>
+    public override ReadOnlySpan<ETiming> GetTimingList() =>
         [ETiming.RefreshCardOption, ETiming.BeforePlay, ETiming.CalculateEquipHurtBeforeLose];
 
     public override void Run(GameEngine engine, EquipContext ctx)
@@ -105,7 +105,7 @@ public sealed class AddCntByRefreshToHurtMonsterBeforeLoseEquip : Equip<AddCntBy
 public sealed class ChangeBulletTypeStraightLineHurtRangeEquip : Equip<EquipCfg>
 {
     public override EEquipType EquipType => EEquipType.ChangeBulletTypeStraightLineHurtRange;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.CalculateHurt];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.CalculateHurt];
     public override bool IsTrigger(GameEngine engine, EquipContext ctx) => ctx.Card?.Bullet.Type == EBulletType.StraightLine;
     public override void Run(GameEngine engine, EquipContext ctx) => ctx.IsBulletTypeStraightLineHurtRange = true;
 }
@@ -114,7 +114,7 @@ public sealed class ChangeBulletTypeStraightLineHurtRangeEquip : Equip<EquipCfg>
 public sealed class ChangeBulletTypeParabolaHurtRangeEquip : Equip<EquipCfg>
 {
     public override EEquipType EquipType => EEquipType.ChangeBulletTypeParabolaHurtRange;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.CalculateHurt];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.CalculateHurt];
     public override bool IsTrigger(GameEngine engine, EquipContext ctx) => ctx.Card?.Bullet.Type == EBulletType.Parabola;
     public override void Run(GameEngine engine, EquipContext ctx) => ctx.IsBulletTypeParabolaHurtRange = true;
 }
@@ -123,6 +123,6 @@ public sealed class ChangeBulletTypeParabolaHurtRangeEquip : Equip<EquipCfg>
 public sealed class MonsterEqualHpEquip : Equip<EquipCfg>
 {
     public override EEquipType EquipType => EEquipType.MonsterEqualHp;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.BeforePlay];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.BeforePlay];
     public override void Run(GameEngine engine, EquipContext ctx) => engine.EvenOutMonsterHp(Guid);
 }

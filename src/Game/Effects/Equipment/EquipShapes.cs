@@ -3,7 +3,7 @@ namespace Sumfire.Game.Effects;
 /// <summary>Acts on each card that is placed into a slot.</summary>
 public abstract class PlacedCardEquip<TCfg> : Equip<TCfg> where TCfg : EquipCfg
 {
-    public sealed override IReadOnlyList<ETiming> GetTimingList() => [ETiming.AfterPlayingCard];
+    public sealed override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.AfterPlayingCard];
     public override bool IsTrigger(GameEngine engine, EquipContext ctx) => ctx.Card is { } card && Accepts(engine, card);
 
     protected virtual bool Accepts(GameEngine engine, Card card) => true;
@@ -31,7 +31,7 @@ public abstract class ScalingEquip<TCfg> : PlacedCardEquip<TCfg> where TCfg : Eq
 /// <summary>Keeps a change to the run in force from its arrival until it leaves.</summary>
 public abstract class WhileOwnedEquip<TCfg> : Equip<TCfg> where TCfg : EquipCfg
 {
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.AddEquip, ETiming.RemoveEquip];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.AddEquip, ETiming.RemoveEquip];
 
     public override bool IsTrigger(GameEngine engine, EquipContext ctx) => ctx.Timing switch
     {

@@ -4,7 +4,7 @@ namespace Sumfire.Game.Effects;
 public sealed class GainGoldEquip : Equip<GainGoldEquipCfg>
 {
     public override EEquipType EquipType => EEquipType.GainGold;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.AfterWinGame];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.AfterWinGame];
     public override void Run(GameEngine engine, EquipContext ctx) => AddGold(engine, Cfg.AddGoldCnt);
     public override string GetDynamicDesc(GameEngine? engine) => Describe(Cfg.AddGoldCnt);
 }
@@ -13,7 +13,7 @@ public sealed class GainGoldEquip : Equip<GainGoldEquipCfg>
 public sealed class GainGoldByCardNumCntEquip : Equip<GainGoldByCardNumCntEquipCfg>
 {
     public override EEquipType EquipType => EEquipType.GainGoldByCardNumCnt;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.AfterWinGame];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.AfterWinGame];
     public override void Run(GameEngine engine, EquipContext ctx) =>
         AddGold(engine, engine.CardOptionMgr.GetCardCntByNum(Cfg.Num));
     public override string GetDynamicDesc(GameEngine? engine) => Describe(Cfg.Num);
@@ -34,7 +34,7 @@ public sealed class GainGoldWhenRefreshCardEquip : Equip<GainGoldWhenRefreshCard
     public int AlReadyRefreshCnt { get; set; }
 
     public override EEquipType EquipType => EEquipType.GainGoldWhenRefreshCard;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.RefreshCardOption];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.RefreshCardOption];
     public override string GetDynamicDesc(GameEngine? engine) => Describe(Cfg.RefreshCnt);
 
     public override void Run(GameEngine engine, EquipContext ctx)
@@ -53,7 +53,7 @@ public sealed class GainGoldWhenRefreshCardEquip : Equip<GainGoldWhenRefreshCard
 public sealed class GainGoldWhenCardBagEmptyEquip : Equip<GainGoldWhenCardBagEmptyEquipCfg>
 {
     public override EEquipType EquipType => EEquipType.GainGoldWhenCardBagEmpty;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.AfterCardBagEmpty];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.AfterCardBagEmpty];
     public override void Run(GameEngine engine, EquipContext ctx) => AddGold(engine, Cfg.AddGoldCnt);
     public override string GetDynamicDesc(GameEngine? engine) => Describe(Cfg.AddGoldCnt);
 }
@@ -62,7 +62,7 @@ public sealed class GainGoldWhenCardBagEmptyEquip : Equip<GainGoldWhenCardBagEmp
 public sealed class RemainingCardsOffsetEquip : Equip<RemainingCardsOffsetEquipCfg>
 {
     public override EEquipType EquipType => EEquipType.RemainingCardsOffset;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.CalculateRemainingRate];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.CalculateRemainingRate];
     public override string GetDynamicDesc(GameEngine? engine) => Describe(CardOptionManager.REMAINING_RATE + Cfg.OffSetCnt);
 
     public override void Run(GameEngine engine, EquipContext ctx) =>
@@ -73,7 +73,7 @@ public sealed class RemainingCardsOffsetEquip : Equip<RemainingCardsOffsetEquipC
 public sealed class AddInterestPreAddGoldCntEquip : Equip<AddInterestPreAddGoldCntEquipCfg>
 {
     public override EEquipType EquipType => EEquipType.AddInterestPreAddGoldCnt;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.CalculateInterest];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.CalculateInterest];
     public override void Run(GameEngine engine, EquipContext ctx) => ctx.InterestPreAddGoldCntEquip += Cfg.AddCnt;
     public override string GetDynamicDesc(GameEngine? engine) => Describe(Cfg.AddCnt);
 }
@@ -82,7 +82,7 @@ public sealed class AddInterestPreAddGoldCntEquip : Equip<AddInterestPreAddGoldC
 public sealed class AddMaxInterestEquip : Equip<AddMaxInterestEquipCfg>
 {
     public override EEquipType EquipType => EEquipType.AddMaxInterest;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.CalculateInterest];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.CalculateInterest];
     public override void Run(GameEngine engine, EquipContext ctx) => ctx.MaxInterest = Cfg.MaxCnt;
     public override string GetDynamicDesc(GameEngine? engine) => Describe(Cfg.MaxCnt, InterestManager.DEFAULT_MAX_INTEREST);
 }
@@ -93,7 +93,7 @@ public sealed class AddSelfSellPriceEquip : Equip<AddSelfSellPriceEquipCfg>
     public int ExtraPrice { get; set; }
 
     public override EEquipType EquipType => EEquipType.AddSelfSellPrice;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.AfterWinGame];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.AfterWinGame];
     public override void Run(GameEngine engine, EquipContext ctx) => ExtraPrice += Cfg.AddPriceGoldCnt;
     public override int GetSellPrice() => base.GetSellPrice() + ExtraPrice;
     public override string GetDynamicDesc(GameEngine? engine) => Describe(Cfg.AddPriceGoldCnt, GetSellPrice());
@@ -113,6 +113,6 @@ public sealed class IndebtedEquip : WhileOwnedEquip<IndebtedEquipCfg>
 public sealed class ShopRerollFreeEquip : Equip<EquipCfg>
 {
     public override EEquipType EquipType => EEquipType.ShopRerollFree;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.EnterShop];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.EnterShop];
     public override void Run(GameEngine engine, EquipContext ctx) => ctx.FreeTimes = 1;
 }

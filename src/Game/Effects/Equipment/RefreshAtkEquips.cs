@@ -12,7 +12,7 @@ public abstract class ChargedByRefreshEquip<TCfg> : Equip<TCfg> where TCfg : Equ
 {
     public EChargeState State { get; set; } = EChargeState.Idle;
 
-    public sealed override IReadOnlyList<ETiming> GetTimingList() => [ETiming.AfterPlayingCard, ETiming.RefreshCardOption];
+    public sealed override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.AfterPlayingCard, ETiming.RefreshCardOption];
     public sealed override void Reset() => State = EChargeState.Idle;
 
     public sealed override bool IsTrigger(GameEngine engine, EquipContext ctx) =>
@@ -58,7 +58,7 @@ public sealed class AddAtkByRefreshCardOptionCntEquip : Equip<EquipCfg>
     public int RefreshCnt { get; set; }
 
     public override EEquipType EquipType => EEquipType.AddAtkByRefreshCardOptionCnt;
-    public override IReadOnlyList<ETiming> GetTimingList() =>
+    public override ReadOnlySpan<ETiming> GetTimingList() =>
         [ETiming.AfterPlayingCard, ETiming.RefreshCardOption, ETiming.BeforePlay];
     public override bool IsTrigger(GameEngine engine, EquipContext ctx) =>
         ctx.Timing != ETiming.AfterPlayingCard || RefreshCnt > 0;
@@ -88,7 +88,7 @@ public sealed class AddMultiplyAtkByRefreshCardBulletTypeEquip : Equip<AddMultip
     public Dictionary<EBulletType, int> AddAtkDic { get; private set; } = Zeros();
 
     public override EEquipType EquipType => EEquipType.AddMultiplyAtkByRefreshCardBulletType;
-    public override IReadOnlyList<ETiming> GetTimingList() =>
+    public override ReadOnlySpan<ETiming> GetTimingList() =>
         [ETiming.AfterPlayingCard, ETiming.RefreshCardOption, ETiming.BeforePlay];
 
     public override bool IsTrigger(GameEngine engine, EquipContext ctx) =>
@@ -139,7 +139,7 @@ public sealed class AddMultiplyAtkInvalidByRefreshEquip : Equip<AddMultiplyAtkIn
     public EValidState State { get; set; } = EValidState.Valid;
 
     public override EEquipType EquipType => EEquipType.AddMultiplyAtkInvalidByRefresh;
-    public override IReadOnlyList<ETiming> GetTimingList() =>
+    public override ReadOnlySpan<ETiming> GetTimingList() =>
         [ETiming.AfterPlayingCard, ETiming.RefreshCardOption, ETiming.BeforePlay];
     public override void Reset() => State = EValidState.Valid;
     public override string GetDynamicDesc(GameEngine? engine) => Describe(Cfg.AddMultip);

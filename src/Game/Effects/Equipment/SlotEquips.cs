@@ -22,7 +22,7 @@ public sealed class AddAtkWhenLastAnswerCardEquip : PlacedCardEquip<AddAtkWhenLa
 public sealed class AddAtkForEverWhenShootEquip : Equip<AddAtkForEverWhenShootEquipCfg>
 {
     public override EEquipType EquipType => EEquipType.AddAtkForEverWhenShoot;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.CalculateEquipSharp];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.CalculateEquipSharp];
     public override string GetDynamicDesc(GameEngine? engine) => Describe(Cfg.AddAtkCnt);
 
     public override void Run(GameEngine engine, EquipContext ctx) =>
@@ -33,7 +33,7 @@ public sealed class AddAtkForEverWhenShootEquip : Equip<AddAtkForEverWhenShootEq
 public sealed class AddMultiplyAtkBySharpCardListCntEquip : Equip<AddMultiplyAtkBySharpCardListCntEquipCfg>
 {
     public override EEquipType EquipType => EEquipType.AddMultiplyAtkBySharpCardListCnt;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.CalculateEquipSharp];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.CalculateEquipSharp];
     public override bool IsTrigger(GameEngine engine, EquipContext ctx) => CardsShape.IsListCntRight(ctx.CardList, Cfg.CardCnt);
     public override void Run(GameEngine engine, EquipContext ctx) => AddMultiply(engine, ctx.CardList, Cfg.AddMultip);
     public override string GetDynamicDesc(GameEngine? engine) => Describe(Cfg.CardCnt, Cfg.AddMultip);
@@ -43,7 +43,7 @@ public sealed class AddMultiplyAtkBySharpCardListCntEquip : Equip<AddMultiplyAtk
 public sealed class AddMultiplyAtkByBulletTypeCntEquip : Equip<AddMultiplyAtkByBulletTypeCntEquipCfg>
 {
     public override EEquipType EquipType => EEquipType.AddMultiplyAtkByBulletTypeCnt;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.CalculateEquipSharp];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.CalculateEquipSharp];
 
     public override bool IsTrigger(GameEngine engine, EquipContext ctx) =>
         CardsShape.GetBulletTypeCnt(Cfg.BulletType, ctx.CardList) > 0;
@@ -62,7 +62,7 @@ public sealed class AddMultiplyAtkByBulletTypeCntEquip : Equip<AddMultiplyAtkByB
 public sealed class AddMultiplyAtkLastOneByCardNumEquip : Equip<AddMultiplyAtkLastOneByCardNumEquipCfg>
 {
     public override EEquipType EquipType => EEquipType.AddMultiplyAtkLastOneByCardNum;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.CalculateEquipSharp];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.CalculateEquipSharp];
     public override void Run(GameEngine engine, EquipContext ctx) => AddMultiply(engine, ctx.CardList[^1], ctx.CardList[^1].Num);
 }
 
@@ -70,7 +70,7 @@ public sealed class AddMultiplyAtkLastOneByCardNumEquip : Equip<AddMultiplyAtkLa
 public sealed class AddMultiplyAtkByCardListNumEquip : Equip<AddMultiplyAtkByCardListNumEquipCfg>
 {
     public override EEquipType EquipType => EEquipType.AddMultiplyAtkByCardListNum;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.CalculateEquipSharp];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.CalculateEquipSharp];
     public override void Run(GameEngine engine, EquipContext ctx) => AddMultiply(engine, ctx.CardList, Cfg.AddMultip);
     public override string GetDynamicDesc(GameEngine? engine) => Describe(Cfg.AddMultip);
 

@@ -4,7 +4,7 @@ namespace Sumfire.Game.Effects;
 public sealed class GainCardOptionCntEquip : Equip<GainCardOptionCntEquipCfg>
 {
     public override EEquipType EquipType => EEquipType.GainCardOptionCnt;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.BeforePlay];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.BeforePlay];
     public override void Run(GameEngine engine, EquipContext ctx) => engine.AddCardOptionCnt(Cfg.OffSet);
     public override string GetDynamicDesc(GameEngine? engine) => Describe(Math.Abs(Cfg.OffSet));
 }
@@ -13,7 +13,7 @@ public sealed class GainCardOptionCntEquip : Equip<GainCardOptionCntEquipCfg>
 public sealed class GainCardRandomWhenBeforePlayEquip : Equip<GainCardRandomWhenBeforePlayEquipCfg>
 {
     public override EEquipType EquipType => EEquipType.GainCardRandomWhenBeforePlay;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.BeforePlay];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.BeforePlay];
 
     public override void Run(GameEngine engine, EquipContext ctx) => engine.AddNewCards(
         engine.CardOptionMgr.GetRandomCardListByFree(engine, 1, Cfg.IsMustWithImpression, Cfg.IsMustWithFace));
@@ -34,7 +34,7 @@ public sealed class GainCardIfRefreshCardOptionEquip : Equip<EquipCfg>
     public ECopyCardState State { get; set; } = ECopyCardState.Worked;
 
     public override EEquipType EquipType => EEquipType.GainCardIfRefreshCardOption;
-    public override IReadOnlyList<ETiming> GetTimingList() =>
+    public override ReadOnlySpan<ETiming> GetTimingList() =>
         [ETiming.AfterPlayingCard, ETiming.RefreshCardOption, ETiming.BeforePlay];
     public override bool IsTrigger(GameEngine engine, EquipContext ctx) => NextState(ctx.Timing) != State;
     public override void Reset() => State = ECopyCardState.Worked;
@@ -67,7 +67,7 @@ public sealed class GainCardIfRefreshCardOptionEquip : Equip<EquipCfg>
 public sealed class ChooseFightAddEquipCardEquip : Equip<ChooseFightAddEquipCardEquipCfg>
 {
     public override EEquipType EquipType => EEquipType.ChooseFightAddEquipCard;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.ChooseFight];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.ChooseFight];
     public override bool IsTrigger(GameEngine engine, EquipContext ctx) => engine.EquipMgr.GetEmptyEquipSlotCnt() > 0;
     public override string GetDynamicDesc(GameEngine? engine) => Describe(Cfg.AddEquipCardCnt);
 
@@ -82,7 +82,7 @@ public sealed class ChooseFightAddEquipCardEquip : Equip<ChooseFightAddEquipCard
 public sealed class ChooseFightUseAbilityCardEquip : Equip<EquipCfg>
 {
     public override EEquipType EquipType => EEquipType.ChooseFightUseAbilityCard;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.ChooseFight];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.ChooseFight];
 
     public override void Run(GameEngine engine, EquipContext ctx)
     {
@@ -107,7 +107,7 @@ public sealed class UpGradeAbilityByRefreshEquip : Equip<EquipCfg>
     public EUpGradeState State { get; set; } = EUpGradeState.Idle;
 
     public override EEquipType EquipType => EEquipType.UpGradeAbilityByRefresh;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.RefreshCardOption, ETiming.BeforePlay];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.RefreshCardOption, ETiming.BeforePlay];
     public override void Reset() => State = EUpGradeState.Idle;
 
     public override bool IsTrigger(GameEngine engine, EquipContext ctx) =>

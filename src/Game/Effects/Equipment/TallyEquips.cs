@@ -33,7 +33,7 @@ public sealed class AddAtkWeakenByTrunEquip : Equip<AddAtkWeakenByTrunEquipCfg>
     public int CurAddAtkCnt { get; set; }
 
     public override EEquipType EquipType => EEquipType.AddAtkWeakenByTrun;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.AfterPlayingCard, ETiming.AfterWinGame];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.AfterPlayingCard, ETiming.AfterWinGame];
     public override string GetDynamicDesc(GameEngine? engine) => Describe(CurAddAtkCnt, Cfg.WeakenCnt);
 
     public override void Run(GameEngine engine, EquipContext ctx)
@@ -57,9 +57,11 @@ public sealed class AddAtkWeakenByTrunEquip : Equip<AddAtkWeakenByTrunEquipCfg>
 /// <summary>Counts one kind of moment for the rest of the run and, once it has seen one, rewards every placed card.</summary>
 public abstract class TallyEquip<TCfg>(ETiming counted) : Equip<TCfg> where TCfg : EquipCfg
 {
+    private readonly ETiming[] mTimings = [ETiming.AfterPlayingCard, counted];
+
     protected abstract int Tally { get; }
 
-    public sealed override IReadOnlyList<ETiming> GetTimingList() => [ETiming.AfterPlayingCard, counted];
+    public sealed override ReadOnlySpan<ETiming> GetTimingList() => mTimings;
     public sealed override bool IsTrigger(GameEngine engine, EquipContext ctx) => ctx.Timing == counted || Tally > 0;
 
     public sealed override void Run(GameEngine engine, EquipContext ctx)

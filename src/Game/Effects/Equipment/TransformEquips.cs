@@ -6,8 +6,19 @@ public abstract class TransformEquip : Equip<EquipCfg>
     /// <summary>The copy. It shares this card's identity, so it sees this card's arrival and removal as its own.</summary>
     public Equip? TransformedEquip { get; set; }
 
-    public sealed override IReadOnlyList<ETiming> GetTimingList() =>
-        [ETiming.TransformEquip, .. TransformedEquip?.GetTimingList() ?? []];
+    private ETiming[] mTimings = [ETiming.TransformEquip];
+
+    // Asked at every moment of a fight, so made anew only when the copy listens to other moments than it did.
+    public sealed override ReadOnlySpan<ETiming> GetTimingList()
+    {
+        var copied = TransformedEquip is { } copy ? copy.GetTimingList() : [];
+        if (!mTimings.AsSpan(1).SequenceEqual(copied))
+        {
+            mTimings = [ETiming.TransformEquip, .. copied];
+        }
+
+        return mTimings;
+    }
 
     public sealed override int GetSellPrice() => TransformedEquip?.GetSellPrice() ?? base.GetSellPrice();
 

@@ -5,7 +5,7 @@ public abstract class Face
 {
     public abstract EFaceType GetFaceType();
 
-    public abstract IReadOnlyList<ETiming> GetTimingList();
+    public abstract ReadOnlySpan<ETiming> GetTimingList();
 
     public bool IsTrigger(GameEngine engine, FaceContext ctx) =>
         GetTimingList().Contains(ctx.Timing) && ctx.Card.Face?.GetFaceType() == GetFaceType();

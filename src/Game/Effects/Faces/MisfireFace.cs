@@ -7,7 +7,7 @@ public sealed class MisfireFace : Face
     public const float NoFirePrecent = 0.4f;
 
     public override EFaceType GetFaceType() => EFaceType.Misfire;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.EliminatAnswerCard, ETiming.SetFace];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.EliminatAnswerCard, ETiming.SetFace];
     protected override AtkWithSource Modifier(GameEngine engine) => Multiplier(AtkMultiplyOffset);
 
     protected override void OnFire(GameEngine engine, FaceContext ctx)

@@ -6,7 +6,7 @@ public sealed class RandomColumnFace : Face
     public const int AtkMultiplyOffset = 2;
 
     public override EFaceType GetFaceType() => EFaceType.RandomColumn;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.EliminatAnswerCard, ETiming.SetFace];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.EliminatAnswerCard, ETiming.SetFace];
     protected override AtkWithSource Modifier(GameEngine engine) => Multiplier(AtkMultiplyOffset);
 
     protected override void OnFire(GameEngine engine, FaceContext ctx)

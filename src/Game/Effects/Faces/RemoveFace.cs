@@ -7,7 +7,7 @@ public sealed class RemoveFace : Face
     public const float RemovePrecent = 0.4f;
 
     public override EFaceType GetFaceType() => EFaceType.Remove;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.EliminatAnswerCard, ETiming.AfterShoot, ETiming.SetFace];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.EliminatAnswerCard, ETiming.AfterShoot, ETiming.SetFace];
     protected override AtkWithSource Modifier(GameEngine engine) => Multiplier(AtkMultiplyOffset);
 
     protected override void OnFire(GameEngine engine, FaceContext ctx)

@@ -4,7 +4,7 @@ namespace Sumfire.Game.Effects;
 public sealed class WeakenFace : Face
 {
     public override EFaceType GetFaceType() => EFaceType.Weaken;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.SetFace];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.SetFace];
 
     protected override AtkWithSource Modifier(GameEngine engine) => new()
     {

@@ -4,7 +4,7 @@ namespace Sumfire.Game.Effects;
 public sealed class TurnPassedGoldLabel : Label<TurnPassedGoldLabelCfg>
 {
     public override ELabelType LabelType => ELabelType.TurnPassedGold;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.AfterWinGame];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.AfterWinGame];
     public override void Run(GameEngine engine, LabelContext ctx) => ctx.TrunPassedGoldCnt += Cfg.GoldCnt;
 }
 
@@ -12,7 +12,7 @@ public sealed class TurnPassedGoldLabel : Label<TurnPassedGoldLabelCfg>
 public sealed class CurGoldDoubleLabel : Label<CurGoldDoubleLabelCfg>
 {
     public override ELabelType LabelType => ELabelType.CurGoldDouble;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.AddLabel];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.AddLabel];
 
     public override void Run(GameEngine engine, LabelContext ctx) =>
         AddGold(engine, Math.Min(engine.GoldMgr.Gold, Cfg.MaxGoldCnt));
@@ -22,7 +22,7 @@ public sealed class CurGoldDoubleLabel : Label<CurGoldDoubleLabelCfg>
 public sealed class AddGoldBySkipCntLabel : Label<AddGoldBySkipCntLabelCfg>
 {
     public override ELabelType LabelType => ELabelType.AddGoldBySkipCnt;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.AddLabel];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.AddLabel];
 
     public override void Run(GameEngine engine, LabelContext ctx) =>
         AddGold(engine, engine.StatMgr.GetStat(EStat.FightSkip).Point * Cfg.PreGoldCnt);

@@ -12,7 +12,7 @@ public abstract class Label : Effect
     [JsonIgnore]
     public override LabelCfg Cfg => (LabelCfg)base.Cfg;
 
-    public abstract IReadOnlyList<ETiming> GetTimingList();
+    public abstract ReadOnlySpan<ETiming> GetTimingList();
 
     public virtual bool IsTrigger(GameEngine engine, LabelContext ctx) => true;
 

@@ -4,7 +4,7 @@ namespace Sumfire.Game.Effects;
 public sealed class ResetCarbonConditionLabel : Label<LabelCfg>
 {
     public override ELabelType LabelType => ELabelType.ResetCarbonCondition;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.AddLabel];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.AddLabel];
     public override bool IsTrigger(GameEngine engine, LabelContext ctx) => !ctx.IsResetCorbonCondition;
 
     public override void Run(GameEngine engine, LabelContext ctx)

@@ -4,7 +4,7 @@ namespace Sumfire.Game.Effects;
 public sealed class ShopFreeEquipWithRarityLabel : Label<ShopFreeEquipWithRarityLabelCfg>
 {
     public override ELabelType LabelType => ELabelType.ShopFreeEquipWithRarity;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.BeforeCreateEquip];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.BeforeCreateEquip];
 
     public override bool IsTrigger(GameEngine engine, LabelContext ctx) =>
         ctx.BeforeCreateEquipList.Count < ctx.EnterShopEquipNeedCnt;
@@ -23,7 +23,7 @@ public sealed class ShopFreeEquipWithRarityLabel : Label<ShopFreeEquipWithRarity
 public sealed class ShopFreeEquipWithEquipFaceLabel : Label<ShopFreeEquipWithEquipFaceLabelCfg>
 {
     public override ELabelType LabelType => ELabelType.ShopFreeEquipWithEquipFace;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.AfterCreateEquip];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.AfterCreateEquip];
     public override bool IsTrigger(GameEngine engine, LabelContext ctx) => ctx.AfterCreateEquipList.Any(IsBare);
 
     public override void Run(GameEngine engine, LabelContext ctx)
@@ -41,7 +41,7 @@ public sealed class ShopFreeEquipWithEquipFaceLabel : Label<ShopFreeEquipWithEqu
 public sealed class ShopRerollCostFrom0Label : Label<LabelCfg>
 {
     public override ELabelType LabelType => ELabelType.ShopRerollCostFrom0;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.EnterShop];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.EnterShop];
     public override bool IsTrigger(GameEngine engine, LabelContext ctx) => !ctx.IsShopRerollCostFrom0;
     public override void Run(GameEngine engine, LabelContext ctx) => ctx.IsShopRerollCostFrom0 = true;
 }
@@ -50,7 +50,7 @@ public sealed class ShopRerollCostFrom0Label : Label<LabelCfg>
 public sealed class ShopFreeBoxLabel : Label<LabelCfg>
 {
     public override ELabelType LabelType => ELabelType.ShopFreeBox;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.CalculateEnterShopItem];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.CalculateEnterShopItem];
     public override bool IsTrigger(GameEngine engine, LabelContext ctx) => !ctx.IsShopFreeBox;
     public override void Run(GameEngine engine, LabelContext ctx) => ctx.IsShopFreeBox = true;
 }

@@ -4,7 +4,7 @@ namespace Sumfire.Game.Effects;
 public sealed class FreeBoxLabel : Label<FreeBoxCfg>
 {
     public override ELabelType LabelType => ELabelType.FreeBox;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.AddLabel];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.AddLabel];
 
     public override void Run(GameEngine engine, LabelContext ctx)
     {
@@ -19,7 +19,7 @@ public sealed class FreeBoxLabel : Label<FreeBoxCfg>
 public sealed class AddRandomEquipLabel : Label<AddRandomEquipLabelCfg>
 {
     public override ELabelType LabelType => ELabelType.AddRandomEquip;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.AddLabel];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.AddLabel];
 
     public override void Run(GameEngine engine, LabelContext ctx)
     {

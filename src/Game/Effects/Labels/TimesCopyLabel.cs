@@ -4,7 +4,7 @@ namespace Sumfire.Game.Effects;
 public sealed class TimesCopyLabel : Label<TimesCopyLabelCfg>
 {
     public override ELabelType LabelType => ELabelType.TimesCopy;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.AddLabel];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.AddLabel];
     public override bool IsTrigger(GameEngine engine, LabelContext ctx) => Arrival(engine, ctx) is not null;
 
     public override void Run(GameEngine engine, LabelContext ctx)

@@ -4,7 +4,7 @@ namespace Sumfire.Game.Effects;
 public sealed class ChangeBulletTypeStraightLineHurtRangeProtocol : Protocol<ProtocolCfg>
 {
     public override EProtocolType ProtocolType => EProtocolType.ChangeBulletTypeStraightLineHurtRange;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.CalculateHurt];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.CalculateHurt];
     public override bool IsTrigger(GameEngine engine, EquipContext ctx) => ctx.Card?.Bullet.Type == EBulletType.StraightLine;
     public override void Run(GameEngine engine, EquipContext ctx) => ctx.IsBulletTypeStraightLineHurtRange = true;
 }
@@ -13,7 +13,7 @@ public sealed class ChangeBulletTypeStraightLineHurtRangeProtocol : Protocol<Pro
 public sealed class ChangeBulletTypeParabolaHurtRangeProtocol : Protocol<ProtocolCfg>
 {
     public override EProtocolType ProtocolType => EProtocolType.ChangeBulletTypeParabolaHurtRange;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.CalculateHurt];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.CalculateHurt];
     public override bool IsTrigger(GameEngine engine, EquipContext ctx) => ctx.Card?.Bullet.Type == EBulletType.Parabola;
     public override void Run(GameEngine engine, EquipContext ctx) => ctx.IsBulletTypeParabolaHurtRange = true;
 }
@@ -22,7 +22,7 @@ public sealed class ChangeBulletTypeParabolaHurtRangeProtocol : Protocol<Protoco
 public sealed class MonsterEqualHpProtocol : Protocol<ProtocolCfg>
 {
     public override EProtocolType ProtocolType => EProtocolType.MonsterEqualHp;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.BeforePlay];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.BeforePlay];
     public override bool IsTrigger(GameEngine engine, EquipContext ctx) => !engine.MapMgr.IsAllEnemyDead();
     public override void Run(GameEngine engine, EquipContext ctx) => engine.EvenOutMonsterHp(Guid);
 }
@@ -31,7 +31,7 @@ public sealed class MonsterEqualHpProtocol : Protocol<ProtocolCfg>
 public sealed class EatGoldAddAtkProtocol : Protocol<EatGoldAddAtkProtocolCfg>
 {
     public override EProtocolType ProtocolType => EProtocolType.EatGoldAddAtk;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.BeforePlay];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.BeforePlay];
     public override string GetDynamicDesc(GameEngine? engine) => Describe(Cfg.EatGoldCnt, Cfg.AddAtkCnt);
     public override bool IsTrigger(GameEngine engine, EquipContext ctx) => engine.IsGoldEnough(Cfg.EatGoldCnt);
 

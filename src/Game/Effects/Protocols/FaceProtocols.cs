@@ -4,7 +4,7 @@ namespace Sumfire.Game.Effects;
 public sealed class RandomColumnFaceAllwaysOnDrawPoolTopProtocol : Protocol<ProtocolCfg>
 {
     public override EProtocolType ProtocolType => EProtocolType.RandomColumnFaceAllwaysOnDrawPoolTop;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.FaceOrderCardBag];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.FaceOrderCardBag];
 
     public override void Run(GameEngine engine, EquipContext ctx)
     {
@@ -21,7 +21,7 @@ public sealed class RandomColumnFaceAllwaysOnDrawPoolTopProtocol : Protocol<Prot
 public sealed class MisfireFaceAddRateProtocol : Protocol<MisfireFaceAddRateProtocolCfg>
 {
     public override EProtocolType ProtocolType => EProtocolType.MisfireFaceAddRate;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.FaceCalculateNoFireRate];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.FaceCalculateNoFireRate];
     public override string GetDynamicDesc(GameEngine? engine) => Describe(Cfg.FinalRate);
     public override void Run(GameEngine engine, EquipContext ctx) => ctx.FaceNoFirePrecent = Cfg.FinalRate;
 }
@@ -30,7 +30,7 @@ public sealed class MisfireFaceAddRateProtocol : Protocol<MisfireFaceAddRateProt
 public sealed class RemoveFaceAddRateProtocol : Protocol<RemoveFaceAddRateProtocolCfg>
 {
     public override EProtocolType ProtocolType => EProtocolType.RemoveFaceAddRate;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.FaceCalculateRemoveRate];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.FaceCalculateRemoveRate];
     public override string GetDynamicDesc(GameEngine? engine) => Describe(Cfg.FinalRate);
     public override void Run(GameEngine engine, EquipContext ctx) => ctx.FaceReomvePrecent = Cfg.FinalRate;
 }

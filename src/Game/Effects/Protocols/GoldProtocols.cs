@@ -4,7 +4,7 @@ namespace Sumfire.Game.Effects;
 public sealed class GoldLessAddGoldToProtocol : Protocol<GoldLessAddGoldToProtocolCfg>
 {
     public override EProtocolType ProtocolType => EProtocolType.GoldLessAddGoldTo;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.EnterShop];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.EnterShop];
     public override string GetDynamicDesc(GameEngine? engine) => Describe(Cfg.ToGoldCnt, Cfg.ToGoldCnt);
     public override bool IsTrigger(GameEngine engine, EquipContext ctx) => engine.GoldMgr.Gold < Cfg.ToGoldCnt;
     public override void Run(GameEngine engine, EquipContext ctx) => AddGold(engine, Cfg.ToGoldCnt - engine.GoldMgr.Gold);
@@ -14,7 +14,7 @@ public sealed class GoldLessAddGoldToProtocol : Protocol<GoldLessAddGoldToProtoc
 public sealed class GoldLessAddGoldCntProtocol : Protocol<GoldLessAddGoldCntProtocolCfg>
 {
     public override EProtocolType ProtocolType => EProtocolType.GoldLessAddGoldCnt;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.EnterShop];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.EnterShop];
     public override string GetDynamicDesc(GameEngine? engine) => Describe(Cfg.LessCnt, Cfg.AddGoldCnt);
     public override bool IsTrigger(GameEngine engine, EquipContext ctx) => engine.GoldMgr.Gold < Cfg.LessCnt;
     public override void Run(GameEngine engine, EquipContext ctx) => AddGold(engine, Cfg.AddGoldCnt);
@@ -24,7 +24,7 @@ public sealed class GoldLessAddGoldCntProtocol : Protocol<GoldLessAddGoldCntProt
 public sealed class AddMaxInterestProtocol : Protocol<AddMaxInterestProtocolCfg>
 {
     public override EProtocolType ProtocolType => EProtocolType.AddMaxInterest;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.CalculateInterest];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.CalculateInterest];
     public override string GetDynamicDesc(GameEngine? engine) => Describe(Cfg.MaxCnt);
     public override void Run(GameEngine engine, EquipContext ctx) => ctx.MaxInterest = Cfg.MaxCnt;
 }

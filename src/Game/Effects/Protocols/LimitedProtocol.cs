@@ -16,13 +16,16 @@ public interface ILimitedProtocol
 /// <summary>A protocol that acts a limited number of times in each fight.</summary>
 public abstract class LimitedProtocol<TCfg> : Protocol<TCfg>, ILimitedProtocol where TCfg : ProtocolCfg
 {
+    private ETiming[]? mTimings;
+
     public EProtocolState State { get; set; } = EProtocolState.Able;
 
     protected abstract ETiming UseTiming { get; }
 
     protected abstract bool HasUsesLeft { get; }
 
-    public override IReadOnlyList<ETiming> GetTimingList() => [UseTiming, ETiming.BeforePlay];
+    // Asked at every moment of a fight, so made once; the moment of use is the same for every protocol of a kind.
+    public override ReadOnlySpan<ETiming> GetTimingList() => mTimings ??= [UseTiming, ETiming.BeforePlay];
 
     public override bool IsTrigger(GameEngine engine, EquipContext ctx) => ctx.Timing == ETiming.BeforePlay || HasUsesLeft;
 

@@ -18,7 +18,7 @@ public abstract class Protocol : Effect
     [JsonIgnore]
     public override ProtocolCfg Cfg => (ProtocolCfg)base.Cfg;
 
-    public abstract IReadOnlyList<ETiming> GetTimingList();
+    public abstract ReadOnlySpan<ETiming> GetTimingList();
 
     public virtual bool IsTrigger(GameEngine engine, EquipContext ctx) => true;
 

@@ -4,7 +4,7 @@ namespace Sumfire.Game.Effects;
 public sealed class BuyDiscountProtocol : Protocol<BuyDiscountProtocolCfg>
 {
     public override EProtocolType ProtocolType => EProtocolType.BuyDiscount;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.CalculateBuyPrice];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.CalculateBuyPrice];
     public override string GetDynamicDesc(GameEngine? engine) => Describe(Cfg.Discount);
     public override void Run(GameEngine engine, EquipContext ctx) => ctx.ShopDiscount += Cfg.Discount;
 }
@@ -13,7 +13,7 @@ public sealed class BuyDiscountProtocol : Protocol<BuyDiscountProtocolCfg>
 public sealed class ShopRerollEquipCostFromProtocol : Protocol<ShopRerollEquipCostFromProtocolCfg>
 {
     public override EProtocolType ProtocolType => EProtocolType.ShopRerollEquipCostFrom;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.EnterShop];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.EnterShop];
     public override string GetDynamicDesc(GameEngine? engine) => Describe(Cfg.CostOffset);
 
     public override void Run(GameEngine engine, EquipContext ctx) =>
@@ -24,7 +24,7 @@ public sealed class ShopRerollEquipCostFromProtocol : Protocol<ShopRerollEquipCo
 public sealed class IncreaseWithEquipFaceProbabilityProtocol : Protocol<IncreaseWithEquipFaceProbabilityProtocolCfg>
 {
     public override EProtocolType ProtocolType => EProtocolType.IncreaseWithEquipFaceProbability;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.CalculateCreateEquipProbability];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.CalculateCreateEquipProbability];
     public override string GetDynamicDesc(GameEngine? engine) => Describe(Cfg.Multip);
     public override void Run(GameEngine engine, EquipContext ctx) => ctx.IncreaseWithEquipFaceProbabilityMultip += Cfg.Multip;
 }
@@ -33,7 +33,7 @@ public sealed class IncreaseWithEquipFaceProbabilityProtocol : Protocol<Increase
 public sealed class ShopCreateItemTypeAdditionalProbabilityProtocol : Protocol<ShopCreateItemTypeAdditionalProbabilityProtocolCfg>
 {
     public override EProtocolType ProtocolType => EProtocolType.ShopCreateItemTypeAdditionalProbability;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.CalculateCreateItemProbability];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.CalculateCreateItemProbability];
 
     public override void Run(GameEngine engine, EquipContext ctx) =>
         ctx.ItemTypeAdditionalProbabilityDic[Cfg.ItemType] =

@@ -4,7 +4,7 @@ namespace Sumfire.Game.Effects;
 public sealed class GainCardOptionCntProtocol : Protocol<GainCardOptionCntProtocolCfg>
 {
     public override EProtocolType ProtocolType => EProtocolType.GainCardOptionCnt;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.BeforePlay];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.BeforePlay];
     public override string GetDynamicDesc(GameEngine? engine) => Describe(Cfg.Offset);
     public override void Run(GameEngine engine, EquipContext ctx) => engine.AddCardOptionCnt(Cfg.Offset);
 }

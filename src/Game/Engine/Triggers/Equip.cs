@@ -31,7 +31,7 @@ public abstract class Equip : Effect
 
     private int Price => (FindCfg()?.Price ?? 0) + (Face?.Price() ?? 0);
 
-    public abstract IReadOnlyList<ETiming> GetTimingList();
+    public abstract ReadOnlySpan<ETiming> GetTimingList();
 
     /// <summary>Whether the card acts at a moment whose timing it listens to.</summary>
     public virtual bool IsTrigger(GameEngine engine, EquipContext ctx) => true;

@@ -3,6 +3,14 @@ namespace Sumfire.Game.Engine;
 /// <summary>One moment of a run: what happened, and the figures that effects may change for its raiser.</summary>
 public sealed class EquipContext
 {
+    // A fight raises many moments, and most use none of these, so each is made when it is first asked for.
+    private List<Card>? mCardList;
+    private List<Card>? mRefreshCardOptionList;
+    private List<string>? mAddEquipGuidList;
+    private List<string>? mReadyRemoveEquipGuidList;
+    private List<Equip>? mReadyAddEquipList;
+    private Dictionary<EOverallItemType, float>? mItemTypeAdditionalProbabilityDic;
+
     public EquipContext() => Reset();
 
     public ETiming Timing { get; set; }
@@ -16,21 +24,21 @@ public sealed class EquipContext
     public bool IsLastAnsCard { get; set; }
 
     /// <summary>The cards of the completed slot, in placing order.</summary>
-    public List<Card> CardList { get; set; } = [];
+    public List<Card> CardList { get => mCardList ??= []; set => mCardList = value; }
 
     /// <summary>The hand that a refresh is about to replace.</summary>
-    public List<Card> RefreshCardOptionList { get; set; } = [];
+    public List<Card> RefreshCardOptionList { get => mRefreshCardOptionList ??= []; set => mRefreshCardOptionList = value; }
 
     public Card? PtotocolTargetCard { get; set; }
 
-    public List<string> AddEquipGuidList { get; set; } = [];
+    public List<string> AddEquipGuidList { get => mAddEquipGuidList ??= []; set => mAddEquipGuidList = value; }
     public string RemoveEquipGuid { get; set; } = "";
 
     /// <summary>Equipment to remove once every card has had its turn.</summary>
-    public List<string> ReadyRemoveEquipGuidList { get; } = [];
+    public List<string> ReadyRemoveEquipGuidList => mReadyRemoveEquipGuidList ??= [];
 
     /// <summary>Equipment to add once every card has had its turn.</summary>
-    public List<Equip> ReadyAddEquipList { get; set; } = [];
+    public List<Equip> ReadyAddEquipList { get => mReadyAddEquipList ??= []; set => mReadyAddEquipList = value; }
 
     public int MaxInterest { get; set; }
     public int InterestPreAddGoldCntEquip { get; set; }
@@ -42,7 +50,7 @@ public sealed class EquipContext
     public int FreeTimes { get; set; }
     public float ShopDiscount { get; set; }
     public int IncreaseWithEquipFaceProbabilityMultip { get; set; }
-    public Dictionary<EOverallItemType, float> ItemTypeAdditionalProbabilityDic { get; } = [];
+    public Dictionary<EOverallItemType, float> ItemTypeAdditionalProbabilityDic => mItemTypeAdditionalProbabilityDic ??= [];
 
     public bool IsBulletTypeStraightLineHurtRange { get; set; }
     public bool IsBulletTypeParabolaHurtRange { get; set; }
@@ -61,6 +69,12 @@ public sealed class EquipContext
     public float FaceNoFirePrecent { get; set; }
     public float FaceReomvePrecent { get; set; }
 
+    /// <summary>Whether an effect has asked for equipment to be removed once every card has had its turn.</summary>
+    public bool HasReadyRemovals => mReadyRemoveEquipGuidList is { Count: > 0 };
+
+    /// <summary>Whether an effect has asked for equipment to be added once every card has had its turn.</summary>
+    public bool HasReadyAdditions => mReadyAddEquipList is { Count: > 0 };
+
     /// <summary>Gives every figure the value it has when no effect touches it.</summary>
     public void Reset()
     {
@@ -69,14 +83,14 @@ public sealed class EquipContext
         CardPos = Vector2.Zero;
         AnsListIdx = 0;
         IsLastAnsCard = false;
-        CardList.Clear();
-        RefreshCardOptionList.Clear();
+        mCardList?.Clear();
+        mRefreshCardOptionList?.Clear();
         PtotocolTargetCard = null;
 
-        AddEquipGuidList.Clear();
+        mAddEquipGuidList?.Clear();
         RemoveEquipGuid = "";
-        ReadyRemoveEquipGuidList.Clear();
-        ReadyAddEquipList.Clear();
+        mReadyRemoveEquipGuidList?.Clear();
+        mReadyAddEquipList?.Clear();
 
         MaxInterest = InterestManager.DEFAULT_MAX_INTEREST;
         InterestPreAddGoldCntEquip = InterestManager.DEFAULT_PRE_ADD_GOLD_CNT;
@@ -86,7 +100,7 @@ public sealed class EquipContext
         FreeTimes = 0;
         ShopDiscount = 0;
         IncreaseWithEquipFaceProbabilityMultip = 0;
-        ItemTypeAdditionalProbabilityDic.Clear();
+        mItemTypeAdditionalProbabilityDic?.Clear();
 
         IsBulletTypeStraightLineHurtRange = false;
         IsBulletTypeParabolaHurtRange = false;

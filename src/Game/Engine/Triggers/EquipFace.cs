@@ -5,7 +5,7 @@ public abstract class EquipFace
 {
     public abstract EEquipFaceType EquipFaceType();
 
-    public abstract IReadOnlyList<ETiming> GetTimingList();
+    public abstract ReadOnlySpan<ETiming> GetTimingList();
 
     /// <summary>The short text shown on the card.</summary>
     public abstract string ShowWords();
@@ -31,7 +31,7 @@ public sealed class AddAtkEquipFace : EquipFace
     public const int ADD_ATK = 2;
 
     public override EEquipFaceType EquipFaceType() => EEquipFaceType.AddAtk;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.AfterPlayingCard];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.AfterPlayingCard];
     public override string ShowWords() => $"+{ADD_ATK}";
 
     public override void Run(GameEngine engine, Equip owner, EquipContext ctx) =>
@@ -44,7 +44,7 @@ public sealed class AddMultiplyAtkEquipFace : EquipFace
     public const int ADD_MULTIPLY = 1;
 
     public override EEquipFaceType EquipFaceType() => EEquipFaceType.AddMultiplyAtk;
-    public override IReadOnlyList<ETiming> GetTimingList() => [ETiming.AfterPlayingCard];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [ETiming.AfterPlayingCard];
     public override string ShowWords() => $"+{ADD_MULTIPLY}";
 
     public override void Run(GameEngine engine, Equip owner, EquipContext ctx) =>
@@ -57,7 +57,7 @@ public sealed class AddEquipSlotEquipFace : EquipFace
     public const int ADD_SLOT = 1;
 
     public override EEquipFaceType EquipFaceType() => EEquipFaceType.AddEquipSlot;
-    public override IReadOnlyList<ETiming> GetTimingList() => [];
+    public override ReadOnlySpan<ETiming> GetTimingList() => [];
     public override string ShowWords() => $"+{ADD_SLOT}";
 }
 

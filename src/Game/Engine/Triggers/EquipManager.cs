@@ -98,12 +98,12 @@ public sealed partial class EquipManager
             RunCard(engine, equip, ctx);
         }
 
-        if (ctx.ReadyRemoveEquipGuidList.Count > 0)
+        if (ctx.HasReadyRemovals)
         {
             RemoveListed(engine, ctx.ReadyRemoveEquipGuidList);
         }
 
-        if (ctx.ReadyAddEquipList.Count > 0)
+        if (ctx.HasReadyAdditions)
         {
             AddEquipList(engine, ctx.ReadyAddEquipList.ConvertAll(
                 equip => new EquipAndPosition(equip, AddEquipResource: EAddEquipResource.ByEquipCard)));

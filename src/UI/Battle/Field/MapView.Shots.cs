@@ -22,7 +22,13 @@ public sealed partial class MapView
         }
         else
         {
-            Strike(bullet, srcPos, hurtList[0], [.. hurtList.Skip(1)]);
+            HurtCell[] others = hurtList.Count > 1 ? new HurtCell[hurtList.Count - 1] : [];
+            for (var i = 0; i < others.Length; i++)
+            {
+                others[i] = hurtList[i + 1];
+            }
+
+            Strike(bullet, srcPos, hurtList[0], others);
         }
     }
 

@@ -13,6 +13,9 @@ public sealed partial class CardTable : Node
     private readonly List<CardOptionSlotView> mCardSoltList = [];
     private readonly List<CardAnswerSlotView> mCardAnswerSlotList = [];
     private readonly List<CardDrag> mCardDragList = [];
+
+    // What each slot with a monster before it still lacks; kept, as it is counted again after every volley and deal.
+    private readonly List<int> mLacks = [];
     private readonly Node _CardAnswerSlotContent = new();
     private readonly Node _CardOptionSlotContent = new();
     private readonly Node _CardDragContent = new();
@@ -29,7 +32,18 @@ public sealed partial class CardTable : Node
     /// <summary>The cards in play, in the order in which they were dealt.</summary>
     public IReadOnlyList<CardDrag> Cards => mCardDragList;
 
-    public CardDrag? GetCardDrag(string guid) => mCardDragList.Find(view => view.GetCardGuid() == guid);
+    public CardDrag? GetCardDrag(string guid)
+    {
+        foreach (var view in mCardDragList)
+        {
+            if (view.GetCardGuid() == guid)
+            {
+                return view;
+            }
+        }
+
+        return null;
+    }
 
     public void Clear()
     {
@@ -91,13 +105,18 @@ public sealed partial class CardTable : Node
             return;
         }
 
-        var lacks = mCardAnswerSlotList
-            .Where((_, column) => !CurRun.MapMgr.IsColumnAllEnemyDead(column))
-            .Select(slot => slot.GetLackTotalNum())
-            .ToList();
+        mLacks.Clear();
+        for (var column = 0; column < mCardAnswerSlotList.Count; column++)
+        {
+            if (!CurRun.MapMgr.IsColumnAllEnemyDead(column))
+            {
+                mLacks.Add(mCardAnswerSlotList[column].GetLackTotalNum());
+            }
+        }
+
         foreach (var view in mCardDragList)
         {
-            view.CardView.HeightLight(view.IsCanDrag() && lacks.Contains(view.Card.Num));
+            view.CardView.HeightLight(view.IsCanDrag() && mLacks.Contains(view.Card.Num));
         }
     }
 

@@ -46,7 +46,14 @@ public sealed class EquipView : CardCell<EquipView.Param>
 
     public void RefreshIcon() => ShowIcon(Shown);
 
-    public void RefreshDesc() => ShowDesc(Shown);
+    /// <summary>A plate hides its text, and shows it again only through <see cref="Fill"/>, which writes it anew.</summary>
+    public void RefreshDesc()
+    {
+        if (!GetParam.IsSimpleDisplay)
+        {
+            ShowDesc(Shown);
+        }
+    }
 
     public void ResetIcon() => ShowIcon(Equip);
 

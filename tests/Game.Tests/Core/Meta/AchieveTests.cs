@@ -21,13 +21,16 @@ public sealed class AchieveTests : MetaTest
     {
         var achieves = Load("", FewLosses, ManyLosses, Rich);
 
-        achieves.AddPoint(Losses, 5);
+        var reached = new List<AchieveBase>();
+        achieves.AddPoint(Losses, 5, reached);
+        achieves.AddPoint(Losses, 1, reached);
 
-        Assert.Equal([(3, true), (5, false), (0, false)], achieves.List.Select(achieve => (achieve.Point, achieve.IsAchieved)));
+        Assert.Equal([(3, true), (6, false), (0, false)], achieves.List.Select(achieve => (achieve.Point, achieve.IsAchieved)));
+        Assert.Equal(1, Assert.Single(reached).Id);
         Assert.Equal(2, Assert.Single(achieves.GetAchieveListByType(Losses, isAchieved: false)).Id);
 
         achieves.AddPoint(Gold, 1);
-        Assert.Equal([new(1, 3), new(2, 5)], achieves.GetBeforeEnterFightData());
+        Assert.Equal([new(1, 3), new(2, 6)], achieves.GetBeforeEnterFightData());
     }
 
     [Fact]

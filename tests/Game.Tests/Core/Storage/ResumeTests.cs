@@ -53,6 +53,25 @@ public sealed class ResumeTests
     }
 
     [Fact]
+    public void Points_of_achievements_reach_the_disk_with_the_frames_write_and_are_read_back_at_once()
+    {
+        using var save = new SaveOnDisk();
+        var game = new HeadlessGame(seed: 1, save.Preferences);
+        save.EndFrame();
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            game.Manager.AchieveAddPoint(EDetailAchieveType.Accumulate_LossGameCnt, 1);
+        }
+
+        var restarted = new HeadlessGame(seed: 1, save.Kill()).Manager;
+
+        Assert.Contains(restarted.AchieveMgr.List, achieve => achieve.Point == 3);
+        Assert.Equal(MetaJson.Write(game.Manager.AchieveMgr), MetaJson.Write(restarted.AchieveMgr));
+        restarted.AchieveAddPoint(EDetailAchieveType.Accumulate_LossGameCnt, 1);
+        Assert.Equal(MetaJson.Write(restarted.AchieveMgr), restarted.Storage.Load(RecordKey.Achieve));
+    }
+
+    [Fact]
     public void A_labels_free_box_is_kept_by_the_save_of_its_skip_and_by_no_later_one()
     {
         var box = new CardBoxItemCfg { Id = 990001 };

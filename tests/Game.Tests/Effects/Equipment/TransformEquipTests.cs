@@ -38,6 +38,22 @@ public sealed class TransformEquipTests
     }
 
     [Fact]
+    public void A_transformer_listens_to_the_moments_of_its_present_copy_only()
+    {
+        var fight = Fight.With(Mirror, Powder, new IndebtedEquipCfg { IndebtedGoldCnt = 1 });
+        var mirror = Assert.IsAssignableFrom<TransformEquip>(fight.Equips[0]);
+
+        foreach (var model in new[] { fight.Equips[1], fight.Equips[2], fight.Equips[1] })
+        {
+            mirror.TransformedEquip = model;
+            Assert.Equal([ETiming.TransformEquip, .. model.GetTimingList()], mirror.GetTimingList().ToArray());
+        }
+
+        mirror.TransformedEquip = null;
+        Assert.Equal([ETiming.TransformEquip], mirror.GetTimingList().ToArray());
+    }
+
+    [Fact]
     public void Transformers_never_copy_each_other()
     {
         var fight = Fight.With(Powder, Chameleon, Mirror);

@@ -93,7 +93,7 @@ public sealed partial class ScreenDriver : IDisposable
     {
         Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
         App.Scene.Advance(FrameSeconds);
-        mSave?.EndFrame();
+        EndFrame();
         Stepped?.Invoke();
         Watchdog.Beat();
         if (DrawsNowAndThen && App.Scene.Clock.Frame % FramesPerDrawing == 0)
@@ -104,6 +104,20 @@ public sealed partial class ScreenDriver : IDisposable
         if (mTrap.Errors.Count > 0)
         {
             throw new ScreenException(TakeErrors()[0]);
+        }
+    }
+
+    // A store on disk takes the frame's changes for its write, as the window's does after each frame; one in memory brings
+    // the texts that were set for later up to date all the same, so that a frame here pays for what a frame of the game does.
+    private void EndFrame()
+    {
+        if (mSave is null)
+        {
+            _ = Preferences.Revision;
+        }
+        else
+        {
+            mSave.EndFrame();
         }
     }
 
