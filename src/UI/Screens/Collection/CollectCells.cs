@@ -10,24 +10,30 @@ public static class CollectCells
     /// <summary>An item or box outside any run or book.</summary>
     public static ItemView? PlainItem(int id) => ItemFactory.Create(id) is { } item ? ItemView.Create(new(item)) : null;
 
-    public static EquipView? Of(EquipCfg cfg)
+    /// <summary>
+    /// Looks the entry up now, and answers what makes its cell, for a list that makes only the cells in sight. A cell made
+    /// later shows the entry as it stood when it was looked up.
+    /// </summary>
+    public static Func<EquipView>? Later(EquipCfg cfg)
     {
         var (state, isNew) = Look(GameMgr.EquipCardCollectMgr, cfg.Id, canBeLocked: true);
-        return NewEquipView(cfg.Id, state, isNew, isSimple: false);
-    }
-
-    public static ProtocolView? Of(ProtocolCfg cfg)
-    {
-        var (state, isNew) = Look(GameMgr.ProtocolCollectMgr, cfg.Id, canBeLocked: true);
-        return ProtocolFactory.Create(cfg.Id) is { } protocol
-            ? new ProtocolView().Set(view => view.SetData(new(protocol, state, isNew)))
+        return EquipFactory.Create(cfg.Id, GameMgr.Sources) is { } equip
+            ? () => new EquipView().Set(view => view.SetData(new(equip, state, isNew)))
             : null;
     }
 
-    public static ItemView? Of(ItemCfg cfg)
+    public static Func<ProtocolView>? Later(ProtocolCfg cfg)
+    {
+        var (state, isNew) = Look(GameMgr.ProtocolCollectMgr, cfg.Id, canBeLocked: true);
+        return ProtocolFactory.Create(cfg.Id) is { } protocol
+            ? () => new ProtocolView().Set(view => view.SetData(new(protocol, state, isNew)))
+            : null;
+    }
+
+    public static Func<ItemView>? Later(ItemCfg cfg)
     {
         var (state, isNew) = Look(GameMgr.ItemCardCollectMgr, cfg.Id);
-        return ItemFactory.Create(cfg.Id) is { } item ? ItemView.Create(new(item, state, isNew)) : null;
+        return ItemFactory.Create(cfg.Id) is { } item ? () => ItemView.Create(new(item, state, isNew)) : null;
     }
 
     public static LabelView? Of(LabelCfg cfg)
