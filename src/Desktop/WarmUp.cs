@@ -28,6 +28,17 @@ public static class WarmUp
             new StoreLogin(new OfflineAccountSdk(), settings));
         game.Start();
         game.StartChallenge(game.ChallengeMgr.CurChallenge);
+        SaveThrowawayRun(game);
+    }
+
+    /// <summary>
+    /// Reflection writes its getters for the serializer the second time that each is called, and a run is first saved
+    /// while panels open.
+    /// </summary>
+    private static void SaveThrowawayRun(GameManager game)
+    {
+        game.SaveGame();
+        game.SaveGame();
     }
 
     private static void Compile(params Assembly[] assemblies)
