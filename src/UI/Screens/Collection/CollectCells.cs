@@ -5,7 +5,10 @@ public static class CollectCells
 {
     /// <summary>An equipment card outside any run or book, such as a prize.</summary>
     public static EquipView? Prize(int id, ECollectState state = ECollectState.None, bool isSimple = false) =>
-        NewEquipView(id, state, isNew: false, isSimple);
+        EquipMaker(id, state, isNew: false, isSimple)?.Invoke();
+
+    /// <summary>What makes the cell of a prize, for a list that makes only the cells in sight.</summary>
+    public static Func<EquipView>? LaterPrize(int id, ECollectState state) => EquipMaker(id, state, isNew: false, isSimple: false);
 
     /// <summary>An item or box outside any run or book.</summary>
     public static ItemView? PlainItem(int id) => ItemFactory.Create(id) is { } item ? ItemView.Create(new(item)) : null;
@@ -17,9 +20,7 @@ public static class CollectCells
     public static Func<EquipView>? Later(EquipCfg cfg)
     {
         var (state, isNew) = Look(GameMgr.EquipCardCollectMgr, cfg.Id, canBeLocked: true);
-        return EquipFactory.Create(cfg.Id, GameMgr.Sources) is { } equip
-            ? () => new EquipView().Set(view => view.SetData(new(equip, state, isNew)))
-            : null;
+        return EquipMaker(cfg.Id, state, isNew, isSimple: false);
     }
 
     public static Func<ProtocolView>? Later(ProtocolCfg cfg)
@@ -50,9 +51,9 @@ public static class CollectCells
         return new CarbonConditionView().Set(view => view.SetData(new(cfg.Id, state, isNew)));
     }
 
-    private static EquipView? NewEquipView(int id, ECollectState state, bool isNew, bool isSimple) =>
+    private static Func<EquipView>? EquipMaker(int id, ECollectState state, bool isNew, bool isSimple) =>
         EquipFactory.Create(id, GameMgr.Sources) is { } equip
-            ? new EquipView().Set(view => view.SetData(new(equip, state, isNew, isSimple)))
+            ? () => new EquipView().Set(view => view.SetData(new(equip, state, isNew, isSimple)))
             : null;
 
     private static (ECollectState State, bool IsNew) Look(CollectManager book, int id, bool canBeLocked = false) =>
