@@ -1,11 +1,15 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Security;
 
 namespace Sumfire.Desktop;
 
 /// <summary>Does on other threads, while the window opens, the slow first-time work that would otherwise stall a frame.</summary>
 public static class WarmUp
 {
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
     public static Task Start() => Task.WhenAll(
         Task.Run(() => Icons.Has("")),
         Task.Run(() => Assets.BoldFont),
@@ -13,6 +17,7 @@ public static class WarmUp
         {
             StartThrowawayRun();
             Compile(typeof(Node).Assembly, typeof(GameManager).Assembly, typeof(GameApp).Assembly);
+            CompileShared(typeof(Node).Assembly, typeof(GameManager).Assembly, typeof(GameApp).Assembly);
         }));
 
     /// <summary>Readies the design data, the rules and the serializer, in a game that shows and keeps nothing.</summary>
@@ -43,16 +48,72 @@ public static class WarmUp
 
     private static void Compile(params Assembly[] assemblies)
     {
-        const BindingFlags declared =
-            BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static
-            | BindingFlags.Public | BindingFlags.NonPublic;
         var methods = assemblies
             .SelectMany(assembly => assembly.GetTypes())
             .Where(type => !type.IsSubclassOf(typeof(Delegate)))
-            .SelectMany(type => type.GetMembers(declared).OfType<MethodBase>());
+            .SelectMany(type => type.GetMembers(Declared).OfType<MethodBase>());
         foreach (var method in methods.Where(method => method is { IsAbstract: false, ContainsGenericParameters: false }))
         {
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+    }
+
+    /// <summary>
+    /// Readies the code that generic classes and methods share among all their instantiations over classes, which
+    /// preparing a method by itself passes by. What they do with structs is compiled for each struct, at its first use.
+    /// </summary>
+    private static void CompileShared(params Assembly[] assemblies)
+    {
+        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.IsSubclassOf(typeof(Delegate))))
+        {
+            var typeArguments = type.IsGenericTypeDefinition ? SharedArguments(type.GetGenericArguments()) : [];
+            foreach (var method in type.GetMembers(Declared).OfType<MethodBase>().Where(method => !method.IsAbstract))
+            {
+                var methodArguments = method.IsGenericMethodDefinition ? SharedArguments(method.GetGenericArguments()) : [];
+                if (typeArguments is not null && methodArguments is not null && typeArguments.Length + methodArguments.Length > 0)
+                {
+                    TryPrepare(method, [.. typeArguments, .. methodArguments]);
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Classes to stand for the parameters; none when a parameter must be a struct, is bound by more than a class, or must
+    /// be made and its bound cannot.
+    /// </summary>
+    private static Type[]? SharedArguments(Type[] parameters)
+    {
+        var arguments = new Type[parameters.Length];
+        foreach (var (idx, parameter) in parameters.Index())
+        {
+            var constraints = parameter.GetGenericParameterConstraints();
+            if (parameter.GenericParameterAttributes.HasFlag(GenericParameterAttributes.NotNullableValueTypeConstraint)
+                || constraints.Any(constraint => constraint.IsInterface || constraint.ContainsGenericParameters))
+            {
+                return null;
+            }
+
+            arguments[idx] = constraints.FirstOrDefault(constraint => constraint.IsClass) ?? typeof(object);
+            if (parameter.GenericParameterAttributes.HasFlag(GenericParameterAttributes.DefaultConstructorConstraint)
+                && (arguments[idx].IsAbstract || arguments[idx].GetConstructor(Type.EmptyTypes) is null))
+            {
+                return null;
+            }
+        }
+
+        return arguments;
+    }
+
+    /// <summary>A stand-in may break a rule that the bounds do not spell out; such code is compiled at its first run, as before.</summary>
+    private static void TryPrepare(MethodBase method, Type[] arguments)
+    {
+        try
+        {
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. arguments.Select(argument => argument.TypeHandle)]);
+        }
+        catch (Exception error) when (error is ArgumentException or TypeLoadException or VerificationException)
+        {
         }
     }
 
