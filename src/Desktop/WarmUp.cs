@@ -18,6 +18,7 @@ public static class WarmUp
             StartThrowawayRun();
             Compile(typeof(Node).Assembly, typeof(GameManager).Assembly, typeof(GameApp).Assembly);
             CompileShared(typeof(Node).Assembly, typeof(GameManager).Assembly, typeof(GameApp).Assembly);
+            CompileOverStructs(typeof(Node).Assembly, typeof(GameManager).Assembly, typeof(GameApp).Assembly);
         }));
 
     /// <summary>Readies the design data, the rules and the serializer, in a game that shows and keeps nothing.</summary>
@@ -79,6 +80,108 @@ public static class WarmUp
     }
 
     /// <summary>
+    /// Readies the generic classes that our fields and locals close over structs, such as dictionaries and sets keyed by
+    /// our enums: their code is compiled for each struct, so sharing over classes does not cover it.
+    /// </summary>
+    private static void CompileOverStructs(params Assembly[] assemblies)
+    {
+        var closed = new HashSet<Type>();
+        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.IsSubclassOf(typeof(Delegate))))
+        {
+            foreach (var field in type.GetFields(Declared))
+            {
+                CollectOverStructs(field.FieldType, closed);
+            }
+
+            foreach (var method in type.GetMembers(Declared).OfType<MethodBase>())
+            {
+                var body = method.GetMethodBody();
+                foreach (var local in body?.LocalVariables ?? [])
+                {
+                    CollectOverStructs(local.LocalType, closed);
+                }
+
+                foreach (var called in body is null || type.IsGenericType ? [] : Called(method.Module, body.GetILAsByteArray() ?? []))
+                {
+                    CollectOverStructs(called.DeclaringType!, closed);
+                    if (called is MethodInfo { IsGenericMethod: true, DeclaringType.IsGenericType: false } generic
+                        && generic.GetGenericArguments().Any(argument => argument.IsValueType))
+                    {
+                        TryPrepare(generic.GetGenericMethodDefinition(), generic.GetGenericArguments());
+                    }
+                }
+            }
+        }
+
+        foreach (var type in closed)
+        {
+            var definition = type.GetGenericTypeDefinition();
+            var arguments = type.GetGenericArguments();
+            foreach (var method in definition.GetMembers(Declared).OfType<MethodBase>())
+            {
+                if (method is { IsAbstract: false, IsGenericMethodDefinition: false })
+                {
+                    TryPrepare(method, arguments);
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// The methods that a body calls, makes or takes the address of. The bytes are read without decoding each
+    /// instruction, so now and then a number is taken for a call; readying an extra method does no harm.
+    /// </summary>
+    private static IEnumerable<MethodBase> Called(Module module, byte[] il)
+    {
+        for (var idx = 0; idx + 5 <= il.Length; idx++)
+        {
+            if (il[idx] is not (0x28 or 0x6F or 0x73 or 0x06) || il[idx + 4] is not (0x0A or 0x2B))
+            {
+                continue;
+            }
+
+            MethodBase? called;
+            try
+            {
+                called = module.ResolveMethod(BitConverter.ToInt32(il, idx + 1));
+            }
+            catch (Exception error) when (error is ArgumentException or BadImageFormatException or TypeLoadException or MissingMemberException or FileNotFoundException)
+            {
+                continue;
+            }
+
+            if (called is { DeclaringType: not null, ContainsGenericParameters: false })
+            {
+                yield return called;
+            }
+        }
+    }
+
+    /// <summary>Adds the closed generic types within a type that have a struct among their arguments.</summary>
+    private static void CollectOverStructs(Type type, HashSet<Type> closed)
+    {
+        if (type.HasElementType)
+        {
+            CollectOverStructs(type.GetElementType()!, closed);
+            return;
+        }
+
+        if (!type.IsConstructedGenericType || type.ContainsGenericParameters)
+        {
+            return;
+        }
+
+        var arguments = type.GetGenericArguments();
+        if (arguments.Any(argument => argument.IsValueType) ? closed.Add(type) : !closed.Contains(type))
+        {
+            foreach (var argument in arguments)
+            {
+                CollectOverStructs(argument, closed);
+            }
+        }
+    }
+
+    /// <summary>
     /// Classes to stand for the parameters; none when a parameter must be a struct, is bound by more than a class, or must
     /// be made and its bound cannot.
     /// </summary>
@@ -112,7 +215,7 @@ public static class WarmUp
         {
             RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. arguments.Select(argument => argument.TypeHandle)]);
         }
-        catch (Exception error) when (error is ArgumentException or TypeLoadException or VerificationException)
+        catch (Exception error) when (error is ArgumentException or TypeLoadException or VerificationException or NotSupportedException)
         {
         }
     }
