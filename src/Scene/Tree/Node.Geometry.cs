@@ -84,6 +84,9 @@ public partial class Node
 
     public Vector2 ToCanvas(Vector2 localPoint) => Vector2.Transform(localPoint, CanvasMatrix);
 
+    /// <summary>What <see cref="ToCanvas"/> does, once for code that maps many points while nothing moves.</summary>
+    public Matrix3x2 ToCanvasMatrix => CanvasMatrix;
+
     /// <summary>The origin while the node is scaled to nothing.</summary>
     public Vector2 FromCanvas(Vector2 canvasPoint) =>
         Matrix3x2.Invert(CanvasMatrix, out var inverse) ? Vector2.Transform(canvasPoint, inverse) : Vector2.Zero;

@@ -8,8 +8,14 @@ public sealed class CardGrid : GridLayout
 
     private const float CardZoom = 1.14f;
 
-    public CardGrid(IEnumerable<Node?> cards) : base(Columns, new Vector2(192, RowHeight)) =>
+    private static readonly Vector2 CellSize = new(192, RowHeight);
+
+    public CardGrid(IEnumerable<Node?> cards) : base(Columns, CellSize) =>
         this.With(cards.OfType<Node>().Select(card => card.Zoomed(CardZoom)));
+
+    /// <summary>Cards that are made only as their places come into sight, for a list too long to be made at once.</summary>
+    public CardGrid(IEnumerable<Func<Node>> makers) : base(Columns, CellSize) =>
+        this.With(makers.Select(make => new Deferred(CellSize, () => make().Zoomed(CardZoom))));
 
     public void TryRemoveAllNew()
     {

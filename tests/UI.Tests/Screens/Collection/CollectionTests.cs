@@ -72,6 +72,31 @@ public sealed class CollectionTests : ScreenTest
         Assert.Equal([ECollectState.UnLocked], Driver.All<ItemView>().Select(card => card.GetParam.State).Distinct());
     }
 
+    // The list makes its cards as they come into sight: wherever it stands, those in sight are the right ones, in order.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    [InlineData(1000)]
+    public void The_list_of_equipment_shows_its_cards_in_order_wherever_it_is_scrolled_and_a_tap_opens_the_card_under_it(int notches)
+    {
+        var ids = Cfgs.GetEquipList().OrderBy(cfg => cfg.UnlockedStyle != EEquipUnlockedStyle.Auto).Select(cfg => cfg.Id).ToList();
+        ids.ForEach(GameMgr.EquipCardCollectMgr.AddUsedId);
+        UIMgr.Open<CollectionEquipPanel>();
+        Driver.Step();
+        Assert.Equal(ids[..9], CardsInSight().Take(9).Select(card => card.Equip.Id));
+
+        Driver.Pointer.Move(Vector2.Zero);
+        Driver.Pointer.Wheel(-notches);
+        Driver.Step();
+        var seen = CardsInSight().Select(card => card.Equip.Id).ToList();
+
+        Assert.Equal(ids.Skip(ids.IndexOf(seen[0])).Take(seen.Count), seen);
+        Assert.Equal((notches == 0, notches == 1000), (seen[0] == ids[0], seen[^1] == ids[^1]));
+        var card = CardsInSight().Last();
+        Driver.Tap(card);
+        Assert.Contains(card.Equip.Cfg.Name, Driver.Texts(Driver.Panel<TipsForEquipPanel>()));
+    }
+
     [Fact]
     public void The_last_achievement_can_be_scrolled_to_and_opened()
     {

@@ -74,6 +74,15 @@ public sealed class WheelTests : RewardsTest
 
         Driver.Tap("查看奖池");
 
+        // The cards are made as they come into sight, so the list is looked through to its end.
+        var list = Driver.All<ScrollView>(Driver.Panel<AdRewardEquipPoolPanel>())[0];
+        Driver.Pointer.Move(list.CanvasPosition);
+        while (list.Scroll < list.Range)
+        {
+            Driver.Pointer.Wheel(-1);
+            Driver.Step();
+        }
+
         Assert.Equal(
             ids.Select(id => (id, id == ids[1] ? ECollectState.Used : ECollectState.LockButShow)),
             Driver.All<EquipView>(Driver.Panel<AdRewardEquipPoolPanel>()).Select(card => (card.Equip.Id, card.GetParam.State)));

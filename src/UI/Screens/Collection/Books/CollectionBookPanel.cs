@@ -7,6 +7,7 @@ public abstract class CollectionBookPanel(string title)
     private const int Rows = 3;
     private const int CellCount = Rows * CardGrid.Columns;
 
-    protected void Refresh(IEnumerable<Node?> cards) => OpenPages(
-        cards.OfType<Node>().Chunk(CellCount).Select(page => new CardGrid(page).Sized(0, Rows * CardGrid.RowHeight)));
+    /// <summary>Lays out the pages of the cards that there are; a card is made once its page turns into sight.</summary>
+    protected void Refresh(IEnumerable<Func<Node>?> cards) => OpenPages(
+        cards.OfType<Func<Node>>().Chunk(CellCount).Select(page => new CardGrid(page).Sized(0, Rows * CardGrid.RowHeight)));
 }

@@ -7,7 +7,7 @@ public sealed class CollectionItemPanel2() : CollectionBookPanel("")
     {
         var itemType = (param as Param ?? new Param()).ItemType;
         _Page.Title = OverallItemTypeToName.GetName(itemType);
-        Refresh(Cfgs.GetItemListByOverallType(itemType).Select(CollectCells.Of));
+        Refresh(Cfgs.GetItemListByOverallType(itemType).Select(CollectCells.Later));
     }
 
     public sealed record Param(EOverallItemType ItemType = EOverallItemType.None);

@@ -4,5 +4,5 @@ namespace Sumfire.UI;
 public sealed class CollectionEquipPanel() : CollectionListPanel("装备牌")
 {
     public override void OnOpen(object? param) => Refresh(new CardGrid(
-        Cfgs.GetEquipList().OrderBy(cfg => cfg.UnlockedStyle != EEquipUnlockedStyle.Auto).Select(CollectCells.Of)));
+        Cfgs.GetEquipList().OrderBy(cfg => cfg.UnlockedStyle != EEquipUnlockedStyle.Auto).Select(CollectCells.Later).OfType<Func<Node>>()));
 }

@@ -8,7 +8,7 @@ public sealed class CollectionItemPanel() : CollectionListPanel("")
         var itemType = (param as Param ?? new Param()).ItemType;
         _Page.Title = OverallItemTypeToName.GetName(itemType);
         Refresh(new CardGrid(
-            Cfgs.GetItemListByOverallType(itemType).Where(cfg => cfg.ItemType != EItemType.NoFunction).Select(CollectCells.Of)));
+            Cfgs.GetItemListByOverallType(itemType).Where(cfg => cfg.ItemType != EItemType.NoFunction).Select(CollectCells.Later).OfType<Func<Node>>()));
     }
 
     public sealed record Param(EOverallItemType ItemType = EOverallItemType.None);

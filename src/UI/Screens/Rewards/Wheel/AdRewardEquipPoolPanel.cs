@@ -9,7 +9,8 @@ public sealed class AdRewardEquipPoolPanel() : CollectionListPanel("转盘奖池
         var cards = Cfgs.GetEquipList()
             .Where(cfg => cfg.UnlockedStyle == EEquipUnlockedStyle.VideoRewardAd)
             .Select(cfg => cfg.Id)
-            .Select(id => CollectCells.Prize(id, lockedIds.Contains(id) ? ECollectState.LockButShow : ECollectState.Used));
+            .Select(id => CollectCells.LaterPrize(id, lockedIds.Contains(id) ? ECollectState.LockButShow : ECollectState.Used))
+            .OfType<Func<Node>>();
         Refresh(new Column(spacing: 8)
         {
             new Frame(
