@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 using System.Security;
 
@@ -9,6 +10,9 @@ public static class WarmUp
 {
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    /// <summary>The instructions by their code: those of one byte, and those of two, whose first byte is 0xFE.</summary>
+    private static readonly (OpCode[] OneByte, OpCode[] TwoBytes) Instructions = ListInstructions();
 
     /// <summary>
     /// Readies first what the first screen needs, and above all the design data and the serializer, for the game's own start
@@ -24,9 +28,10 @@ public static class WarmUp
         {
             await (firstScreen ?? Task.CompletedTask);
             StartThrowawayRun();
-            Compile(typeof(Node).Assembly, typeof(GameManager).Assembly, typeof(GameApp).Assembly);
-            CompileShared(typeof(Node).Assembly, typeof(GameManager).Assembly, typeof(GameApp).Assembly);
-            CompileOverStructs(typeof(Node).Assembly, typeof(GameManager).Assembly, typeof(GameApp).Assembly);
+            var types = OwnTypes();
+            Compile(types);
+            CompileShared(types);
+            CompileOverStructs(types);
         }));
 
     /// <summary>Readies the design data, the rules and the serializer, in a game that shows and keeps nothing.</summary>
@@ -55,12 +60,17 @@ public static class WarmUp
         game.SaveGame();
     }
 
-    private static void Compile(params Assembly[] assemblies)
-    {
-        var methods = assemblies
+    /// <summary>The classes and structs of the game's own code.</summary>
+    private static List<Type> OwnTypes() =>
+    [
+        .. new[] { typeof(Node).Assembly, typeof(GameManager).Assembly, typeof(GameApp).Assembly }
             .SelectMany(assembly => assembly.GetTypes())
-            .Where(type => !type.IsSubclassOf(typeof(Delegate)))
-            .SelectMany(type => type.GetMembers(Declared).OfType<MethodBase>());
+            .Where(type => !type.IsSubclassOf(typeof(Delegate))),
+    ];
+
+    private static void Compile(List<Type> types)
+    {
+        var methods = types.SelectMany(type => type.GetMembers(Declared).OfType<MethodBase>());
         foreach (var method in methods.Where(method => method is { IsAbstract: false, ContainsGenericParameters: false }))
         {
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
@@ -71,9 +81,9 @@ public static class WarmUp
     /// Readies the code that generic classes and methods share among all their instantiations over classes, which
     /// preparing a method by itself passes by. What they do with structs is compiled for each struct, at its first use.
     /// </summary>
-    private static void CompileShared(params Assembly[] assemblies)
+    private static void CompileShared(List<Type> types)
     {
-        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.IsSubclassOf(typeof(Delegate))))
+        foreach (var type in types)
         {
             var typeArguments = type.IsGenericTypeDefinition ? SharedArguments(type.GetGenericArguments()) : [];
             foreach (var method in type.GetMembers(Declared).OfType<MethodBase>().Where(method => !method.IsAbstract))
@@ -91,10 +101,10 @@ public static class WarmUp
     /// Readies the generic classes that our fields and locals close over structs, such as dictionaries and sets keyed by
     /// our enums: their code is compiled for each struct, so sharing over classes does not cover it.
     /// </summary>
-    private static void CompileOverStructs(params Assembly[] assemblies)
+    private static void CompileOverStructs(List<Type> types)
     {
         var closed = new HashSet<Type>();
-        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.IsSubclassOf(typeof(Delegate))))
+        foreach (var type in types)
         {
             foreach (var field in type.GetFields(Declared))
             {
@@ -109,7 +119,8 @@ public static class WarmUp
                     CollectOverStructs(local.LocalType, closed);
                 }
 
-                foreach (var called in body is null || type.IsGenericType ? [] : Called(method.Module, body.GetILAsByteArray() ?? []))
+                var il = body is null || type.IsGenericType ? [] : body.GetILAsByteArray() ?? [];
+                foreach (var called in Called(method.Module, il))
                 {
                     CollectOverStructs(called.DeclaringType!, closed);
                     if (called is MethodInfo { IsGenericMethod: true, DeclaringType.IsGenericType: false } generic
@@ -136,14 +147,20 @@ public static class WarmUp
     }
 
     /// <summary>
-    /// The methods that a body calls, makes or takes the address of. The bytes are read without decoding each
-    /// instruction, so now and then a number is taken for a call; readying an extra method does no harm.
+    /// The methods of other modules, or instances of generic ones, that a body calls, makes or takes the address of.
     /// </summary>
     private static IEnumerable<MethodBase> Called(Module module, byte[] il)
     {
-        for (var idx = 0; idx + 5 <= il.Length; idx++)
+        const int MemberReference = 0x0A, MethodInstance = 0x2B;
+        for (var idx = 0; idx < il.Length;)
         {
-            if (il[idx] is not (0x28 or 0x6F or 0x73 or 0x06) || il[idx + 4] is not (0x0A or 0x2B))
+            var instruction = il[idx] == 0xFE && idx + 1 < il.Length
+                ? Instructions.TwoBytes[il[++idx]]
+                : Instructions.OneByte[il[idx]];
+            var operand = ++idx;
+            idx += OperandSize(instruction.OperandType, il, operand);
+            if (instruction.OperandType != OperandType.InlineMethod || idx > il.Length
+                || il[operand + 3] is not (MemberReference or MethodInstance))
             {
                 continue;
             }
@@ -151,9 +168,10 @@ public static class WarmUp
             MethodBase? called;
             try
             {
-                called = module.ResolveMethod(BitConverter.ToInt32(il, idx + 1));
+                called = module.ResolveMethod(BitConverter.ToInt32(il, operand));
             }
-            catch (Exception error) when (error is ArgumentException or BadImageFormatException or TypeLoadException or MissingMemberException or FileNotFoundException)
+            catch (Exception error) when (error is ArgumentException or BadImageFormatException or TypeLoadException
+                                              or MissingMemberException or FileNotFoundException)
             {
                 continue;
             }
@@ -163,6 +181,28 @@ public static class WarmUp
                 yield return called;
             }
         }
+    }
+
+    private static int OperandSize(OperandType type, byte[] il, int at) => type switch
+    {
+        OperandType.InlineNone => 0,
+        OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+        OperandType.InlineVar => 2,
+        OperandType.InlineI8 or OperandType.InlineR => 8,
+        OperandType.InlineSwitch when at + 4 <= il.Length => 4 + 4 * BitConverter.ToInt32(il, at),
+        _ => 4,
+    };
+
+    private static (OpCode[] OneByte, OpCode[] TwoBytes) ListInstructions()
+    {
+        var (oneByte, twoBytes) = (new OpCode[0x100], new OpCode[0x100]);
+        foreach (var field in typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static))
+        {
+            var instruction = (OpCode)field.GetValue(null)!;
+            (instruction.Size == 1 ? oneByte : twoBytes)[instruction.Value & 0xFF] = instruction;
+        }
+
+        return (oneByte, twoBytes);
     }
 
     /// <summary>Adds the closed generic types within a type that have a struct among their arguments.</summary>
@@ -216,14 +256,18 @@ public static class WarmUp
         return arguments;
     }
 
-    /// <summary>A stand-in may break a rule that the bounds do not spell out; such code is compiled at its first run, as before.</summary>
+    /// <summary>
+    /// A stand-in may break a rule that the bounds do not spell out, and a struct may be one that lives only on the stack;
+    /// such code is compiled at its first run, as before.
+    /// </summary>
     private static void TryPrepare(MethodBase method, Type[] arguments)
     {
         try
         {
             RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. arguments.Select(argument => argument.TypeHandle)]);
         }
-        catch (Exception error) when (error is ArgumentException or TypeLoadException or VerificationException or NotSupportedException)
+        catch (Exception error) when (error is ArgumentException or TypeLoadException or VerificationException
+                                              or NotSupportedException)
         {
         }
     }
