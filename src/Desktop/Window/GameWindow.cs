@@ -129,15 +129,21 @@ public abstract unsafe class GameWindow : IDisposable
         }
 
         scene.Draw(canvas, size, holdsLastFrame: KeepsPixels && mFramesAlike >= WholeFramesAfterResize);
-        EndFrame();
+        EndFrame(scene.LastChanged);
     }
 
     /// <summary>The least that a frame can be: one colour, straight into the window.</summary>
     public void ShowEmpty(SKColor color)
     {
-        BeginFrame().Canvas.Clear(color);
+        var (canvas, size) = BeginFrame();
+        canvas.Clear(color);
         mShown = default;
-        EndFrame();
+        EndFrame([SKRectI.Create((int)size.X, (int)size.Y)]);
+    }
+
+    /// <summary>Told when the display has lost what the window showed, as when it was covered.</summary>
+    internal virtual void Expose()
+    {
     }
 
     public virtual void Dispose()
@@ -150,7 +156,8 @@ public abstract unsafe class GameWindow : IDisposable
     /// <summary>The canvas for the next frame. It is replaced when the window's size changes.</summary>
     private protected abstract (SKCanvas Canvas, Vector2 Size) BeginFrame();
 
-    private protected abstract void EndFrame();
+    /// <param name="changed">The rectangles of pixels outside which the frame is as the last one was.</param>
+    private protected abstract void EndFrame(ReadOnlySpan<SKRectI> changed);
 
     private static void StartVideo()
     {

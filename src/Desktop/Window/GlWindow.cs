@@ -69,7 +69,7 @@ internal sealed unsafe class GlWindow(SDL_Window* handle, SDL_GLContextState* gl
         return (mCanvas, size);
     }
 
-    private protected override void EndFrame()
+    private protected override void EndFrame(ReadOnlySpan<SKRectI> changed)
     {
         skia.Flush();
         SDL_GL_SwapWindow(Handle);
