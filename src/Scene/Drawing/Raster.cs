@@ -3,6 +3,9 @@ namespace Sumfire.Scene;
 /// <summary>A sprite at one scale. It is painted on another thread, so that a screenful of new ones takes less long.</summary>
 internal sealed class Raster
 {
+    /// <summary>Long enough for an idle pool to finish most pictures, so that their garbage is not the frame's.</summary>
+    private static readonly TimeSpan PoolGrace = TimeSpan.FromMilliseconds(1);
+
     private readonly Sprite mSprite;
     private readonly SKRectI mUntrimmedArea;
     private readonly Task<Painting?>? mPainting;
@@ -23,10 +26,10 @@ internal sealed class Raster
     }
 
     /// <summary>
-    /// The first time, it paints the pixels itself if no other thread has begun to, since on a busy machine the pool may
-    /// not come to it for a frame or two; else it waits for them.
+    /// The first time, it waits a little for the pool, and then paints the pixels itself if no thread has begun to: on a
+    /// busy machine the pool may not come to them for a frame or two.
     /// </summary>
-    public Painting Painting => mFinished ??= TryPaint() ?? mPainting!.Result!;
+    public Painting Painting => mFinished ??= (mPainting!.Wait(PoolGrace) ? null : TryPaint()) ?? mPainting.Result!;
 
     /// <summary>In pixels from the sprite's centre. It shrinks to what was painted once the pixels have been asked for.</summary>
     public SKRectI Area => mFinished?.Area ?? mUntrimmedArea;
