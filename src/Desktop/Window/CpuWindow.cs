@@ -6,13 +6,12 @@ namespace Sumfire.Desktop;
 /// <summary>A window whose pixels Skia writes itself, for machines without GL.</summary>
 internal sealed unsafe class CpuWindow(SDL_Window* handle) : GameWindow(handle)
 {
-    private SKSurface? mSurface;
-    private SKCanvas? mCanvas;
     /// <summary>More than this many sends cost more than one of the whole window.</summary>
     private const int MostRects = 32;
 
+    private SKSurface? mSurface;
+    private SKCanvas? mCanvas;
     private (nint Pixels, int Width, int Height) mWrapped;
-    private bool mIsExposed = true;
 
     private protected override bool KeepsPixels => true;
 
@@ -36,7 +35,7 @@ internal sealed unsafe class CpuWindow(SDL_Window* handle) : GameWindow(handle)
             mSurface?.Dispose();
             var info = new SKImageInfo(target->w, target->h, ColorTypeOf(target->format));
             mSurface = SKSurface.Create(info, target->pixels, target->pitch);
-            (mCanvas, mWrapped, mIsExposed) = (mSurface.Canvas, (target->pixels, target->w, target->h), true);
+            (mCanvas, mWrapped, IsLost) = (mSurface.Canvas, (target->pixels, target->w, target->h), true);
         }
 
         return (mCanvas, new Vector2(target->w, target->h));
@@ -45,10 +44,10 @@ internal sealed unsafe class CpuWindow(SDL_Window* handle) : GameWindow(handle)
     /// <summary>Only the pixels that changed are sent to the display, unless it has lost the window's.</summary>
     private protected override void EndFrame(ReadOnlySpan<SKRectI> changed)
     {
-        if (mIsExposed || changed.Length > MostRects)
+        if (IsLost || changed.Length > MostRects)
         {
             SDL_UpdateWindowSurface(Handle);
-            mIsExposed = false;
+            IsLost = false;
             return;
         }
 
@@ -63,8 +62,6 @@ internal sealed unsafe class CpuWindow(SDL_Window* handle) : GameWindow(handle)
             SDL_UpdateWindowSurfaceRects(Handle, rects, changed.Length);
         }
     }
-
-    internal override void Expose() => mIsExposed = true;
 
     private static SKColorType ColorTypeOf(SDL_PixelFormat format) => format switch
     {

@@ -63,6 +63,9 @@ public abstract unsafe class GameWindow : IDisposable
 
     private protected SDL_Window* Handle { get; }
 
+    /// <summary>True until the whole window has been presented since it opened, was resized or lost its pixels.</summary>
+    private protected bool IsLost { get; set; } = true;
+
     /// <summary>Whether a frame begins with the pixels of the last one, so that only the changes need drawing.</summary>
     private protected abstract bool KeepsPixels { get; }
 
@@ -142,9 +145,7 @@ public abstract unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Told when the display has lost what the window showed, as when it was covered.</summary>
-    internal virtual void Expose()
-    {
-    }
+    internal void Expose() => IsLost = true;
 
     public virtual void Dispose()
     {
