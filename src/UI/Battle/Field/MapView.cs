@@ -14,8 +14,11 @@ public sealed partial class MapView : Node
 
     private static readonly Vector2 Pitch = new(WIDTH + SPACING_X, HEIGHT + SPACING_Y);
 
-    /// <summary>A punch moves the whole field, so it is posed 30 times a second rather than at every frame.</summary>
-    private static readonly Easing PunchPoses = t => MathF.Ceiling(t * PunchDuration * 30) / (PunchDuration * 30);
+    /// <summary>
+    /// A punch moves the whole field, so it is posed 30 times a second rather than at every frame, and its first pose is where
+    /// the field rests, so that the frame of the hit, with its burst, does not also move the field.
+    /// </summary>
+    private static readonly Easing PunchPoses = t => MathF.Floor(t * PunchDuration * 30) / (PunchDuration * 30);
 
     private readonly Node _GridContent = new();
     private readonly Node _MonsterContent = new();
@@ -32,25 +35,14 @@ public sealed partial class MapView : Node
     private Map mMap = new(Map.ROW, Map.COLUMN);
 
     public MapView() => this.With(
-        NewBoard(),
+        Style.Well(2 * (Pitch.X + BoardMargin) + WIDTH, 2 * (Pitch.Y + BoardMargin) + HEIGHT).At(0, Pitch.Y),
+        _GridContent,
         _TargetColumnImage.Hidden(),
         _MonsterContent,
         _EffectContent,
         _FlightContent,
         _HurtContent,
         _FireOrMisFireGo);
-
-    /// <summary>
-    /// The well and its places as one picture once they hold still, so that a punch moves a single picture on whole pixels
-    /// instead of many translucent shapes at fractions of one.
-    /// </summary>
-    private Node NewBoard()
-    {
-        var size = new Vector2(2 * (Pitch.X + BoardMargin) + WIDTH, 2 * (Pitch.Y + BoardMargin) + HEIGHT);
-        return new Node { Size = size, IsFlattened = true }.At(0, Pitch.Y).With(
-            Style.Well(size.X, size.Y),
-            _GridContent.At(0, -Pitch.Y));
-    }
 
     private bool IsAnythingFlying => _FlightContent.Children.Count > 0;
 
