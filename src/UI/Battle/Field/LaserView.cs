@@ -10,9 +10,6 @@ public sealed class LaserView : Node
     private const float ThinningDuration = 0.08f;
     private const float ThrobRate = 45;
 
-    /// <summary>A throb redraws the length of the beam, so it changes 30 times a second rather than at every frame.</summary>
-    private const float ThrobPoseRate = 30;
-
     private readonly Line _Halo = new(0, default);
     private readonly Line _LineRenderer = new(0, default);
     private readonly Line _Core = new(0, SKColors.White);
@@ -38,8 +35,8 @@ public sealed class LaserView : Node
         void Pose(float age)
         {
             var hasArrived = age >= param.Duration;
-            var width = (9 + 2.5f * style) * Math.Min(1, 0.3f + (lifetime - age) / ThinningDuration);
-            Reach(hasArrived ? end : end * age / param.Duration, width, Throb(age));
+            var strength = (1 + 0.18f * MathF.Sin(age * ThrobRate)) * Math.Min(1, 0.3f + (lifetime - age) / ThinningDuration);
+            Reach(hasArrived ? end : end * age / param.Duration, (9 + 2.5f * style) * strength);
             _Tip.Rotation = _Source.Rotation = age * 540;
             _Sparks.IsVisible = hasArrived;
             if (hasArrived && !_Sparks.IsPlaying)
@@ -49,13 +46,7 @@ public sealed class LaserView : Node
         }
     }
 
-    private static float Throb(float age) => 1 + 0.18f * MathF.Sin(MathF.Floor(age * ThrobPoseRate) / ThrobPoseRate * ThrobRate);
-
-    /// <summary>
-    /// Only the beam and its core throb: the wide halo around them holds its width, so a throbbing frame redraws the narrow
-    /// strip of the beam rather than all that the halo covers.
-    /// </summary>
-    private void Reach(Vector2 tip, float width, float throb)
+    private void Reach(Vector2 tip, float width)
     {
         // A beam that has arrived only throbs, and needs no new points each frame.
         if (_Core.Points is not [_, var last] || last != tip)
@@ -64,6 +55,6 @@ public sealed class LaserView : Node
         }
 
         _Tip.Position = _Sparks.Position = tip;
-        (_Halo.Width, _LineRenderer.Width, _Core.Width) = (width * 2.2f, width * throb, width * throb * 0.4f);
+        (_Halo.Width, _LineRenderer.Width, _Core.Width) = (width * 2.2f, width, width * 0.4f);
     }
 }
