@@ -82,6 +82,9 @@ public sealed unsafe class GameLoop(GameWindow window, SceneTree scene)
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 scene.Pointer.Wheel(e.wheel.y);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                window.Expose();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 scene.Pointer.Cancel();
                 break;

@@ -64,6 +64,9 @@ public abstract unsafe class GameWindow : IDisposable
 
     private protected SDL_Window* Handle { get; }
 
+    /// <summary>True until the whole window has been presented since it opened, was resized or lost its pixels.</summary>
+    private protected bool IsLost { get; set; } = true;
+
     /// <summary>Whether a frame begins with the pixels of the last one, so that only the changes need drawing.</summary>
     private protected abstract bool KeepsPixels { get; }
 
@@ -150,7 +153,7 @@ public abstract unsafe class GameWindow : IDisposable
         }
 
         scene.Draw(canvas, size, holdsLastFrame: KeepsPixels && mFramesAlike >= WholeFramesAfterResize);
-        EndFrame();
+        EndFrame(scene.LastChanged);
     }
 
     /// <summary>
@@ -170,10 +173,14 @@ public abstract unsafe class GameWindow : IDisposable
     /// <summary>The least that a frame can be: one colour, straight into the window.</summary>
     public void ShowEmpty(SKColor color)
     {
-        BeginFrame().Canvas.Clear(color);
+        var (canvas, size) = BeginFrame();
+        canvas.Clear(color);
         mShown = default;
-        EndFrame();
+        EndFrame([SKRectI.Create((int)size.X, (int)size.Y)]);
     }
+
+    /// <summary>Told when the display has lost what the window showed, as when it was covered.</summary>
+    internal void Expose() => IsLost = true;
 
     public virtual void Dispose()
     {
@@ -185,7 +192,8 @@ public abstract unsafe class GameWindow : IDisposable
     /// <summary>The canvas for the next frame. It is replaced when the window's size changes.</summary>
     private protected abstract (SKCanvas Canvas, Vector2 Size) BeginFrame();
 
-    private protected abstract void EndFrame();
+    /// <param name="changed">The rectangles of pixels outside which the frame is as the last one was.</param>
+    private protected abstract void EndFrame(ReadOnlySpan<SKRectI> changed);
 
     /// <summary>Finishes the drawing so far, without showing it.</summary>
     private protected virtual void Settle() { }

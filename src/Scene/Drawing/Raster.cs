@@ -4,15 +4,18 @@ namespace Sumfire.Scene;
 /// <remarks>It is its own work item, so that queueing it costs nothing beyond the raster itself.</remarks>
 internal sealed class Raster : IThreadPoolWorkItem
 {
+    /// <summary>Long enough for an idle pool to finish most pictures, so that their garbage is not the frame's.</summary>
+    private static readonly TimeSpan PoolGrace = TimeSpan.FromMilliseconds(1);
+
     private readonly Sprite mSprite;
     private readonly SKRectI mUntrimmedArea;
     private Painting? mPainted;
     private Painting? mFinished;
+    private int mIsTaken;
 
     public Raster(Sprite sprite, float scale, bool isInBackground = true)
     {
-        (mSprite, Scale) = (sprite, scale);
-        mUntrimmedArea = Painting.UntrimmedArea(sprite, scale);
+        (mSprite, Scale, mUntrimmedArea) = (sprite, scale, Painting.UntrimmedArea(sprite, scale));
         if (sprite.ReadsScene || !isInBackground)
         {
             mFinished = Painting.Of(sprite, scale, isOnSceneThread: true);
@@ -23,7 +26,10 @@ internal sealed class Raster : IThreadPoolWorkItem
         }
     }
 
-    /// <summary>Waits for the pixels the first time.</summary>
+    /// <summary>
+    /// The first time, it waits a little for the pool, and then paints the pixels itself if no thread has begun to: on a
+    /// busy machine the pool may not come to them for a frame or two.
+    /// </summary>
     public Painting Painting => mFinished ??= AwaitPainting();
 
     /// <summary>In pixels from the sprite's centre. It shrinks to what was painted once the pixels have been asked for.</summary>
@@ -37,24 +43,44 @@ internal sealed class Raster : IThreadPoolWorkItem
 
     public bool IsDropped { get; private set; }
 
+    /// <summary>A raster that was never painted is never painted now.</summary>
     public void Drop()
     {
         IsDropped = true;
-        Painting.Image.Dispose();
+        if (mFinished is not null || !IsUntaken())
+        {
+            Painting.Image.Dispose();
+        }
     }
 
     void IThreadPoolWorkItem.Execute()
     {
-        var painting = Painting.Of(mSprite, Scale);
-        lock (this)
+        if (IsUntaken())
         {
-            mPainted = painting;
-            Monitor.PulseAll(this);
+            Publish(Painting.Of(mSprite, Scale));
         }
     }
 
     private Painting AwaitPainting()
     {
+        lock (this)
+        {
+            if (mPainted is null)
+            {
+                Monitor.Wait(this, PoolGrace);
+            }
+
+            if (mPainted is { } painted)
+            {
+                return painted;
+            }
+        }
+
+        if (IsUntaken())
+        {
+            return Painting.Of(mSprite, Scale, isOnSceneThread: true);
+        }
+
         lock (this)
         {
             while (mPainted is null)
@@ -65,4 +91,15 @@ internal sealed class Raster : IThreadPoolWorkItem
             return mPainted;
         }
     }
+
+    private void Publish(Painting painting)
+    {
+        lock (this)
+        {
+            mPainted = painting;
+            Monitor.PulseAll(this);
+        }
+    }
+
+    private bool IsUntaken() => Interlocked.Exchange(ref mIsTaken, 1) == 0;
 }

@@ -7,14 +7,20 @@ internal sealed class Renderer(RasterCache cache, bool isKept = false)
 {
     private readonly Painter mPainter = new(cache, isKept);
     private readonly Damage mDamage = new();
+    private readonly SKRectI[] mWhole = new SKRectI[1];
     private List<DrawOp> mOps = [];
     private List<DrawOp> mLastOps = [];
+    private bool mIsWhole = true;
 
     /// <summary>What the last frame drew, in order.</summary>
     public IReadOnlyList<DrawOp> Operations => mOps;
 
+    /// <summary>The pixels that the last frame may have changed: all of the surface, or the damage.</summary>
+    public ReadOnlySpan<SKRectI> Changed => mIsWhole ? mWhole : mDamage.Rects;
+
     public Painter BeginFrame(SKRectI surface)
     {
+        mWhole[0] = surface;
         (mOps, mLastOps) = (mLastOps, mOps);
         mPainter.Begin(mOps, surface);
         return mPainter;
@@ -22,6 +28,7 @@ internal sealed class Renderer(RasterCache cache, bool isKept = false)
 
     public void DrawAll(SKCanvas canvas)
     {
+        mIsWhole = true;
         foreach (ref var op in CollectionsMarshal.AsSpan(mOps))
         {
             op.Execute(canvas);
@@ -32,6 +39,7 @@ internal sealed class Renderer(RasterCache cache, bool isKept = false)
     public void DrawChanges(SKCanvas canvas)
     {
         mDamage.Compare(mLastOps, mOps);
+        mIsWhole = false;
         foreach (var rect in mDamage.Rects)
         {
             canvas.Save();

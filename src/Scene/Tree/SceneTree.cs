@@ -56,6 +56,9 @@ public sealed class SceneTree : IDisposable
 
     internal IReadOnlyList<DrawOp> LastOperations => mRenderer.Operations;
 
+    /// <summary>The rectangles of pixels, which never overlap, outside which the last drawing left the surface as it was.</summary>
+    public ReadOnlySpan<SKRectI> LastChanged => mRenderer.Changed;
+
     public void Advance(float deltaTime)
     {
         Tweens.Advance(deltaTime);

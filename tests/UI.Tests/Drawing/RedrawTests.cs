@@ -35,6 +35,47 @@ public sealed class RedrawTests
         }
     }
 
+    /// <summary>A window without GL sends the display only the rectangles that the scene says it changed.</summary>
+    [Fact]
+    public void The_rectangles_that_a_fight_says_it_changed_hold_every_pixel_that_it_changed()
+    {
+        using var driver = BattleTour.InCrowdedFight(seed: 2);
+        using var surface = new SKBitmap((int)Surface.X, (int)Surface.Y);
+        using var shown = new SKBitmap((int)Surface.X, (int)Surface.Y);
+        using var surfaceCanvas = new SKCanvas(surface);
+        var scene = driver.App.Scene;
+
+        for (var frame = 0; frame < 400; frame++)
+        {
+            if (!(scene.IsAtRest && driver.TryFightMove()))
+            {
+                driver.Step();
+            }
+
+            // As a window does, with a frame drawn whole now and then.
+            if (frame == 150)
+            {
+                Rehearsal.Draw(surfaceCanvas);
+            }
+
+            scene.Draw(surfaceCanvas, Surface, holdsLastFrame: frame is not (0 or 150));
+            foreach (var rect in scene.LastChanged)
+            {
+                for (var y = rect.Top; y < rect.Bottom; y++)
+                {
+                    var row = (y * surface.RowBytes) + (rect.Left * surface.BytesPerPixel);
+                    var width = rect.Width * surface.BytesPerPixel;
+                    surface.GetPixelSpan().Slice(row, width).CopyTo(shown.GetPixelSpan().Slice(row, width));
+                }
+            }
+
+            if (frame % 50 == 49)
+            {
+                Assert.Equal(surface.Bytes, shown.Bytes);
+            }
+        }
+    }
+
     [Fact]
     public void Cards_that_grow_into_view_end_as_sharp_as_cards_drawn_only_once_they_are_grown()
     {

@@ -10,6 +10,9 @@ public static class Bench
     private const int WarmUpFrames = 120;
     private const int SlowestPanelsListed = 8;
 
+    /// <summary>Between the seeds of the fights that one round plays, so that no two rounds play the same fight.</summary>
+    private const int SeedsApart = 1000;
+
     private static readonly Vector2 DefaultPixelSize = new(1080, 1920);
 
     public static LabReport Run(LabArgs args)
@@ -107,21 +110,33 @@ public static class Bench
     private static double Median<T>(List<T> runs, Func<T, double> figure) =>
         Math.Round(runs.Select(figure).Order().ElementAt((runs.Count - 1) / 2), 2);
 
+    /// <summary>
+    /// The frames at rest, then those of fights being played: only while a fight lasts, since the screens after it are
+    /// quieter than any fight. When one is decided, the next, on another seed, makes up the frames.
+    /// </summary>
     private static (FrameLog AtRest, FrameLog Played) MeasureCrowdedFight(FrameMeter meter, int seed)
     {
-        using var driver = BattleTour.InCrowdedFight(seed);
-        CurRun.AddGold(99, EAddGoldReason.PassedCarbon);
-        driver.Settle();
-        meter.Measure(WarmUpFrames, driver.Step);
-        return (meter.Measure(FramesPerScene, driver.Step), meter.Measure(FightFrames, Play));
-
-        void Play()
+        FrameLog? atRest = null;
+        var played = new List<FrameLog>();
+        for (var fight = 0; played.Sum(log => log.Count) < FightFrames; fight++)
         {
-            if (!(driver.App.Scene.IsAtRest && driver.IsFighting && driver.TryFightMove()))
+            using var driver = BattleTour.InCrowdedFight(seed + (fight * SeedsApart));
+            CurRun.AddGold(99, EAddGoldReason.PassedCarbon);
+            driver.Settle();
+            meter.Measure(WarmUpFrames, driver.Step);
+            atRest ??= meter.Measure(FramesPerScene, driver.Step);
+            played.Add(meter.Measure(FightFrames - played.Sum(log => log.Count), Play, isOver: () => !driver.IsFighting));
+
+            void Play()
             {
-                driver.Step();
+                if (!(driver.App.Scene.IsAtRest && driver.TryFightMove()))
+                {
+                    driver.Step();
+                }
             }
         }
+
+        return (atRest!, FrameLog.Join(played));
     }
 
     private static FrameLog MeasureBusyScene(FrameMeter meter, int seed)

@@ -16,6 +16,14 @@ public sealed class FrameLog(List<double> frameMs, long bytes)
 
     public long MeanBytes => bytes / Count;
 
+    /// <summary>Stretches measured one after the other, as one.</summary>
+    public static FrameLog Join(IReadOnlyList<FrameLog> logs) =>
+        new([.. logs.SelectMany(log => log.FrameMs)], logs.Sum(log => log.Bytes));
+
+    private List<double> FrameMs => frameMs;
+
+    private long Bytes => bytes;
+
     private double Percentile(double share) => frameMs.Order().ElementAt((int)(share * (Count - 1)));
 }
 
@@ -76,22 +84,25 @@ public sealed class FrameMeter(GameWindow window, PauseWatch pauses)
         EndFrame();
     });
 
-    /// <summary>Calls <paramref name="play"/> until a driver has made that many frames, and draws each of them.</summary>
-    public FrameLog Measure(int frames, Action play)
+    /// <summary>
+    /// Calls <paramref name="play"/> until a driver has made that many frames, or until the stretch is over, and draws
+    /// each of them.
+    /// </summary>
+    public FrameLog Measure(int frames, Action play, Func<bool>? isOver = null)
     {
         ScreenDriver.Stepped += DrawFrame;
-        var log = Record(frames, play);
+        var log = Record(frames, play, isOver);
         ScreenDriver.Stepped -= DrawFrame;
         return log;
     }
 
-    private FrameLog Record(int frames, Action makeFrames)
+    private FrameLog Record(int frames, Action makeFrames, Func<bool>? isOver = null)
     {
         mFrameMs = new List<double>(2 * frames);
         pauses.Skip();
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         mFrameStart = Stopwatch.GetTimestamp();
-        while (mFrameMs.Count < frames)
+        while (mFrameMs.Count < frames && !(isOver?.Invoke() ?? false))
         {
             makeFrames();
         }

@@ -10,7 +10,15 @@ public sealed partial class MapView : Node
     private const float BoardMargin = 6;
     private const int HeaviestQuietHit = 10;
 
+    private const float PunchDuration = 0.3f;
+
     private static readonly Vector2 Pitch = new(WIDTH + SPACING_X, HEIGHT + SPACING_Y);
+
+    /// <summary>
+    /// A punch moves the whole field, so it is posed 30 times a second rather than at every frame, and its first pose is where
+    /// the field rests, so that the frame of the hit, with its burst, does not also move the field.
+    /// </summary>
+    private static readonly Easing PunchPoses = t => MathF.Floor(t * PunchDuration * 30) / (PunchDuration * 30);
 
     private readonly Node _GridContent = new();
     private readonly Node _MonsterContent = new();
@@ -118,7 +126,7 @@ public sealed partial class MapView : Node
     {
         if (hurtCnt > HeaviestQuietHit)
         {
-            this.PunchPosition(new Vector2(0, 10), 0.3f);
+            this.PunchPosition(new Vector2(0, 10), PunchDuration).WithEase(PunchPoses);
         }
     }
 
