@@ -17,10 +17,9 @@ public static class Moves
         {
             foreach (var (slotIdx, slot) in engine.CardAnswerMgr.Dic)
             {
-                var gap = card is { IsX: false } ? slot.SumNum - slot.CurSum() - card.Num : 0;
-                if (card is not null && Room(slot) > 0 && (gap == 0 || (gap > 0 && Room(slot) > 1)))
+                if (TryMove(handIdx, card, slotIdx, slot) is { } move)
                 {
-                    yield return new Move(handIdx, card, slotIdx, gap);
+                    yield return move;
                 }
             }
         }
@@ -30,13 +29,17 @@ public static class Moves
     /// <remarks>The first of the worthiest wins. The bench plays with it, so it allocates little beside the game.</remarks>
     public static Move? Best(GameEngine engine, bool canRefresh)
     {
+        // The same moves in the same order as Legal, without an enumerator to allocate.
         var (best, bestWorth) = ((Move?)null, int.MinValue);
-        foreach (var move in Legal(engine))
+        foreach (var (handIdx, card) in engine.CardOptionMgr.OptionCardDic)
         {
-            var worth = Worth(engine, move);
-            if ((worth > 0 || !canRefresh) && worth > bestWorth)
+            foreach (var (slotIdx, slot) in engine.CardAnswerMgr.Dic)
             {
-                (best, bestWorth) = (move, worth);
+                if (TryMove(handIdx, card, slotIdx, slot) is { } move && Worth(engine, move) is var worth
+                    && (worth > 0 || !canRefresh) && worth > bestWorth)
+                {
+                    (best, bestWorth) = (move, worth);
+                }
             }
         }
 
@@ -65,6 +68,14 @@ public static class Moves
 
         var roomLeft = Room(engine.CardAnswerMgr.Dic[move.Slot]) - 1;
         return move.Gap <= roomLeft * CardOptionManager.MaxValue ? Progresses + roomLeft : 0;
+    }
+
+    private static Move? TryMove(int handIdx, Card? card, int slotIdx, CardAnswer slot)
+    {
+        var gap = card is { IsX: false } ? slot.SumNum - slot.CurSum() - card.Num : 0;
+        return card is not null && Room(slot) > 0 && (gap == 0 || (gap > 0 && Room(slot) > 1))
+            ? new Move(handIdx, card, slotIdx, gap)
+            : null;
     }
 
     private static int Room(CardAnswer slot) => slot.CardMaxCnt - slot.CardList.Count;

@@ -16,8 +16,20 @@ public static class FightMoves
             [.. driver.All<ProtocolActiveUseView>().Where(view => view.IsLit)];
 
         /// <summary>The view of a card, once it lies in the hand and can be picked up.</summary>
-        public CardDrag? FindHandCard(Card card) =>
-            driver.Battle.Table.Cards.FirstOrDefault(view => view.Card == card && view.IsCanDrag() && driver.CanReach(view));
+        public CardDrag? FindHandCard(Card card)
+        {
+            // A loop, not a query: the bench plays with it, and what it allocates is not the game's.
+            var views = driver.Battle.Table.Cards;
+            for (var idx = 0; idx < views.Count; idx++)
+            {
+                if (views[idx] is var view && view.Card == card && view.IsCanDrag() && driver.CanReach(view))
+                {
+                    return view;
+                }
+            }
+
+            return null;
+        }
 
         public void PlayCard(int handIdx, int slot) => driver.Drag(
             driver.Battle.Table.Cards.Single(view => view.AnsIdx == CardDrag.InHand && view.Pamra.OptionIdx == handIdx),
