@@ -113,6 +113,10 @@ public partial class GamePlayPanel : BasePanel
     private static IEnumerable<Wait> GameManagerPlayBegin()
     {
         yield return Wait.Seconds(0.2f);
+
+        // The board stands still before the deal, so this is where the fight pays for what the screens before it and its own
+        // building left behind. A collection during play then copies only what play keeps, and stays short.
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         GameMgr.ChangeState(EGameState.PlayBegin);
     }
 
