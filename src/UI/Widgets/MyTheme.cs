@@ -107,7 +107,11 @@ public sealed class MyTheme : Node
     {
         var table = Shape.Box(0, 0, GameApp.CanvasSize.X, GameApp.CanvasSize.Y, 0);
         canvas.Save();
-        canvas.ClipPath(table.Path, SKClipOperation.Difference);
+        using (var path = table.Borrow())
+        {
+            canvas.ClipPath(path.Path, SKClipOperation.Difference);
+        }
+
         canvas.DrawColor(Palette.Ink.WithOpacity(0.5f), SKBlendMode.SrcOver);
         for (var reach = ShadowStep; reach <= ShadowReach; reach += ShadowStep)
         {

@@ -1,15 +1,17 @@
+using System.Collections.Concurrent;
 using System.Text;
 using System.Text.Json;
 
 namespace Sumfire.UI;
 
-/// <summary>The icon file, indexed in one pass so that only the icons that get drawn are ever parsed.</summary>
+/// <summary>The icon file, indexed in one pass so that only the icons that get drawn are ever parsed, each once.</summary>
 internal sealed class IconSet
 {
     private const float Side = 512;
 
     private readonly byte[] mJson = File.ReadAllBytes(Assets.PathOf("icons.json"));
     private readonly Dictionary<string, Range> mBodies = [];
+    private readonly ConcurrentDictionary<string, Shape> mOutlines = [];
 
     public IconSet()
     {
@@ -31,10 +33,13 @@ internal sealed class IconSet
     public bool Has(string name) => mBodies.ContainsKey(name);
 
     /// <summary>The icon centred on the origin.</summary>
-    public Shape Outline(string name, float size)
+    public Shape Outline(string name, float size) =>
+        mOutlines.GetOrAdd(name, static (name, set) => set.Parse(name), this).Scaled(size / Side);
+
+    private Shape Parse(string name)
     {
         var markup = Encoding.UTF8.GetString(mJson.AsSpan(mBodies[name]));
         Shape outline = string.Concat(markup.Split(" d=\\\"").Skip(1).Select(rest => rest[..rest.IndexOf('\\')]));
-        return outline.At(-Side / 2, -Side / 2).Scaled(size / Side);
+        return outline.At(-Side / 2, -Side / 2);
     }
 }

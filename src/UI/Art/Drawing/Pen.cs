@@ -19,7 +19,8 @@ internal static class Pen
     public static void Fill(this SKCanvas canvas, Shape shape, SKColor color)
     {
         using var paint = new SKPaint { Color = color, IsAntialias = true };
-        canvas.DrawPath(shape.Path, paint);
+        using var path = shape.Borrow();
+        canvas.DrawPath(path.Path, paint);
     }
 
     public static void Line(this SKCanvas canvas, Shape shape, SKColor color, float width = Outline, float dash = 0)
@@ -35,7 +36,8 @@ internal static class Pen
             StrokeJoin = SKStrokeJoin.Round,
             PathEffect = dashes,
         };
-        canvas.DrawPath(shape.Path, paint);
+        using var path = shape.Borrow();
+        canvas.DrawPath(path.Path, paint);
     }
 
     /// <summary>A coloured line with ink on both sides.</summary>
@@ -62,7 +64,7 @@ internal static class Pen
     /// <summary>An outlined body lit from the upper left; <paramref name="markings"/> are painted on its surface.</summary>
     public static void Solid(this SKCanvas canvas, Shape shape, SKColor color, Action? markings = null, float outline = Outline)
     {
-        var bounds = shape.Path.TightBounds;
+        var bounds = shape.TightBounds;
         var depth = Math.Clamp(Math.Min(bounds.Width, bounds.Height) / 9, 2, 7);
         canvas.Fill(shape, color.Darker());
         canvas.Inside(shape, () =>
@@ -90,7 +92,11 @@ internal static class Pen
     }
 
     public static void Gradient(this SKCanvas canvas, Shape shape, SKColor top, SKColor bottom) =>
-        canvas.Inside(shape, () => canvas.Wash(shape.Path.TightBounds.Top, shape.Path.TightBounds.Bottom, top, bottom));
+        canvas.Inside(shape, () =>
+        {
+            var bounds = shape.TightBounds;
+            canvas.Wash(bounds.Top, bounds.Bottom, top, bottom);
+        });
 
     /// <summary>Fills the whole canvas with one colour above a height, another below a second, and a blend between.</summary>
     public static void Wash(this SKCanvas canvas, float fromY, float toY, SKColor top, SKColor bottom)
@@ -114,7 +120,11 @@ internal static class Pen
     public static void Inside(this SKCanvas canvas, Shape shape, Action draw)
     {
         canvas.Save();
-        canvas.ClipPath(shape.Path, antialias: true);
+        using (var path = shape.Borrow())
+        {
+            canvas.ClipPath(path.Path, antialias: true);
+        }
+
         draw();
         canvas.Restore();
     }

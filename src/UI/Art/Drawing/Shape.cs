@@ -1,9 +1,35 @@
 namespace Sumfire.UI;
 
-/// <summary>An outline to draw, written as SVG path data or put together from simple figures.</summary>
-internal sealed class Shape(SKPath path)
+/// <summary>
+/// An outline to draw, written as SVG path data or put together from simple figures. Moving, scaling or turning one only notes
+/// the change; the moved outline is made when it is drawn and let go at once, so that pictures leave few paths behind for
+/// the collector to finalise.
+/// </summary>
+internal sealed class Shape
 {
-    public SKPath Path { get; } = path;
+    private readonly SKPath mPath;
+    private readonly SKMatrix mTransform;
+
+    private Shape(SKPath path, SKMatrix transform)
+    {
+        mPath = path;
+        mTransform = transform;
+    }
+
+    private Shape(SKPath path)
+        : this(path, SKMatrix.Identity)
+    {
+    }
+
+    /// <summary>Its bounds as drawn, fitted to the curves rather than to their control points.</summary>
+    public SKRect TightBounds
+    {
+        get
+        {
+            using var path = Borrow();
+            return path.Path.TightBounds;
+        }
+    }
 
     public static implicit operator Shape(string data) =>
         new(SKPath.ParseSvgPathData(data) ?? throw new FormatException($"Not a path: {data}"));
@@ -53,7 +79,7 @@ internal sealed class Shape(SKPath path)
     {
         using var font = new SKFont(Assets.BoldFont, size);
         var words = new Shape(font.GetTextPath(text));
-        return words.At(-words.Path.TightBounds.MidX, -words.Path.TightBounds.MidY);
+        return words.At(-words.TightBounds.MidX, -words.TightBounds.MidY);
     }
 
     /// <summary>The point at an angle clockwise from straight up.</summary>
@@ -77,12 +103,39 @@ internal sealed class Shape(SKPath path)
     /// <summary>This closed shape repeated evenly around the origin.</summary>
     public Shape Around(int count) => Enumerable.Range(1, count - 1).Aggregate(this, (all, i) => all + Turned(360f * i / count));
 
-    private Shape Combine(Shape other, SKPathOp op) => new(Path.Op(other.Path, op) ?? new SKPath());
-
-    private Shape Transformed(SKMatrix matrix)
+    /// <summary>The outline as drawn, for as long as the lease is held.</summary>
+    public Lease Borrow()
     {
-        var copy = new SKPath(Path);
-        copy.Transform(matrix);
-        return new Shape(copy);
+        if (mTransform.IsIdentity)
+        {
+            return new Lease(mPath, isOwned: false);
+        }
+
+        var moved = new SKPath();
+        mPath.Transform(mTransform, moved);
+        return new Lease(moved, isOwned: true);
+    }
+
+    private Shape Combine(Shape other, SKPathOp op)
+    {
+        using var mine = Borrow();
+        using var theirs = other.Borrow();
+        return new(mine.Path.Op(theirs.Path, op) ?? new SKPath());
+    }
+
+    private Shape Transformed(SKMatrix matrix) => new(mPath, mTransform.PostConcat(matrix));
+
+    /// <summary>A path that is let go when the lease ends, unless it is the shape's own.</summary>
+    public readonly struct Lease(SKPath path, bool isOwned) : IDisposable
+    {
+        public SKPath Path { get; } = path;
+
+        public void Dispose()
+        {
+            if (isOwned)
+            {
+                Path.Dispose();
+            }
+        }
     }
 }
