@@ -24,4 +24,17 @@ public static class Log
             Error(error);
         }
     }
+
+    /// <summary>As the other, for an action that captures nothing, so that guarding it allocates nothing.</summary>
+    public static void Guard<TFirst, TSecond>(Action<TFirst, TSecond> action, TFirst first, TSecond second)
+    {
+        try
+        {
+            action(first, second);
+        }
+        catch (Exception error)
+        {
+            Error(error);
+        }
+    }
 }

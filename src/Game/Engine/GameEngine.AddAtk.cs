@@ -51,9 +51,10 @@ public partial class GameEngine
 
     private static List<AtkGain> Attach(IReadOnlyList<Card> cards, AtkWithSource atk)
     {
-        var gains = new List<AtkGain>();
-        foreach (var card in cards)
+        var gains = new List<AtkGain>(cards.Count);
+        for (var i = 0; i < cards.Count; i++)
         {
+            var card = cards[i];
             var (oldPlus, oldMultiply) = (card.Bullet.GetAtkPlus(), card.Bullet.GetAtkMultiply());
             card.Bullet.AddAtk(atk);
             var (plus, multiply) = (card.Bullet.GetAtkPlus(), card.Bullet.GetAtkMultiply());
@@ -70,9 +71,9 @@ public partial class GameEngine
             return;
         }
 
-        foreach (var card in cards)
+        for (var i = 0; i < cards.Count; i++)
         {
-            RunChip(new ImpressionContext { Card = card, Timing = ETiming.CardBeAddAtk, CardSelfAddAtkCnt = atk.AtkPlusOffset });
+            RunChip(new ImpressionContext { Card = cards[i], Timing = ETiming.CardBeAddAtk, CardSelfAddAtkCnt = atk.AtkPlusOffset });
         }
     }
 

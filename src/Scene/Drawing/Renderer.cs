@@ -3,13 +3,14 @@ using System.Runtime.InteropServices;
 namespace Sumfire.Scene;
 
 /// <summary>Turns what a painter has noted into pixels: all of them, or only those that differ from the frame before.</summary>
-internal sealed class Renderer(RasterCache cache, bool isKept = false)
+/// <param name="opsHeld">How many operations a frame holds before its lists have to grow.</param>
+internal sealed class Renderer(RasterCache cache, bool isKept = false, int opsHeld = 0)
 {
     private readonly Painter mPainter = new(cache, isKept);
     private readonly Damage mDamage = new();
     private readonly SKRectI[] mWhole = new SKRectI[1];
-    private List<DrawOp> mOps = [];
-    private List<DrawOp> mLastOps = [];
+    private List<DrawOp> mOps = new(opsHeld);
+    private List<DrawOp> mLastOps = new(opsHeld);
     private bool mIsWhole = true;
 
     /// <summary>What the last frame drew, in order.</summary>

@@ -5,23 +5,36 @@ public abstract class StackLayout(EAxis axis, float spacing, EAlign align, EAlig
 {
     protected override Vector2 Arrange(Vector2 requestedSize)
     {
-        var items = Children
-            .Where(child => child.IsVisible)
-            .Select(child => (Node: child, Size: child.Size * child.Zoom))
-            .ToList();
-        var gaps = Math.Max(0, items.Count - 1);
-        var filled = items.Sum(item => axis.Along(item.Size));
+        // Summed in double precision, as a query's sum of singles is, so that a layout lands where it always has.
+        var (count, sum, widest) = (0, 0d, 0f);
+        var children = Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i] is { IsVisible: true } child)
+            {
+                var size = child.Size * child.Zoom;
+                sum += axis.Along(size);
+                widest = count++ == 0 ? axis.Across(size) : Math.Max(widest, axis.Across(size));
+            }
+        }
+
+        var filled = (float)sum;
+        var gaps = Math.Max(0, count - 1);
         var length = SetOr(axis.Along(requestedSize), filled + gaps * spacing);
-        var breadth = SetOr(axis.Across(requestedSize), items.Select(item => axis.Across(item.Size)).DefaultIfEmpty().Max());
+        var breadth = SetOr(axis.Across(requestedSize), widest);
         var gap = gaps > 0 ? Math.Min(spacing, (length - filled) / gaps) : 0;
 
         var used = filled + gaps * gap;
         var next = ((int)align * (length - used) - used) / 2;
-        foreach (var (node, size) in items)
+        for (var i = 0; i < children.Count; i++)
         {
-            var across = (int)crossAlign * (breadth - axis.Across(size)) / 2;
-            node.Position = axis.Compose(next + axis.Along(size) / 2, across) * new Vector2(1, -1);
-            next += axis.Along(size) + gap;
+            if (children[i] is { IsVisible: true } child)
+            {
+                var size = child.Size * child.Zoom;
+                var across = (int)crossAlign * (breadth - axis.Across(size)) / 2;
+                child.Position = axis.Compose(next + axis.Along(size) / 2, across) * new Vector2(1, -1);
+                next += axis.Along(size) + gap;
+            }
         }
 
         return axis.Compose(length, breadth);

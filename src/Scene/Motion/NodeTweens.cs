@@ -48,13 +48,13 @@ public static class NodeTweens
             .WithEase(Ease.Linear);
 
         /// <summary>Swells by the given share and swings back to scale 1.</summary>
-        public Tween PunchScale(float strength, float duration) => node
-            .TweenProgress(duration, t => node.Scale = new Vector2(1 + strength * Swing(t) * Fading(t)))
+        public Tween PunchScale(float strength, float duration) => new PoseTween<float>(
+                node, duration, strength, static (n, strength, t) => n.Scale = new Vector2(1 + strength * Swing(t) * Fading(t)))
             .WithEase(Ease.Linear);
 
         /// <summary>Knocks the offset one way and lets it swing back to nothing.</summary>
-        public Tween PunchPosition(Vector2 punch, float duration) => node
-            .TweenProgress(duration, t => node.Offset = punch * Swing(t))
+        public Tween PunchPosition(Vector2 punch, float duration) => new PoseTween<Vector2>(
+                node, duration, punch, static (n, punch, t) => n.Offset = punch * Swing(t))
             .WithEase(Ease.Linear);
 
         /// <summary>Shakes the offset, so the node ends where it belongs even when shakes overlap.</summary>

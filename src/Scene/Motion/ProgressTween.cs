@@ -47,3 +47,9 @@ internal sealed class ValueTween<T>(Node owner, float duration, T to, Func<Node,
         pose(Owner, mFrom!, to, progress);
     }
 }
+
+/// <summary>Poses its node from a fixed amount and the progress, through a function that captures nothing.</summary>
+internal sealed class PoseTween<T>(Node owner, float duration, T amount, Action<Node, T, float> pose) : ProgressTween(owner, duration)
+{
+    private protected override void Pose(float progress) => pose(Owner, amount, progress);
+}

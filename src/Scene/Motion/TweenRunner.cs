@@ -10,7 +10,16 @@ internal sealed class TweenRunner
 
     public void Add(Tween tween) => mTweens.Add(tween);
 
-    public void KillWhere(Predicate<Tween> match) => mTweens.FindAll(match).ForEach(tween => tween.Kill());
+    public void KillWhere(Predicate<Tween> match)
+    {
+        foreach (var tween in mTweens)
+        {
+            if (match(tween))
+            {
+                tween.Kill();
+            }
+        }
+    }
 
     public void Advance(float deltaTime)
     {

@@ -1,27 +1,62 @@
 namespace Sumfire.Scene;
 
-/// <summary>Chainable setters, so that a tree can be declared in one expression.</summary>
+/// <summary>
+/// Chainable setters, so that a tree can be declared in one expression. Each sets its property without a delegate: the views
+/// that a fight makes as it goes are built with them.
+/// </summary>
 public static class NodeBuilding
 {
     extension<T>(T node) where T : Node
     {
         public T At(float x, float y) => node.At(new Vector2(x, y));
 
-        public T At(Vector2 position) => node.Set(it => it.Position = position);
+        public T At(Vector2 position)
+        {
+            node.Position = position;
+            return node;
+        }
 
-        public T Sized(float width, float height) => node.Set(it => it.Size = new Vector2(width, height));
+        public T Sized(float width, float height)
+        {
+            node.Size = new Vector2(width, height);
+            return node;
+        }
 
-        public T Zoomed(float zoom) => node.Set(it => it.Zoom = zoom);
+        public T Zoomed(float zoom)
+        {
+            node.Zoom = zoom;
+            return node;
+        }
 
-        public T Turned(float degrees) => node.Set(it => it.Rotation = degrees);
+        public T Turned(float degrees)
+        {
+            node.Rotation = degrees;
+            return node;
+        }
 
-        public T Tinted(SKColor tint) => node.Set(it => it.Tint = tint);
+        public T Tinted(SKColor tint)
+        {
+            node.Tint = tint;
+            return node;
+        }
 
-        public T Faded(float alpha) => node.Set(it => it.Alpha = alpha);
+        public T Faded(float alpha)
+        {
+            node.Alpha = alpha;
+            return node;
+        }
 
-        public T Hidden() => node.Set(it => it.IsVisible = false);
+        public T Hidden()
+        {
+            node.IsVisible = false;
+            return node;
+        }
 
-        public T Blocking() => node.Set(it => it.BlocksPointer = true);
+        public T Blocking()
+        {
+            node.BlocksPointer = true;
+            return node;
+        }
 
         public T With(params IEnumerable<Node> children)
         {

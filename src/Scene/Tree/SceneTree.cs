@@ -3,6 +3,9 @@ namespace Sumfire.Scene;
 /// <summary>One scene: its nodes, its time, its tweens and its pointer, on a canvas that scales to fit the surface.</summary>
 public sealed class SceneTree : IDisposable
 {
+    /// <summary>A crowded fight draws up to some 360 operations a frame; lists this long do not grow in the middle of one.</summary>
+    private const int OpsOfABusyFrame = 512;
+
     private static SceneTree? sCurrent;
 
     private readonly RasterCache mRasters = new();
@@ -18,7 +21,7 @@ public sealed class SceneTree : IDisposable
         Root = new Node { IsRoot = true, IsClipping = true, Size = canvasSize };
         Backdrop = new Node { IsRoot = true, Size = canvasSize };
         Pointer = new Pointer(Root);
-        mRenderer = new Renderer(mRasters);
+        mRenderer = new Renderer(mRasters, opsHeld: OpsOfABusyFrame);
     }
 
     /// <summary>The scene whose clock and tweens the nodes use. A process shows one at a time.</summary>

@@ -80,7 +80,7 @@ public sealed class GamePlayFiniteCardPanel : GamePlayPanel
 
     private void ShowPoolOffer(bool isShown) => _CardBagBtn.IsVisible = _BuyCardBtn.IsVisible = isShown;
 
-    private void UpdateCardCnt() => _CardBagCardCntText.Content = $"{CurRun.CardOptionMgr.DrawPoolCount()}";
+    private void UpdateCardCnt() => _CardBagCardCntText.Content = Numerals.Of(CurRun.CardOptionMgr.DrawPoolCount());
 
     private void BgChangeToRed() => _RedBgImage.TweenFade(1, RedFadeDuration);
 

@@ -32,10 +32,13 @@ public partial class GamePlayPanel
 
     private void EliminatAnswerCards_Exit() => _Mask.Release(EOperateState.EliminatAnswerCards);
 
+    // Asked at every frame of a drag, so the slots are walked by index rather than through an enumerator.
     private void PreviewDrop(Card card)
     {
-        foreach (var slot in Table.AnswerSlots)
+        var slots = Table.AnswerSlots;
+        for (var i = 0; i < slots.Count; i++)
         {
+            var slot = slots[i];
             var isUnderPointer = slot.Contains(PointerPosition);
             slot.BeSelected(isUnderPointer);
             if (isUnderPointer)

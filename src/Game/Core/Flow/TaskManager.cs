@@ -68,10 +68,10 @@ public sealed class TaskManager(Clock clock, IRunHost host)
     // Each call is guarded by itself, so that one broken view neither stalls the queue nor starves the other views.
     private void Show(GameCommand command)
     {
-        Log.Guard(() => command.Run(host));
+        Log.Guard(static (command, host) => command.Run(host), command, host);
         foreach (var subscriber in Delegate.EnumerateInvocationList(OnGameCommandEvent))
         {
-            Log.Guard(() => subscriber(command));
+            Log.Guard(static (subscriber, command) => subscriber(command), subscriber, command);
         }
     }
 }

@@ -75,9 +75,9 @@ public sealed class Map
         return true;
     }
 
-    public bool IsAllEnemyDead() => !MonsterGrids.Any();
+    public bool IsAllEnemyDead() => !HasMonsterIn(column: null);
 
-    public bool IsColumnAllEnemyDead(int column) => MonsterGrids.All(grid => grid.Pos.X != column);
+    public bool IsColumnAllEnemyDead(int column) => !HasMonsterIn(column);
 
     public void MoveHpFromMonsterToMonster(Grid fromGrid, Grid toGrid)
     {
@@ -94,5 +94,19 @@ public sealed class Map
         var (x, y) = pos;
         MyVector2[] neighbours = [new(x - 1, y), new(x + 1, y), new(x, y + 1), new(x, y - 1)];
         return neighbours.Select(next => GetGridWithMonster(next.X, next.Y)).OfType<Grid>();
+    }
+
+    // Asked after every shot and for every column of the table, so it looks without a query.
+    private bool HasMonsterIn(int? column)
+    {
+        foreach (var grid in GridDic.Values)
+        {
+            if (grid.Monster is not null && (column is null || grid.Pos.X == column))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -14,15 +14,30 @@ public sealed class Bullet(EBulletType type, int atk)
     [JsonProperty]
     private List<AtkWithSource> TmpAtkList { get; init; } = [];
 
+    // Both are asked for every card a view or an effect looks at, so they add up in loops rather than through an enumerator.
     public int GetAtkPlus()
     {
-        var bonus = TmpAtkList.Sum(modifier => modifier.Source == EAtkSource.Hero ? 0 : modifier.AtkPlusOffset);
+        var bonus = 0;
+        foreach (var modifier in TmpAtkList)
+        {
+            bonus = checked(bonus + (modifier.Source == EAtkSource.Hero ? 0 : modifier.AtkPlusOffset));
+        }
+
         return Weaken(OrigineAtk + bonus, GetPlusWeaknesRate());
     }
 
     /// <summary>The multiplier, cut down to a whole number.</summary>
-    public int GetAtkMultiply() =>
-        Weaken(1 + TmpAtkList.Sum(modifier => modifier.AtkMultiplyOffset), GetMultiplyWeaknesRate());
+    public int GetAtkMultiply()
+    {
+        // In double precision, as a query's sum of singles is.
+        var offsets = 0d;
+        foreach (var modifier in TmpAtkList)
+        {
+            offsets += modifier.AtkMultiplyOffset;
+        }
+
+        return Weaken(1 + (float)offsets, GetMultiplyWeaknesRate());
+    }
 
     public void AddAtk(AtkWithSource modifier) => TmpAtkList.Add(modifier);
 

@@ -47,7 +47,16 @@ public sealed class CardAnswer(int sumNum, int cardMaxCnt)
 
     public void Reset() => CardList.Clear();
 
-    public int CurSum() => CardList.Sum(card => card.Num);
+    public int CurSum()
+    {
+        var sum = 0;
+        foreach (var card in CardList)
+        {
+            sum = checked(sum + card.Num);
+        }
+
+        return sum;
+    }
 
     private int NumOf(Card card) => card.IsX ? SumNum - CurSum() : card.Num;
 }

@@ -35,8 +35,21 @@ public sealed partial class LevelManager(int seed)
     public int GetCurGroupIdx() => LevelListList.Count - 1;
 
     /// <summary>The first level not yet passed; none between the end of a round and the creation of the next.</summary>
-    public Level? GetCurLevel() =>
-        LevelListList.SelectMany(round => round).FirstOrDefault(level => level.State != ELevelState.Passed);
+    public Level? GetCurLevel()
+    {
+        foreach (var round in LevelListList)
+        {
+            foreach (var level in round)
+            {
+                if (level.State != ELevelState.Passed)
+                {
+                    return level;
+                }
+            }
+        }
+
+        return null;
+    }
 
     public void SetCurLevelPassed() => GetCurLevel()?.State = ELevelState.Passed;
 }

@@ -39,7 +39,7 @@ public sealed class CardAtkView : Node
 
     public void RefreshAtk(int finalAtk)
     {
-        _AtkText.Content = $"{finalAtk}";
+        _AtkText.Content = Numerals.Of(finalAtk);
         _AtkText.Look = finalAtk.CompareTo(mOrigineAtk) switch
         {
             > 0 => RaisedAtk,
@@ -48,7 +48,7 @@ public sealed class CardAtkView : Node
         };
     }
 
-    public void RefreshAtkMultiply(int finalValue) => ShowTag(finalValue == 1 ? "" : $"{finalValue}");
+    public void RefreshAtkMultiply(int finalValue) => ShowTag(finalValue == 1 ? "" : Numerals.Of(finalValue));
 
     /// <summary>The tag swells, slams into the badge and leaves the product there.</summary>
     public void PlayMultiply(int multiplier, int finalAtk)

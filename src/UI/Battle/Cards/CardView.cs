@@ -105,13 +105,13 @@ public sealed class CardView : Node
 
     public void EliminatAnswerCardRecycleImpressionRecycleCntLess() => ShowImpression(Card.Impression);
 
-    public void UpdateTransferAtkImpression(int leftTransferCnt) => _ImpressionText.Content = $"{leftTransferCnt}";
+    public void UpdateTransferAtkImpression(int leftTransferCnt) => _ImpressionText.Content = Numerals.Of(leftTransferCnt);
 
     public void PlayTransformXAnimation() => this
         .TweenValue(1, HighestRolledNum, XRollDuration, num => _NumText.Content = $"{MathF.Round(num)}")
         .OnComplete(() =>
         {
-            _NumText.Content = $"{Card.Num}";
+            _NumText.Content = Numerals.Of(Card.Num);
             _NumText.PunchScale(0.5f, 0.25f);
         });
 
@@ -142,7 +142,7 @@ public sealed class CardView : Node
             .Then(_AtkRoot.TweenScale(1, SHOW_ATK_ROOT_DURATION_3));
     }
 
-    internal static string NumberOf(Card card) => card.IsX ? "X" : $"{card.Num}";
+    internal static string NumberOf(Card card) => card.IsX ? "X" : Numerals.Of(card.Num);
 
     internal static Text NewNumText() => Style.Bold(size: 36, width: 22).At(-36.5f, StripY);
 
@@ -152,10 +152,10 @@ public sealed class CardView : Node
         _ImpressionImage.Sprite = impression is null ? null : CardArt.Chip(impression.GetImpressionType());
         _ImpressionText.Content = impression switch
         {
-            RefreshCardOptionAddGoldImpression chip => $"{chip.AddGoldCnt}",
-            EliminatAnswerCardRecycleImpression chip => $"{chip.LeftRecycleCnt}",
-            ToOtherCardInAnsSlotAddAtkImpression chip => $"{chip.AddAtkCnt}",
-            TransferAtkWhenBeAddAtkImpression chip => $"{chip.MaxTransferCnt - chip.CurTransferCnt}",
+            RefreshCardOptionAddGoldImpression chip => Numerals.Of(chip.AddGoldCnt),
+            EliminatAnswerCardRecycleImpression chip => Numerals.Of(chip.LeftRecycleCnt),
+            ToOtherCardInAnsSlotAddAtkImpression chip => Numerals.Of(chip.AddAtkCnt),
+            TransferAtkWhenBeAddAtkImpression chip => Numerals.Of(chip.MaxTransferCnt - chip.CurTransferCnt),
             _ => "",
         };
     }

@@ -5,7 +5,7 @@ public sealed class Burst : Node
 {
     private const float Lifetime = 0.5f;
 
-    private Burst() => this.Sequence().Wait(Lifetime).Call(Destroy);
+    private Burst() => this.Sequence().Wait(Lifetime).OnComplete(Destroy);
 
     public static Burst Muzzle(EBulletType type) => new Burst()
         .Flash(new Image(FxArt.Glow).Tinted(CardArt.ColorOf(type)), size: 1.5f, duration: 0.25f)

@@ -11,7 +11,7 @@ public sealed class HurtView : Node
     public void SetData(int hurtCnt)
     {
         var style = ShotArt.GetStyle(hurtCnt);
-        var cntText = Add(Style.Bold($"{hurtCnt}", 46 + 6 * style, hurtCnt > 0 ? Heat[style] : Palette.DimText).At(0, 16));
+        var cntText = Add(Style.Bold(Numerals.Of(hurtCnt), 46 + 6 * style, hurtCnt > 0 ? Heat[style] : Palette.DimText).At(0, 16));
         Scale = Vector2.Zero;
         Rotation = SceneTree.Current.Random.Next(-8, 9);
         this.Sequence()

@@ -24,7 +24,7 @@ public sealed class MonsterView : Node
     {
         (mIconId, mCurHp) = (iconId, hp);
         var breath = new Node { (_IconImage = new Image(MonsterArt.Get(iconId)).At(0, 4 - Feet.Y)) };
-        _HpText = Style.Print($"{hp}", 23, SKColors.White);
+        _HpText = Style.Print(Numerals.Of(hp), 23, SKColors.White);
         _HpGo = new Frame(Style.BadgeBox, new Row(spacing: 3) { Style.Picture(PropArt.Heart, 22), _HpText }, new Vector2(9, 4))
             .Hidden();
         this.With(_IconRoot = new Node { breath }.At(Feet), new Row(align: EAlign.End) { _HpGo }.Sized(124, 0).At(Feet));
@@ -43,7 +43,7 @@ public sealed class MonsterView : Node
         if (hp != mCurHp)
         {
             mCurHp = hp;
-            _HpText.Content = $"{hp}";
+            _HpText.Content = Numerals.Of(hp);
             _HpGo.PunchScale(0.35f, 0.3f);
         }
     }

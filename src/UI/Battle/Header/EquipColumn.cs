@@ -108,9 +108,12 @@ public sealed class EquipColumn : Node
     /// <summary>A card that turns into another keeps its text until the transformation reveals the new one.</summary>
     private void RefreshEquipCardDesc()
     {
-        foreach (var seat in mEquipViewDic.Values.Where(seat => seat.Equip is not TransformEquip))
+        foreach (var seat in mEquipViewDic.Values)
         {
-            seat.View.RefreshDesc();
+            if (seat.Equip is not TransformEquip)
+            {
+                seat.View.RefreshDesc();
+            }
         }
     }
 

@@ -18,7 +18,7 @@ public sealed class GoldView : SoundButton
         if (goldCnt != Gold)
         {
             Gold = goldCnt;
-            _GoldText.Content = $"{goldCnt}";
+            _GoldText.Content = Numerals.Of(goldCnt);
             _Coin.PunchScale(0.35f, 0.3f);
             Sounds.PlayGoldAudio();
         }

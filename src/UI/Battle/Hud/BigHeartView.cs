@@ -7,7 +7,7 @@ public sealed class BigHeartView : Node
 
     public BigHeartView() => this.Sized(112, 112).With(Style.Picture(PropArt.Heart, 112), _HpText);
 
-    public void SetData(int hp) => SetStr($"{hp}");
+    public void SetData(int hp) => SetStr(Numerals.Of(hp));
 
     public void SetStr(string str) => _HpText.Content = str;
 }

@@ -22,8 +22,16 @@ public sealed class EquipEffectFlyItem : Node
     /// </summary>
     public void Fly(IReadOnlyList<Vector2> route, float duration, bool isSucceed, Action? onLanded)
     {
-        var legs = route.Zip(route.Skip(1), Vector2.Distance).ToList();
-        var length = legs.Sum();
+        // The legs in a loop, without the iterators and list of a query: a volley flies many bonuses at once.
+        var legs = new float[Math.Max(0, route.Count - 1)];
+        var sum = 0d;
+        for (var i = 0; i < legs.Length; i++)
+        {
+            legs[i] = Vector2.Distance(route[i], route[i + 1]);
+            sum += legs[i];
+        }
+
+        var length = (float)sum;
         WorldPosition = route[0];
         this.TweenProgress(duration, t => WorldPosition = Along(t * length)).WithEase(Ease.Linear)
             .OnComplete(onLanded)
@@ -31,9 +39,9 @@ public sealed class EquipEffectFlyItem : Node
 
         Vector2 Along(float distance)
         {
-            for (var i = 0; i < legs.Count; i++)
+            for (var i = 0; i < legs.Length; i++)
             {
-                if (distance <= legs[i] || i == legs.Count - 1)
+                if (distance <= legs[i] || i == legs.Length - 1)
                 {
                     return Vector2.Lerp(route[i], route[i + 1], legs[i] > 0 ? Math.Min(1, distance / legs[i]) : 1);
                 }

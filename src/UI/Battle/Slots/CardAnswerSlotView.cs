@@ -58,7 +58,7 @@ public sealed class CardAnswerSlotView : Node
     public void SetTotalNum(int num, bool isOffset)
     {
         TotalNum = num;
-        TotalNumText.Content = $"{num}";
+        TotalNumText.Content = Numerals.Of(num);
         TotalNumText.Color = isOffset ? SKColors.Red : SKColors.Black;
         CardSumView.SetData(num);
     }

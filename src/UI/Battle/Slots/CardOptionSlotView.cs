@@ -15,7 +15,7 @@ public sealed class CardOptionSlotView : Node
     public void SetData(CardSlotParam param)
     {
         mParam = param;
-        _IdxText.Content = $"{param.Idx}";
+        _IdxText.Content = Numerals.Of(param.Idx);
     }
 
     public CardSlotParam? GetParam() => mParam;

@@ -24,7 +24,7 @@ public sealed class TransitionNumber() : Text(Style.BoldText with { FontSize = 5
         var seconds = Math.Abs(num - mCurNum) / SPEED;
         this.TweenScale(1, SwellSeconds);
         this.ShakeRotation(seconds, degrees: 10);
-        mCount = this.TweenValue(mCurNum, num, seconds, value => Content = $"{(int)MathF.Floor(value)}")
+        mCount = this.TweenValue(mCurNum, num, seconds, value => Content = Numerals.Of((int)MathF.Floor(value)))
             .WithEase(Ease.Linear)
             .OnComplete(() =>
             {
@@ -36,6 +36,6 @@ public sealed class TransitionNumber() : Text(Style.BoldText with { FontSize = 5
     private void Rest(int num)
     {
         mCurNum = num;
-        Content = $"{num}";
+        Content = Numerals.Of(num);
     }
 }

@@ -17,7 +17,7 @@ public sealed class Amount : Row
         set
         {
             field = value;
-            Text.Content = $"{value}";
+            Text.Content = Numerals.Of(value);
         }
     }
 }
