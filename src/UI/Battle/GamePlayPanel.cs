@@ -114,8 +114,8 @@ public partial class GamePlayPanel : BasePanel
     {
         yield return Wait.Seconds(0.2f);
 
-        // The board stands still before the deal, so this is where the fight pays for what the screens before it and its own
-        // building left behind. A collection during play then copies only what play keeps, and stays short.
+        // The board stands still before the deal. Collecting the young generations here makes what the screens before the
+        // fight and its own building left alive old at once, so a collection during play copies only what play keeps.
         GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         GameMgr.ChangeState(EGameState.PlayBegin);
     }
