@@ -1,9 +1,16 @@
+using System.Collections.Concurrent;
+
 namespace Sumfire.UI;
 
 /// <summary>A one-shot flash with its sparks and smoke, which clears itself away.</summary>
 public sealed class Burst : Node
 {
     private const float Lifetime = 0.5f;
+
+    private static readonly SKColor[] SmokeColors = [Palette.Paper, Palette.DimText];
+
+    // The sparks of a hit, by the colour of its bullet.
+    private static readonly ConcurrentDictionary<SKColor, SKColor[]> SparkColors = [];
 
     private Burst() => this.Sequence().Wait(Lifetime).OnComplete(Destroy);
 
@@ -27,7 +34,7 @@ public sealed class Burst : Node
                 Lifetime = Lifetime,
                 Speed = 380 + 50 * style,
                 ParticleSize = 26,
-                Colors = [color, Palette.Gold, SKColors.White],
+                Colors = SparkColors.GetOrAdd(color, static color => [color, Palette.Gold, SKColors.White]),
             });
     }
 
@@ -39,7 +46,7 @@ public sealed class Burst : Node
             Speed = 230,
             Gravity = -160,
             ParticleSize = 58,
-            Colors = [Palette.Paper, Palette.DimText],
+            Colors = SmokeColors,
         })
         .Scatter(new Particles(PropArt.GoldStar, 6) { Lifetime = Lifetime, Speed = 420, Gravity = 700, ParticleSize = 28 });
 
