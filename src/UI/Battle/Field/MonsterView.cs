@@ -18,6 +18,7 @@ public sealed class MonsterView : Node
     private readonly Text _HpText;
     private readonly int mIconId;
     private Tween? mHitLook;
+    private Action? mShowPlainLook;
     private int mCurHp;
 
     public MonsterView(int iconId, int hp)
@@ -93,6 +94,6 @@ public sealed class MonsterView : Node
         _IconImage.Sprite = MonsterArt.Hit(mIconId, bulletType);
         mHitLook = this.Sequence()
             .Wait(bulletType == EBulletType.StraightLine ? FlashDuration : GlitchDuration)
-            .Call(() => _IconImage.Sprite = MonsterArt.Get(mIconId));
+            .OnComplete(mShowPlainLook ??= () => _IconImage.Sprite = MonsterArt.Get(mIconId));
     }
 }
