@@ -12,7 +12,7 @@ public sealed class Burst : Node
     // The sparks of a hit, by the colour of its bullet.
     private static readonly ConcurrentDictionary<SKColor, SKColor[]> SparkColors = [];
 
-    private Burst() => this.Sequence().Wait(Lifetime).OnComplete(Destroy);
+    private Burst() => this.Sequence().Wait(Lifetime).ThenDestroy();
 
     public static Burst Muzzle(EBulletType type) => new Burst()
         .Flash(new Image(FxArt.Glow).Tinted(CardArt.ColorOf(type)), size: 1.5f, duration: 0.25f)

@@ -85,7 +85,7 @@ public sealed class MonsterView : Node
             .Then(_IconRoot.TweenScale(new Vector2(0.9f, 1.2f), 0.08f))
             .Call(() => Parent?.Add(Burst.Death()).At(Position))
             .Then(_IconRoot.TweenScale(0, 0.1f));
-        this.Sequence().Wait(DeathDuration / 2).Then(_HpGo.TweenFade(0, DeathDuration / 2)).OnComplete(Destroy);
+        this.Sequence().Wait(DeathDuration / 2).Then(_HpGo.TweenFade(0, DeathDuration / 2)).ThenDestroy();
     }
 
     private void PlayHitLook(EBulletType bulletType)
