@@ -3,6 +3,8 @@ namespace Sumfire.Scene;
 /// <summary>A burst of small sprites that fly apart, fall, shrink and fade. Lengths are in the node's units.</summary>
 public sealed class Particles(Sprite sprite, int count) : Node
 {
+    private static readonly SKColor[] White = [SKColors.White];
+
     private readonly Particle[] mParticles = new Particle[count];
     private SpriteSlot mSlot;
     private float mAge = float.PositiveInfinity;
@@ -16,7 +18,7 @@ public sealed class Particles(Sprite sprite, int count) : Node
     /// <summary>The width at which the largest particle starts.</summary>
     public float ParticleSize { get; init; } = 18;
 
-    public IReadOnlyList<SKColor> Colors { get; init; } = [SKColors.White];
+    public IReadOnlyList<SKColor> Colors { get; init; } = White;
 
     /// <summary>Makes it a one-shot effect.</summary>
     public bool DestroysItself { get; init; }

@@ -19,7 +19,7 @@ public sealed class Sequence(Node owner) : Tween(owner)
         return this;
     }
 
-    public Sequence Call(Action action) => Then(Owner.TweenProgress(0, _ => action()));
+    public Sequence Call(Action action) => Then(new PoseTween<Action>(Owner, 0, action, static (_, call, _) => call()));
 
     private protected override void Apply(float time)
     {

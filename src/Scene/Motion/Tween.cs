@@ -8,6 +8,7 @@ public abstract class Tween
     private float mElapsed;
     private bool mIsKilled;
     private bool mIsYoyo;
+    private bool mDestroysNode;
 
     private protected Tween(Node owner)
     {
@@ -58,6 +59,13 @@ public abstract class Tween
         return this;
     }
 
+    /// <summary>Destroys its node when it completes, after its other actions: a one-shot effect clears itself away.</summary>
+    public Tween ThenDestroy()
+    {
+        mDestroysNode = true;
+        return this;
+    }
+
     /// <summary>Stops where it is, without completing.</summary>
     public void Kill() => mIsKilled = true;
 
@@ -83,6 +91,10 @@ public abstract class Tween
         {
             Kill();
             mOnComplete?.Invoke();
+            if (mDestroysNode)
+            {
+                Owner.Destroy();
+            }
         }
     }
 

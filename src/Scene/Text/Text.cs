@@ -16,7 +16,17 @@ public class Text(TextStyle style, string content = "") : Node
 
     public TextStyle Look { get; set => Reshape(ref field, value); } = style;
 
-    public SKColor Color { get => Look.Color; set => Look = Look with { Color = value }; }
+    public SKColor Color
+    {
+        get => Look.Color;
+        set
+        {
+            if (value != Look.Color)
+            {
+                Look = Look with { Color = value };
+            }
+        }
+    }
 
     /// <summary>The font size after any shrinking.</summary>
     public float FittedFontSize

@@ -84,9 +84,12 @@ public partial class Node
     {
         painter.State = state;
         DrawSelf(painter);
-        foreach (var child in mChildren)
+        if (mChildren is { } children)
         {
-            child.DrawTree(painter, state);
+            foreach (var child in children)
+            {
+                child.DrawTree(painter, state);
+            }
         }
     }
 

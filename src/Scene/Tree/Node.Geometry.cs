@@ -120,9 +120,10 @@ public partial class Node
             return null;
         }
 
-        for (var i = mChildren.Count - 1; i >= 0; i--)
+        var children = Children;
+        for (var i = children.Count - 1; i >= 0; i--)
         {
-            if (mChildren[i].HitTest(point) is { } hit)
+            if (children[i].HitTest(point) is { } hit)
             {
                 return hit;
             }

@@ -5,13 +5,14 @@ namespace Sumfire.Scene;
 /// <summary>A place in the scene tree: a rectangle centred on its position, y up, whose later children lie on top.</summary>
 public partial class Node : IEnumerable
 {
-    private readonly List<Node> mChildren = [];
+    // Made on the first child, since most nodes (texts, images) never have one.
+    private List<Node>? mChildren;
     private TaskScope? mTasks;
     private long mUpdatedFrame;
 
     public Node? Parent { get; private set; }
 
-    public IReadOnlyList<Node> Children => mChildren;
+    public IReadOnlyList<Node> Children => mChildren ?? (IReadOnlyList<Node>)[];
 
     public bool IsVisible
     {
@@ -51,7 +52,7 @@ public partial class Node : IEnumerable
         ObjectDisposedException.ThrowIf(node.IsDestroyed, node);
         node.LeaveParent();
         node.Parent = this;
-        mChildren.Add(node);
+        (mChildren ??= []).Add(node);
         InvalidateLayout();
         node.RefreshShown();
         return child;
@@ -59,7 +60,7 @@ public partial class Node : IEnumerable
 
     public void BringToFront()
     {
-        if (Parent is { } parent && parent.mChildren[^1] != this)
+        if (Parent is { } parent && parent.mChildren![^1] != this)
         {
             parent.Add(this);
         }
@@ -88,14 +89,14 @@ public partial class Node : IEnumerable
 
     public void DestroyChildren()
     {
-        while (mChildren.Count > 0)
+        while (mChildren is { Count: > 0 } children)
         {
-            mChildren[^1].Destroy();
+            children[^1].Destroy();
         }
     }
 
     /// <summary>Every node below this one, in drawing order.</summary>
-    public IEnumerable<Node> Descendants() => mChildren.SelectMany(child => child.Descendants().Prepend(child));
+    public IEnumerable<Node> Descendants() => Children.SelectMany(child => child.Descendants().Prepend(child));
 
     /// <summary>This node or its nearest ancestor of the given type.</summary>
     public T? Closest<T>() where T : class => this as T ?? Parent?.Closest<T>();
@@ -103,7 +104,7 @@ public partial class Node : IEnumerable
     public bool IsWithin(Node ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
     // Lets a tree be declared as a collection initializer.
-    IEnumerator IEnumerable.GetEnumerator() => mChildren.GetEnumerator();
+    IEnumerator IEnumerable.GetEnumerator() => Children.GetEnumerator();
 
     internal void UpdateTree(Clock clock)
     {
@@ -145,7 +146,7 @@ public partial class Node : IEnumerable
 
     private void LeaveParent()
     {
-        Parent?.mChildren.Remove(this);
+        Parent?.mChildren!.Remove(this);
         Parent?.InvalidateLayout();
         Parent = null;
     }
@@ -175,12 +176,17 @@ public partial class Node : IEnumerable
     /// <summary>Starts over when a visit moves or removes a child, so a second visit must be harmless.</summary>
     private void VisitChildren<T>(T argument, Action<Node, T> visit)
     {
-        var idx = 0;
-        while (idx < mChildren.Count)
+        if (mChildren is not { } children)
         {
-            var child = mChildren[idx];
+            return;
+        }
+
+        var idx = 0;
+        while (idx < children.Count)
+        {
+            var child = children[idx];
             visit(child, argument);
-            idx = idx < mChildren.Count && mChildren[idx] == child ? idx + 1 : 0;
+            idx = idx < children.Count && children[idx] == child ? idx + 1 : 0;
         }
     }
 }

@@ -119,7 +119,7 @@ public partial class GamePlayPanel
         Sounds.PlayMisFireAudio();
         var sword = _Effects.Add(new Image(FxArt.Sword) { WorldPosition = position });
         sword.TweenRotate(200, 1);
-        sword.TweenMove(position + new Vector2(0, -5), 1).WithEase(Ease.Linear).OnComplete(sword.Destroy);
+        sword.TweenMove(position + new Vector2(0, -5), 1).WithEase(Ease.Linear).ThenDestroy();
     });
 
     private static void EquipHurtToMonster(IEnumerable<MonsterUpdateHpCell> hits)

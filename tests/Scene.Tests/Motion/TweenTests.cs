@@ -46,4 +46,19 @@ public sealed class TweenTests : SceneTest
         Assert.Equal(0.75f, node.Alpha, tolerance: 0.01f);
         Assert.True(Tree.IsAtRest);
     }
+
+    [Fact]
+    public void A_tween_that_destroys_its_node_does_so_after_its_other_actions_and_only_when_it_completes()
+    {
+        var (done, killed) = (Tree.Root.Add(new Node()), Tree.Root.Add(new Node()));
+        var wasAliveAtCompletion = false;
+        done.TweenFade(0, 1).OnComplete(() => wasAliveAtCompletion = !done.IsDestroyed).ThenDestroy();
+        var stopped = killed.TweenFade(0, 1).ThenDestroy();
+
+        Run(0.5f);
+        stopped.Kill();
+        Run(1);
+
+        Assert.Equal((true, true, false), (wasAliveAtCompletion, done.IsDestroyed, killed.IsDestroyed));
+    }
 }

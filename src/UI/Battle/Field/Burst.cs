@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Sumfire.UI;
 
 /// <summary>A one-shot flash with its sparks and smoke, which clears itself away.</summary>
@@ -5,7 +7,12 @@ public sealed class Burst : Node
 {
     private const float Lifetime = 0.5f;
 
-    private Burst() => this.Sequence().Wait(Lifetime).OnComplete(Destroy);
+    private static readonly SKColor[] SmokeColors = [Palette.Paper, Palette.DimText];
+
+    // The sparks of a hit, by the colour of its bullet.
+    private static readonly ConcurrentDictionary<SKColor, SKColor[]> SparkColors = [];
+
+    private Burst() => this.Sequence().Wait(Lifetime).ThenDestroy();
 
     public static Burst Muzzle(EBulletType type) => new Burst()
         .Flash(new Image(FxArt.Glow).Tinted(CardArt.ColorOf(type)), size: 1.5f, duration: 0.25f)
@@ -27,7 +34,7 @@ public sealed class Burst : Node
                 Lifetime = Lifetime,
                 Speed = 380 + 50 * style,
                 ParticleSize = 26,
-                Colors = [color, Palette.Gold, SKColors.White],
+                Colors = SparkColors.GetOrAdd(color, static color => [color, Palette.Gold, SKColors.White]),
             });
     }
 
@@ -39,7 +46,7 @@ public sealed class Burst : Node
             Speed = 230,
             Gravity = -160,
             ParticleSize = 58,
-            Colors = [Palette.Paper, Palette.DimText],
+            Colors = SmokeColors,
         })
         .Scatter(new Particles(PropArt.GoldStar, 6) { Lifetime = Lifetime, Speed = 420, Gravity = 700, ParticleSize = 28 });
 

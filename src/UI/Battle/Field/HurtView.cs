@@ -19,6 +19,6 @@ public sealed class HurtView : Node
             .Wait(StepDuration)
             .Then(this.TweenOffset(new Vector2(0, Rise), StepDuration))
             .Then(cntText.TweenScale(0, StepDuration).WithEase(Ease.InBack))
-            .OnComplete(Destroy);
+            .ThenDestroy();
     }
 }

@@ -48,7 +48,7 @@ public sealed partial class MapView
         var heart = _FlightContent.Add(new BigHeartView());
         heart.SetData(hp);
         heart.WorldPosition = from;
-        heart.TweenMove(to, HeartFlightDuration).WithEase(Ease.Linear).OnComplete(onArrival).OnComplete(heart.Destroy);
+        heart.TweenMove(to, HeartFlightDuration).WithEase(Ease.Linear).OnComplete(onArrival).ThenDestroy();
         return heart;
     }
 }

@@ -18,6 +18,7 @@ public sealed class MonsterView : Node
     private readonly Text _HpText;
     private readonly int mIconId;
     private Tween? mHitLook;
+    private Action? mShowPlainLook;
     private int mCurHp;
 
     public MonsterView(int iconId, int hp)
@@ -84,7 +85,7 @@ public sealed class MonsterView : Node
             .Then(_IconRoot.TweenScale(new Vector2(0.9f, 1.2f), 0.08f))
             .Call(() => Parent?.Add(Burst.Death()).At(Position))
             .Then(_IconRoot.TweenScale(0, 0.1f));
-        this.Sequence().Wait(DeathDuration / 2).Then(_HpGo.TweenFade(0, DeathDuration / 2)).OnComplete(Destroy);
+        this.Sequence().Wait(DeathDuration / 2).Then(_HpGo.TweenFade(0, DeathDuration / 2)).ThenDestroy();
     }
 
     private void PlayHitLook(EBulletType bulletType)
@@ -93,6 +94,6 @@ public sealed class MonsterView : Node
         _IconImage.Sprite = MonsterArt.Hit(mIconId, bulletType);
         mHitLook = this.Sequence()
             .Wait(bulletType == EBulletType.StraightLine ? FlashDuration : GlitchDuration)
-            .Call(() => _IconImage.Sprite = MonsterArt.Get(mIconId));
+            .OnComplete(mShowPlainLook ??= () => _IconImage.Sprite = MonsterArt.Get(mIconId));
     }
 }

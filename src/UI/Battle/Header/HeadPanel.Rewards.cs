@@ -56,7 +56,7 @@ public sealed partial class HeadPanel
     {
         var view = ItemView.Create(new ItemView.Param(item));
         var show = Add(new Node { Style.GoldRays(460), view });
-        show.PunchScale(0.2f, duration).OnComplete(show.Destroy);
+        show.PunchScale(0.2f, duration).ThenDestroy();
     }
 
     private void ParachuteCreate(Item item)

@@ -156,6 +156,6 @@ public sealed class HeaderBag : Node
             .Then(view.TweenMove(_CardBagView.WorldPosition, 0.5f))
             .Join(view.TweenScale(0, 0.5f))
             .Wait(0.1f)
-            .OnComplete(view.Destroy);
+            .ThenDestroy();
     }
 }

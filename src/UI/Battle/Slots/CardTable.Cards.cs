@@ -107,6 +107,6 @@ public sealed partial class CardTable
     private void FlyToGarbage(CardDrag view)
     {
         view.TweenRotate(-20, DiscardDuration);
-        view.TweenMove(_CardOptionGarbage.WorldPosition, DiscardDuration).OnComplete(view.Destroy);
+        view.TweenMove(_CardOptionGarbage.WorldPosition, DiscardDuration).ThenDestroy();
     }
 }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Sumfire.UI;
 
 /// <summary>The styled pieces that every screen is made of.</summary>
@@ -26,21 +28,43 @@ public static partial class Style
     /// <summary>One heavy, outlined line: a title, a name or a number. It shrinks to fit a given width.</summary>
     public static Text Bold(
         string text = "", float size = 28, SKColor? color = null, float width = 0, EAlign align = EAlign.Center) =>
-        new Text(BoldText with { FontSize = size, Color = color ?? SKColors.White, Align = align }, text).Sized(width, 0);
+        new Text(BoldLook(size, color ?? SKColors.White, align, outlined: true), text).Sized(width, 0);
 
     /// <summary>Heavy and without an outline, for paper and badges.</summary>
     public static Text Print(string text = "", float size = 28, SKColor? color = null, float width = 0) =>
-        new Text(BoldText with { FontSize = size, Color = color ?? Palette.Ink, Outline = 0 }, text).Sized(width, 0);
+        new Text(BoldLook(size, color ?? Palette.Ink, BoldText.Align, outlined: false), text).Sized(width, 0);
 
     public static Text Title(string text = "", float width = 0) => Bold(text, 40, width: width);
 
     /// <summary>Running text. It wraps at a given width, and shrinks to fit a given height.</summary>
     public static Text Body(string text = "", float size = 24, float width = 0, float height = 0, EAlign align = EAlign.Center) =>
-        new Text(BodyText with { FontSize = size, Align = align }, text).Sized(width, height);
+        new Text(BodyLook(size, BodyText.Color, align), text).Sized(width, height);
 
     /// <summary>Running text of lesser weight.</summary>
     public static Text Caption(string text = "", float size = 20, float width = 0, EAlign align = EAlign.Center) =>
-        Body(text, size, width, align: align).Set(it => it.Color = Palette.DimText);
+        new Text(BodyLook(size, Palette.DimText, align), text).Sized(width, 0);
+
+    // A fight makes texts all the time in a handful of looks, so texts that look alike share one. A look never changes
+    // once made; a text that is given another colour takes a new one.
+    private const int LooksKept = 256;
+    private static readonly ConcurrentDictionary<(float Size, SKColor Color, EAlign Align, bool Outlined), TextStyle> BoldLooks = [];
+    private static readonly ConcurrentDictionary<(float Size, SKColor Color, EAlign Align), TextStyle> BodyLooks = [];
+
+    private static TextStyle BoldLook(float size, SKColor color, EAlign align, bool outlined) =>
+        Shared(BoldLooks, (Size: size, Color: color, Align: align, Outlined: outlined), static key => BoldText with
+        {
+            FontSize = key.Size,
+            Color = key.Color,
+            Align = key.Align,
+            Outline = key.Outlined ? BoldText.Outline : 0,
+        });
+
+    private static TextStyle BodyLook(float size, SKColor color, EAlign align) =>
+        Shared(BodyLooks, (Size: size, Color: color, Align: align), static key => BodyText with { FontSize = key.Size, Color = key.Color, Align = key.Align });
+
+    private static TextStyle Shared<TKey>(ConcurrentDictionary<TKey, TextStyle> looks, TKey key, Func<TKey, TextStyle> make)
+        where TKey : notnull =>
+        looks.TryGetValue(key, out var look) ? look : looks.Count < LooksKept ? looks.GetOrAdd(key, make) : make(key);
 
     public static Box Panel(float width, float height) => new Box(PanelBox).Sized(width, height);
 
