@@ -14,7 +14,12 @@ public abstract class StackLayout(EAxis axis, float spacing, EAlign align, EAlig
             {
                 var size = child.Size * child.Zoom;
                 sum += axis.Along(size);
-                widest = count++ == 0 ? axis.Across(size) : Math.Max(widest, axis.Across(size));
+                // As a query's maximum, which passes over a size that is not a number.
+                var across = axis.Across(size);
+                if (count++ == 0 || across > widest || float.IsNaN(widest))
+                {
+                    widest = across;
+                }
             }
         }
 

@@ -10,13 +10,14 @@ internal sealed class TweenRunner
 
     public void Add(Tween tween) => mTweens.Add(tween);
 
+    /// <summary>Killing only marks a tween, and the list is walked by index, so a match may even add tweens.</summary>
     public void KillWhere(Predicate<Tween> match)
     {
-        foreach (var tween in mTweens)
+        for (var i = 0; i < mTweens.Count; i++)
         {
-            if (match(tween))
+            if (match(mTweens[i]))
             {
-                tween.Kill();
+                mTweens[i].Kill();
             }
         }
     }

@@ -108,7 +108,7 @@ public sealed class CardView : Node
     public void UpdateTransferAtkImpression(int leftTransferCnt) => _ImpressionText.Content = Numerals.Of(leftTransferCnt);
 
     public void PlayTransformXAnimation() => this
-        .TweenValue(1, HighestRolledNum, XRollDuration, num => _NumText.Content = $"{MathF.Round(num)}")
+        .TweenValue(1, HighestRolledNum, XRollDuration, num => _NumText.Content = Numerals.Of((int)MathF.Round(num)))
         .OnComplete(() =>
         {
             _NumText.Content = Numerals.Of(Card.Num);
