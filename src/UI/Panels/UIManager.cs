@@ -16,6 +16,24 @@ public sealed class UIManager(Node root)
     public IEnumerable<BasePanel> ShownPanels =>
         root.Children.SelectMany(group => group.Children).OfType<BasePanel>().Where(panel => panel.IsVisible);
 
+    /// <summary>The backmost shown panel of that kind; asked in the middle of a fight, so it walks the groups without a query.</summary>
+    public T? FirstShown<T>() where T : BasePanel
+    {
+        for (var i = 0; i < root.Children.Count; i++)
+        {
+            var group = root.Children[i].Children;
+            for (var j = 0; j < group.Count; j++)
+            {
+                if (group[j] is T { IsVisible: true } panel)
+                {
+                    return panel;
+                }
+            }
+        }
+
+        return null;
+    }
+
     public T Open<T>(object? param = null) where T : BasePanel => (T)Open(typeof(T).Name, param);
 
     public BasePanel Open(string uiName, object? param = null)

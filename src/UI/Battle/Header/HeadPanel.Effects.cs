@@ -50,11 +50,12 @@ public sealed partial class HeadPanel
     {
         var item = Pool.Spawn<EquipEffectFlyItem>(this);
         item.SetData(text);
-        var route = UIMgr.ShownPanels.OfType<GamePlayPanel>().FirstOrDefault()?.BonusRoute(from, effect.DesPos, item.TextSize);
+        var route = UIMgr.FirstShown<GamePlayPanel>()?.BonusRoute(from, effect.DesPos, item.TextSize);
         item.Fly(route ?? [from, effect.DesPos], effect.Duration, effect.IsSucceed, effect.OnCompleteCallback);
     }
 
-    private static MapView Map => UIMgr.ShownPanels.OfType<GamePlayPanel>().First().MapView;
+    private static MapView Map =>
+        (UIMgr.FirstShown<GamePlayPanel>() ?? throw new InvalidOperationException("No fight is shown.")).MapView;
 
     private void Shoot(Bullet bullet, Vector2 from, IReadOnlyList<HurtCell> hits)
     {
