@@ -8,7 +8,7 @@ public static class NodeTweens
         public Sequence Sequence() => new(node);
 
         /// <summary>Ends the node's own tweens and sequences where they are.</summary>
-        public void KillTweens() => SceneTree.Current.Tweens.KillWhere(tween => tween.Owner == node);
+        public void KillTweens() => SceneTree.Current.Tweens.KillOwnedBy(node);
 
         public ProgressTween TweenProgress(float duration, Action<float> pose) => new(node, duration, pose);
 

@@ -10,6 +10,18 @@ internal sealed class TweenRunner
 
     public void Add(Tween tween) => mTweens.Add(tween);
 
+    /// <summary>As <see cref="KillWhere"/> for the tweens of one node, without a predicate to make: views do it at every turn.</summary>
+    public void KillOwnedBy(Node owner)
+    {
+        for (var i = 0; i < mTweens.Count; i++)
+        {
+            if (mTweens[i].Owner == owner)
+            {
+                mTweens[i].Kill();
+            }
+        }
+    }
+
     /// <summary>Killing only marks a tween, and the list is walked by index, so a match may even add tweens.</summary>
     public void KillWhere(Predicate<Tween> match)
     {
