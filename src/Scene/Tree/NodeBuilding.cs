@@ -1,8 +1,8 @@
 namespace Sumfire.Scene;
 
 /// <summary>
-/// Chainable setters, so that a tree can be declared in one expression. Each sets its property without a delegate: the views
-/// that a fight makes as it goes are built with them.
+/// Chainable setters, so that a tree can be declared in one expression. Each sets its property through a lambda that captures
+/// nothing, so none allocates: the views that a fight makes as it goes are built with them.
 /// </summary>
 public static class NodeBuilding
 {
@@ -10,53 +10,21 @@ public static class NodeBuilding
     {
         public T At(float x, float y) => node.At(new Vector2(x, y));
 
-        public T At(Vector2 position)
-        {
-            node.Position = position;
-            return node;
-        }
+        public T At(Vector2 position) => Put(node, static (it, value) => it.Position = value, position);
 
-        public T Sized(float width, float height)
-        {
-            node.Size = new Vector2(width, height);
-            return node;
-        }
+        public T Sized(float width, float height) => Put(node, static (it, value) => it.Size = value, new Vector2(width, height));
 
-        public T Zoomed(float zoom)
-        {
-            node.Zoom = zoom;
-            return node;
-        }
+        public T Zoomed(float zoom) => Put(node, static (it, value) => it.Zoom = value, zoom);
 
-        public T Turned(float degrees)
-        {
-            node.Rotation = degrees;
-            return node;
-        }
+        public T Turned(float degrees) => Put(node, static (it, value) => it.Rotation = value, degrees);
 
-        public T Tinted(SKColor tint)
-        {
-            node.Tint = tint;
-            return node;
-        }
+        public T Tinted(SKColor tint) => Put(node, static (it, value) => it.Tint = value, tint);
 
-        public T Faded(float alpha)
-        {
-            node.Alpha = alpha;
-            return node;
-        }
+        public T Faded(float alpha) => Put(node, static (it, value) => it.Alpha = value, alpha);
 
-        public T Hidden()
-        {
-            node.IsVisible = false;
-            return node;
-        }
+        public T Hidden() => Put(node, static (it, value) => it.IsVisible = value, false);
 
-        public T Blocking()
-        {
-            node.BlocksPointer = true;
-            return node;
-        }
+        public T Blocking() => Put(node, static (it, value) => it.BlocksPointer = value, true);
 
         public T With(params IEnumerable<Node> children)
         {
@@ -80,5 +48,11 @@ public static class NodeBuilding
             change(node);
             return node;
         }
+    }
+
+    private static T Put<T, TValue>(T node, Action<T, TValue> set, TValue value) where T : Node
+    {
+        set(node, value);
+        return node;
     }
 }
