@@ -15,7 +15,7 @@ public sealed partial class GameManager
         // A popup opens as it is queued, so each call takes only the end of the list that it has added, and every
         // achievement has its point before the first popup opens.
         var start = mJustAchieved.Count;
-        AchieveMgr.AddPoint(detailAchieveType, point, mJustAchieved);
+        var isChanged = AchieveMgr.AddPoint(detailAchieveType, point, mJustAchieved);
         var end = mJustAchieved.Count;
         for (var i = start; i < end; i++)
         {
@@ -23,7 +23,12 @@ public sealed partial class GameManager
         }
 
         mJustAchieved.RemoveRange(start, end - start);
-        SaveAchieveMgr();
+
+        // A veteran's achievements are mostly full, and writing the whole record out would change nothing.
+        if (isChanged)
+        {
+            SaveAchieveMgr();
+        }
     }
 
     public void AchieveAddPoint(ReachedValueAchieve achieve, int point)

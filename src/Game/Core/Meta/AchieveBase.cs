@@ -27,13 +27,18 @@ public abstract class AchieveBase(EAchieveType achieveType)
 
     public virtual string GetDynamicDesc() => Cfg?.Desc ?? "";
 
-    public void AddPoint(int p)
+    /// <summary>Whether the points or the achievement changed: once an achievement is full, more points change nothing.</summary>
+    public bool AddPoint(int p)
     {
-        if (Cfg is { } cfg)
+        if (Cfg is not { } cfg)
         {
-            Point = Math.Min(Point + p, cfg.NeedPoint);
-            IsAchieved = Point >= cfg.NeedPoint;
+            return false;
         }
+
+        var (point, isAchieved) = (Point, IsAchieved);
+        Point = Math.Min(Point + p, cfg.NeedPoint);
+        IsAchieved = Point >= cfg.NeedPoint;
+        return Point != point || IsAchieved != isAchieved;
     }
 }
 

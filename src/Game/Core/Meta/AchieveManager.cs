@@ -21,22 +21,28 @@ public sealed class AchieveManager
 
     public int GetIsAchievedCnt() => List.Count(achieve => achieve.IsAchieved);
 
-    /// <summary>Gives the points to every achievement of the type, and adds those that they achieve to the list.</summary>
-    public void AddPoint(EDetailAchieveType detailAchieveType, int point, List<AchieveBase>? justAchieved = null)
+    /// <summary>
+    /// Gives the points to every achievement of the type, and adds those that they achieve to the list. Whether any
+    /// achievement changed, and so whether the record needs saving.
+    /// </summary>
+    public bool AddPoint(EDetailAchieveType detailAchieveType, int point, List<AchieveBase>? justAchieved = null)
     {
         // Points come mid-fight, so this walks the list rather than making one of the achievements of the type.
+        var isChanged = false;
         foreach (var achieve in List)
         {
             if (achieve.Cfg?.DetailAchieveType == detailAchieveType)
             {
                 var wasAchieved = achieve.IsAchieved;
-                achieve.AddPoint(point);
+                isChanged |= achieve.AddPoint(point);
                 if (!wasAchieved && achieve.IsAchieved)
                 {
                     justAchieved?.Add(achieve);
                 }
             }
         }
+
+        return isChanged;
     }
 
     public List<AchieveBase> GetAchieveListByType(EDetailAchieveType detailAchieveType, bool isAchieved) =>

@@ -29,7 +29,7 @@ public sealed class AchieveTests : MetaTest
         Assert.Equal(1, Assert.Single(reached).Id);
         Assert.Equal(2, Assert.Single(achieves.GetAchieveListByType(Losses, isAchieved: false)).Id);
 
-        achieves.AddPoint(Gold, 1);
+        Assert.Equal((true, false), (achieves.AddPoint(Gold, 1), achieves.AddPoint(Gold, 1)));
         Assert.Equal([new(1, 3), new(2, 6)], achieves.GetBeforeEnterFightData());
     }
 
