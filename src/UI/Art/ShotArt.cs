@@ -24,7 +24,20 @@ public static class ShotArt
 
     internal static Sprite Bomb { get; } = new(new(84), c => PaintBomb(c, Palette.Parabola));
 
-    public static int GetStyle(int atk) => StyleThresholds.Count(threshold => atk >= threshold);
+    /// <summary>The styles run from naught to one below this.</summary>
+    public static int StyleCnt => StyleThresholds.Length + 1;
+
+    /// <summary>Asked with every shot and hit, so a plain loop.</summary>
+    public static int GetStyle(int atk)
+    {
+        var style = 0;
+        foreach (var threshold in StyleThresholds)
+        {
+            style += atk >= threshold ? 1 : 0;
+        }
+
+        return style;
+    }
 
     public static SKColor TrailColor(int style) => TrailColors[style];
 

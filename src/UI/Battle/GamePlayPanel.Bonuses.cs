@@ -13,7 +13,7 @@ public partial class GamePlayPanel
     /// The way of a bonus number, in world units, to the attack that it changes. A straight line that would cover a slot's
     /// target crosses their row where the number fits between or beside them instead.
     /// </summary>
-    public IReadOnlyList<Vector2> BonusRoute(Vector2 from, Vector2 to, Vector2 size)
+    public Vector2[] BonusRoute(Vector2 from, Vector2 to, Vector2 size)
     {
         var unit = GameApp.WorldUnit;
         var (start, end) = (from * unit, to * unit);

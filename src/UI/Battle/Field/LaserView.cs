@@ -17,6 +17,10 @@ public sealed class LaserView : Node
     private readonly Image _Tip = new();
     private readonly Particles _Sparks = new(FxArt.Spark, 7) { Lifetime = 0.22f, Speed = 380, ParticleSize = 20 };
 
+    // A line redraws when it is given other points, so a reaching beam fills the pair that is not being shown.
+    private readonly Vector2[][] mReaches = [new Vector2[2], new Vector2[2]];
+    private int mReachShown;
+
     public LaserView() => this.With(_Halo, _LineRenderer, _Core, _Source.Zoomed(0.8f), _Sparks, _Tip.Zoomed(1.2f));
 
     public void SetData(Bullet bullet, LaserViewParam param)
@@ -51,7 +55,9 @@ public sealed class LaserView : Node
         // A beam that has arrived only throbs, and needs no new points each frame.
         if (_Core.Points is not [_, var last] || last != tip)
         {
-            _Halo.Points = _LineRenderer.Points = _Core.Points = [Vector2.Zero, tip];
+            var points = mReaches[mReachShown ^= 1];
+            points[1] = tip;
+            _Halo.Points = _LineRenderer.Points = _Core.Points = points;
         }
 
         _Tip.Position = _Sparks.Position = tip;

@@ -150,11 +150,18 @@ public sealed class EquipColumn : Node
         }
     }
 
+    /// <summary>The raised seats in front of the rest, each group in its order. A seat rises and settles mid-fight, so no sort.</summary>
     private void Restack()
     {
-        foreach (var seat in mEquipViewDic.Values.OrderBy(seat => seat.IsRaised))
+        foreach (var isRaised in (ReadOnlySpan<bool>)[false, true])
         {
-            seat.BringToFront();
+            foreach (var seat in mEquipViewDic.Values)
+            {
+                if (seat.IsRaised == isRaised)
+                {
+                    seat.BringToFront();
+                }
+            }
         }
     }
 }
