@@ -6,19 +6,21 @@ public sealed class Particles(Sprite sprite, int count) : Node
     private static readonly SKColor[] White = [SKColors.White];
 
     private readonly Particle[] mParticles = new Particle[count];
+    private int mPlayedCnt;
     private SpriteSlot mSlot;
     private float mAge = float.PositiveInfinity;
 
     public float Lifetime { get; init; } = 0.6f;
 
-    public float Speed { get; init; } = 260;
+    /// <summary>Settable, like the colours, for a burst that is played again in another look.</summary>
+    public float Speed { get; set; } = 260;
 
     public float Gravity { get; init; } = 400;
 
     /// <summary>The width at which the largest particle starts.</summary>
     public float ParticleSize { get; init; } = 18;
 
-    public IReadOnlyList<SKColor> Colors { get; init; } = White;
+    public IReadOnlyList<SKColor> Colors { get; set; } = White;
 
     /// <summary>Makes it a one-shot effect.</summary>
     public bool DestroysItself { get; init; }
@@ -26,10 +28,14 @@ public sealed class Particles(Sprite sprite, int count) : Node
     public bool IsPlaying => mAge < Lifetime;
 
     /// <summary>Starts the burst anew.</summary>
-    public void Play()
+    public void Play() => Play(mParticles.Length);
+
+    /// <summary>Starts the burst anew with fewer particles than it has room for.</summary>
+    public void Play(int count)
     {
         var random = SceneTree.Current.Random;
-        for (var i = 0; i < mParticles.Length; i++)
+        mPlayedCnt = Math.Clamp(count, 0, mParticles.Length);
+        for (var i = 0; i < mPlayedCnt; i++)
         {
             var (sin, cos) = MathF.SinCos(random.NextSingle() * MathF.Tau);
             mParticles[i] = new Particle(
@@ -60,7 +66,7 @@ public sealed class Particles(Sprite sprite, int count) : Node
 
         var progress = mAge / Lifetime;
         var fall = new Vector2(0, -Gravity * mAge * mAge / 2);
-        foreach (var particle in mParticles)
+        foreach (var particle in mParticles.AsSpan(0, mPlayedCnt))
         {
             var scale = ParticleSize / sprite.Size.X * particle.Size * (1 - progress / 2);
             var transform = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(particle.Spin * mAge);

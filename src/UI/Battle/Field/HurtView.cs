@@ -1,6 +1,9 @@
 namespace Sumfire.UI;
 
-/// <summary>The damage of one hit, which pops up larger and hotter the heavier it is.</summary>
+/// <summary>
+/// The damage of one hit, which pops up larger and hotter the heavier it is. A fight shows one with every hit, so it goes
+/// back to the pool once it has shrunk away, and poses itself from one tween.
+/// </summary>
 public sealed class HurtView : Node
 {
     private const float StepDuration = 0.2f;
@@ -8,17 +11,43 @@ public sealed class HurtView : Node
 
     private static readonly SKColor[] Heat = [SKColors.White, Palette.Gold, Palette.Gold, Palette.MainAction, Palette.Alert];
 
-    public void SetData(int hurtCnt)
+    // By style: a hit grows its number, and one that does no harm is dim.
+    private static readonly TextStyle[] HurtingLooks = LooksBy(style => Heat[style]);
+    private static readonly TextStyle[] HarmlessLooks = LooksBy(_ => Palette.DimText);
+
+    private readonly Text mCount;
+    private Action<float>? mPose;
+    private Action? mGoBack;
+
+    public HurtView() => mCount = Add(Style.Bold().At(0, 16));
+
+    /// <summary>Pops up at the parent's origin.</summary>
+    public static HurtView Show(Node parent, int hurtCnt) => Pool.Spawn<HurtView>(parent).Play(hurtCnt);
+
+    private HurtView Play(int hurtCnt)
     {
         var style = ShotArt.GetStyle(hurtCnt);
-        var cntText = Add(Style.Bold(Numerals.Of(hurtCnt), 46 + 6 * style, hurtCnt > 0 ? Heat[style] : Palette.DimText).At(0, 16));
-        Scale = Vector2.Zero;
+        mCount.Look = (hurtCnt > 0 ? HurtingLooks : HarmlessLooks)[style];
+        mCount.Content = Numerals.Of(hurtCnt);
         Rotation = SceneTree.Current.Random.Next(-8, 9);
-        this.Sequence()
-            .Then(this.TweenScale(1, StepDuration).WithEase(Ease.OutBack))
-            .Wait(StepDuration)
-            .Then(this.TweenOffset(new Vector2(0, Rise), StepDuration))
-            .Then(cntText.TweenScale(0, StepDuration).WithEase(Ease.InBack))
-            .ThenDestroy();
+        Pose(0);
+        this.TweenProgress(4 * StepDuration, mPose ??= Pose)
+            .WithEase(Ease.Linear)
+            .OnComplete(mGoBack ??= () => Pool.DeSpawn(this));
+        return this;
     }
+
+    /// <summary>It swells in, holds, rises, and its number shrinks away, a step each.</summary>
+    private void Pose(float progress)
+    {
+        Scale = new Vector2(Ease.OutBack(Step(progress, 0)));
+        Offset = new Vector2(0, Rise * Ease.OutQuad(Step(progress, 2)));
+        mCount.Scale = new Vector2(1 - Ease.InBack(Step(progress, 3)));
+    }
+
+    private static TextStyle[] LooksBy(Func<int, SKColor> color) =>
+        [.. Enumerable.Range(0, ShotArt.StyleCnt).Select(style => Style.Bold(size: 46 + (6 * style), color: color(style)).Look)];
+
+    /// <summary>How far through its step the whole has come, from naught before the step to one after it.</summary>
+    private static float Step(float progress, int step) => Math.Clamp((4 * progress) - step, 0, 1);
 }

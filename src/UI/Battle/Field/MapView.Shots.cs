@@ -78,7 +78,7 @@ public sealed partial class MapView
     private void Fire(Bullet bullet, Vector2 srcPos)
     {
         Sounds.PlayFireAudio(bullet.Type);
-        _EffectContent.Add(Burst.Muzzle(bullet.Type)).WorldPosition = srcPos;
+        Burst.Muzzle(_EffectContent, bullet.Type).WorldPosition = srcPos;
     }
 
     private void ShootNoTargets(Card card, Vector2 srcPos, int desColumnIdx)

@@ -107,11 +107,11 @@ public sealed partial class MapView : Node
         Sounds.PlayHit(bullet.Type);
         var random = SceneTree.Current.Random;
         var scatter = new Vector2(random.Next(-20, 21), random.Next(-10, 11));
-        _HurtContent.Add(new HurtView()).At(monster.Position + scatter).SetData(hurtCnt);
+        HurtView.Show(_HurtContent, hurtCnt).At(monster.Position + scatter);
         monster.Hurt(hurtCnt, isDead, bullet.Type);
         if (hurtCnt > 0)
         {
-            _EffectContent.Add(Burst.Hit(bullet.Type, hurtCnt)).At(monster.Position - scatter / 2);
+            Burst.Hit(_EffectContent, bullet.Type, hurtCnt).At(monster.Position - scatter / 2);
         }
 
         if (isDead)

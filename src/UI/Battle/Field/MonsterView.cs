@@ -83,7 +83,13 @@ public sealed class MonsterView : Node
         _IconRoot.Sequence()
             .Then(_IconRoot.TweenScale(new Vector2(1.25f, 0.75f), 0.1f))
             .Then(_IconRoot.TweenScale(new Vector2(0.9f, 1.2f), 0.08f))
-            .Call(() => Parent?.Add(Burst.Death()).At(Position))
+            .Call(() =>
+            {
+                if (Parent is { } parent)
+                {
+                    Burst.Death(parent).At(Position);
+                }
+            })
             .Then(_IconRoot.TweenScale(0, 0.1f));
         this.Sequence().Wait(DeathDuration / 2).Then(_HpGo.TweenFade(0, DeathDuration / 2)).ThenDestroy();
     }
