@@ -4,8 +4,8 @@ namespace Sumfire.Scene;
 internal sealed class RasterCache : IDisposable
 {
     private const int SweepInterval = 60;
-    // A fight shows the same cards, numbers and bursts again every few turns: kept for 15 s, a third fewer are painted
-    // anew, for about 9 MB more pixels while a fight lasts.
+
+    // A fight shows the same cards, numbers and bursts again every few turns, and a raster kept that long is not painted anew.
     private const int UnusedFramesKept = 900;
     private const int FlatteningsPerFrame = 1;
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Sumfire.Scene;
 
 /// <summary>A burst of small sprites that fly apart, fall, shrink and fade. Lengths are in the node's units.</summary>
@@ -34,6 +36,7 @@ public sealed class Particles(Sprite sprite, int count) : Node
     public void Play(int count)
     {
         var random = SceneTree.Current.Random;
+        Debug.Assert(count <= mParticles.Length, "A burst plays no more particles than it has room for.");
         mPlayedCnt = Math.Clamp(count, 0, mParticles.Length);
         for (var i = 0; i < mPlayedCnt; i++)
         {

@@ -4,7 +4,8 @@ namespace Sumfire.UI;
 
 /// <summary>
 /// A one-shot flash with its sparks and smoke. A fight shows one with every shot, hit and death, so a burst is built once,
-/// goes back to the pool when it has played, and poses its flashes from one tween, which holds the scene busy as long.
+/// goes back to the pool when it has played, and poses its flashes from one tween, which keeps the scene busy until the
+/// burst is over.
 /// </summary>
 public abstract class Burst : Node
 {
@@ -125,7 +126,8 @@ public abstract class Burst : Node
                 ParticleSize = 58,
                 Colors = SmokeColors,
             });
-            mStars = AddScatter(new Particles(PropArt.GoldStar, 6) { Lifetime = Lifetime, Speed = 420, Gravity = 700, ParticleSize = 28 });
+            mStars = AddScatter(
+                new Particles(PropArt.GoldStar, 6) { Lifetime = Lifetime, Speed = 420, Gravity = 700, ParticleSize = 28 });
         }
 
         public Burst Play()

@@ -6,14 +6,17 @@ namespace Sumfire.UI;
 /// </summary>
 public sealed class HurtView : Node
 {
+    private const int StepCnt = 4;
     private const float StepDuration = 0.2f;
     private const float Rise = 0.1f * GameApp.WorldUnit;
 
     private static readonly SKColor[] Heat = [SKColors.White, Palette.Gold, Palette.Gold, Palette.MainAction, Palette.Alert];
 
-    // By style: a hit grows its number, and one that does no harm is dim.
-    private static readonly TextStyle[] HurtingLooks = LooksBy(style => Heat[style]);
-    private static readonly TextStyle[] HarmlessLooks = LooksBy(_ => Palette.DimText);
+    // By style, as a hit grows its number; one that does no harm is dim.
+    private static readonly TextStyle[] Looks =
+        [.. Enumerable.Range(0, ShotArt.StyleCnt).Select(style => Style.Bold(size: 46 + 6 * style, color: Heat[style]).Look)];
+
+    private static readonly TextStyle HarmlessLook = Style.Bold(size: 46, color: Palette.DimText).Look;
 
     private readonly Text mCount;
     private Action<float>? mPose;
@@ -27,11 +30,11 @@ public sealed class HurtView : Node
     private HurtView Play(int hurtCnt)
     {
         var style = ShotArt.GetStyle(hurtCnt);
-        mCount.Look = (hurtCnt > 0 ? HurtingLooks : HarmlessLooks)[style];
+        mCount.Look = hurtCnt > 0 ? Looks[style] : HarmlessLook;
         mCount.Content = Numerals.Of(hurtCnt);
         Rotation = SceneTree.Current.Random.Next(-8, 9);
         Pose(0);
-        this.TweenProgress(4 * StepDuration, mPose ??= Pose)
+        this.TweenProgress(StepCnt * StepDuration, mPose ??= Pose)
             .WithEase(Ease.Linear)
             .OnComplete(mGoBack ??= () => Pool.DeSpawn(this));
         return this;
@@ -45,9 +48,6 @@ public sealed class HurtView : Node
         mCount.Scale = new Vector2(1 - Ease.InBack(Step(progress, 3)));
     }
 
-    private static TextStyle[] LooksBy(Func<int, SKColor> color) =>
-        [.. Enumerable.Range(0, ShotArt.StyleCnt).Select(style => Style.Bold(size: 46 + (6 * style), color: color(style)).Look)];
-
     /// <summary>How far through its step the whole has come, from naught before the step to one after it.</summary>
-    private static float Step(float progress, int step) => Math.Clamp((4 * progress) - step, 0, 1);
+    private static float Step(float progress, int step) => Math.Clamp(StepCnt * progress - step, 0, 1);
 }

@@ -150,10 +150,16 @@ public sealed class EquipColumn : Node
         }
     }
 
-    /// <summary>The raised seats in front of the rest, each group in its order. A seat rises and settles mid-fight, so no sort.</summary>
+    /// <summary>
+    /// The raised seats in front of the rest, each group in its order. A seat rises and settles mid-fight, so this makes no
+    /// sorted copy.
+    /// </summary>
     private void Restack()
     {
-        foreach (var isRaised in (ReadOnlySpan<bool>)[false, true])
+        BringForward(isRaised: false);
+        BringForward(isRaised: true);
+
+        void BringForward(bool isRaised)
         {
             foreach (var seat in mEquipViewDic.Values)
             {

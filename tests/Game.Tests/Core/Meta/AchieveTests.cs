@@ -21,14 +21,15 @@ public sealed class AchieveTests : MetaTest
     {
         var achieves = Load("", FewLosses, ManyLosses, Rich);
 
+        // The second point leaves the full achievement as it is but changes the other, so the record changes with it.
         var reached = new List<AchieveBase>();
-        achieves.AddPoint(Losses, 5, reached);
-        achieves.AddPoint(Losses, 1, reached);
+        Assert.Equal((true, true), (achieves.AddPoint(Losses, 5, reached), achieves.AddPoint(Losses, 1, reached)));
 
         Assert.Equal([(3, true), (6, false), (0, false)], achieves.List.Select(achieve => (achieve.Point, achieve.IsAchieved)));
         Assert.Equal(1, Assert.Single(reached).Id);
         Assert.Equal(2, Assert.Single(achieves.GetAchieveListByType(Losses, isAchieved: false)).Id);
 
+        // Once every achievement of its type is full, a point changes nothing.
         Assert.Equal((true, false), (achieves.AddPoint(Gold, 1), achieves.AddPoint(Gold, 1)));
         Assert.Equal([new(1, 3), new(2, 6)], achieves.GetBeforeEnterFightData());
     }

@@ -58,16 +58,18 @@ public sealed class ResumeTests
         using var save = new SaveOnDisk();
         var game = new HeadlessGame(seed: 1, save.Preferences);
         save.EndFrame();
-        foreach (var _ in Enumerable.Range(0, 3))
+        // Two of the three losses that the achievement needs, so that the point after the restart still changes it.
+        foreach (var _ in Enumerable.Range(0, 2))
         {
             game.Manager.AchieveAddPoint(EDetailAchieveType.Accumulate_LossGameCnt, 1);
         }
 
         var restarted = new HeadlessGame(seed: 1, save.Kill()).Manager;
 
-        Assert.Contains(restarted.AchieveMgr.List, achieve => achieve.Point == 3);
+        Assert.Contains(restarted.AchieveMgr.List, achieve => achieve.Point == 2);
         Assert.Equal(MetaJson.Write(game.Manager.AchieveMgr), MetaJson.Write(restarted.AchieveMgr));
         restarted.AchieveAddPoint(EDetailAchieveType.Accumulate_LossGameCnt, 1);
+        Assert.Contains(restarted.AchieveMgr.List, achieve => achieve is { Point: 3, IsAchieved: true });
         Assert.Equal(MetaJson.Write(restarted.AchieveMgr), restarted.Storage.Load(RecordKey.Achieve));
     }
 

@@ -36,6 +36,28 @@ public sealed class MapViewTests : ScreenTest
         AssertAtRestLikeTheModel();
     }
 
+    [Fact]
+    public void A_hit_number_that_comes_back_from_the_pool_shows_the_new_hit_from_its_start()
+    {
+        Driver.SetMonsters(999);
+        var heavy = ShownNumbers(atk: 120);
+        var light = ShownNumbers(atk: 5);
+
+        Assert.Same(heavy.View, light.View);
+        Assert.Equal(("120", 70f), (heavy.Words, heavy.FontSize));
+        Assert.Equal(("5", 46f), (light.Words, light.FontSize));
+        Assert.InRange(light.FirstScale, 0, 0.5f);
+        Assert.Empty(Driver.All<HurtView>());
+        Assert.Empty(Driver.All<Burst>());
+
+        (HurtView View, string Words, float FontSize, float FirstScale) ShownNumbers(int atk)
+        {
+            FieldSetup.Fire(EBulletType.StraightLine, atk, column: 0);
+            return Watch(() => Driver.All<HurtView>().Select(view =>
+                (view, Driver.Texts(view).Single(), view.Children.OfType<Text>().Single().Look.FontSize, view.Scale.X))).First();
+        }
+    }
+
     [Theory]
     [InlineData(5, 255, 255, 102)]
     [InlineData(10, 255, 105, 180)]
