@@ -66,7 +66,7 @@ public static class Bench
             meter.Measure(WarmUpFrames, driver.Step);
         }
 
-        var openings = new OpeningMeter(window);
+        var openings = new OpeningMeter(window, pauses);
         failures.AddRange(openings.Measure(() => Gallery.Rehearse(args, tours)));
         var empty = meter.MeasureEmpty(FramesPerScene);
         var (atRest, fight) = MeasureCrowdedFight(meter, args.Seed);

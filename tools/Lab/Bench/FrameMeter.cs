@@ -27,49 +27,26 @@ public sealed class FrameLog(List<double> frameMs, long bytes)
     private double Percentile(double share) => frameMs.Order().ElementAt((int)(share * (Count - 1)));
 }
 
-/// <summary>The longest pause of the collector within the frames that were timed.</summary>
+/// <summary>
+/// The longest that the collector held the game within one of the frames, or one of the openings, that were timed. Two
+/// collections within one frame count as one pause of both, as a player sees them.
+/// </summary>
 public sealed class PauseWatch
 {
-    private int mCollections;
-    private long mSeenIndex;
+    private TimeSpan mPausedUntilNow;
 
     public double LongestMs { get; private set; }
 
-    /// <summary>Forgets the collections until now, which happened outside the frames being measured.</summary>
-    public void Skip()
-    {
-        mCollections = GC.CollectionCount(0);
-        mSeenIndex = LastIndex();
-    }
+    /// <summary>Forgets the pauses until now, which happened outside what is being measured.</summary>
+    public void Skip() => mPausedUntilNow = GC.GetTotalPauseDuration();
 
-    /// <summary>Called after each frame. It allocates nothing unless a collection has happened.</summary>
+    /// <summary>Called after each frame or opening. It allocates nothing.</summary>
     public void Look()
     {
-        if (GC.CollectionCount(0) == mCollections)
-        {
-            return;
-        }
-
-        foreach (var kind in Kinds)
-        {
-            if (GC.GetGCMemoryInfo(kind) is var info && info.Index > mSeenIndex)
-            {
-                var pause = TimeSpan.Zero;
-                foreach (var part in info.PauseDurations)
-                {
-                    pause += part;
-                }
-
-                LongestMs = Math.Max(LongestMs, pause.TotalMilliseconds);
-            }
-        }
-
-        Skip();
+        var paused = GC.GetTotalPauseDuration();
+        LongestMs = Math.Max(LongestMs, (paused - mPausedUntilNow).TotalMilliseconds);
+        mPausedUntilNow = paused;
     }
-
-    private static readonly GCKind[] Kinds = [GCKind.Ephemeral, GCKind.FullBlocking, GCKind.Background];
-
-    private static long LastIndex() => Kinds.Max(kind => GC.GetGCMemoryInfo(kind).Index);
 }
 
 /// <summary>Times whole frames, from input to the finished picture in the window, with no pause between them.</summary>

@@ -3,8 +3,11 @@ using Sumfire.Desktop;
 
 namespace Sumfire.Lab;
 
-/// <summary>Times each opening of a panel, from the request to the first finished picture that shows it.</summary>
-public sealed class OpeningMeter(GameWindow window)
+/// <summary>
+/// Times each opening of a panel, from the request to the first finished picture that shows it, and watches the collector's
+/// pauses within it.
+/// </summary>
+public sealed class OpeningMeter(GameWindow window, PauseWatch pauses)
 {
     private (string Panel, long Start)? mPending;
 
@@ -33,6 +36,7 @@ public sealed class OpeningMeter(GameWindow window)
             window.Show(SceneTree.Current);
             window.Show(SceneTree.Current);
             mPending = (panel, Stopwatch.GetTimestamp());
+            pauses.Skip();
         }
     }
 
@@ -42,6 +46,7 @@ public sealed class OpeningMeter(GameWindow window)
         {
             window.Show(SceneTree.Current);
             WorstMs[panel] = Math.Max(WorstMs.GetValueOrDefault(panel), Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            pauses.Look();
             mPending = null;
         }
     }
