@@ -60,6 +60,12 @@ public sealed class Particles(Sprite sprite, int count) : Node
         }
     }
 
+    private protected override void ForgetPictures()
+    {
+        base.ForgetPictures();
+        mSlot = default;
+    }
+
     protected override void Draw(Painter painter)
     {
         if (!IsPlaying)

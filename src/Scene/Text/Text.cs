@@ -49,6 +49,12 @@ public class Text(TextStyle style, string content = "") : Node
         return mBlock.Size;
     }
 
+    private protected override void ForgetPictures()
+    {
+        base.ForgetPictures();
+        mSlot = default;
+    }
+
     protected override void Draw(Painter painter)
     {
         if (Content.Length > 0 && mBlock is { } block)

@@ -25,6 +25,12 @@ public partial class Node
     /// <summary>Draws the subtree as one picture while nothing in it changes. It must stay near the node's size.</summary>
     public bool IsFlattened { get; init; }
 
+    /// <summary>
+    /// Called as the node is hidden, so that a view shown again, as one from a pool is, looks up its pictures as a new one
+    /// would: a slot that kept the raster of its last scale would otherwise stretch it over the next showing.
+    /// </summary>
+    private protected virtual void ForgetPictures() => mFlattenedSlot = default;
+
     internal void DrawTree(Painter painter, in DrawState parent)
     {
         if (!IsVisible || Alpha <= 0)

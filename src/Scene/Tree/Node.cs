@@ -168,6 +168,7 @@ public partial class Node : IEnumerable
         {
             mTasks?.StopAll();
             OnHidden();
+            ForgetPictures();
         }
 
         VisitChildren(this, static (child, _) => child.RefreshShown());

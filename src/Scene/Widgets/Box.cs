@@ -20,6 +20,12 @@ public class Box(BoxStyle style) : Node
 
     public SKColor Border { get => Look.Border; set => Look = Look with { Border = value }; }
 
+    private protected override void ForgetPictures()
+    {
+        base.ForgetPictures();
+        mSlot = default;
+    }
+
     protected override void Draw(Painter painter)
     {
         // A large picture takes long to make and to hand to GL; a small one is the quicker to draw.

@@ -13,6 +13,12 @@ public class Image(Sprite? sprite = null) : Node
     protected override Vector2 Arrange(Vector2 requestedSize) =>
         requestedSize == Vector2.Zero ? Sprite?.Size ?? default : requestedSize;
 
+    private protected override void ForgetPictures()
+    {
+        base.ForgetPictures();
+        mSlot = default;
+    }
+
     protected override void Draw(Painter painter)
     {
         if (FillAmount == 1)

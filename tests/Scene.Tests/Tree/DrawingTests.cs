@@ -109,6 +109,48 @@ public sealed class DrawingTests : SceneTest
         Assert.InRange(plain.Bytes.Zip(flattened.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
     }
 
+    [Fact]
+    public void A_picture_shown_again_at_another_size_is_drawn_as_sharply_as_a_new_one()
+    {
+        using var reused = ShownAgain(isNew: false);
+        using var fresh = ShownAgain(isNew: true);
+
+        Assert.Equal(fresh.Bytes, reused.Bytes);
+    }
+
+    // A disc seen at its own size and hidden, then shown three times larger while it still grows, as a pooled burst is.
+    private static SKBitmap ShownAgain(bool isNew)
+    {
+        using var tree = new SceneTree(Surface, worldUnit: 100, new Random(1));
+        var disc = new Sprite(
+            new Vector2(20), canvas => canvas.DrawCircle(0, 0, 10, new SKPaint { Color = SKColors.Lime, IsAntialias = true }));
+        var picture = new SKBitmap(200, 200);
+        using var canvas = new SKCanvas(picture);
+        var image = tree.Root.Add(new Image(disc));
+        for (var frame = 0; frame < 3; frame++)
+        {
+            tree.Draw(canvas, Surface);
+        }
+
+        image.IsVisible = false;
+        tree.Draw(canvas, Surface);
+        if (isNew)
+        {
+            image.Destroy();
+            image = tree.Root.Add(new Image(disc));
+        }
+
+        (image.Zoom, image.IsVisible) = (3, true);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            image.Scale = new Vector2(0.8f + 0.05f * frame);
+            canvas.Clear();
+            tree.Draw(canvas, Surface);
+        }
+
+        return picture;
+    }
+
     // A translucent node is flattened at once, so the inner picture is painted while the outer one is being painted.
     private static SKBitmap DrawnWithin(bool isFlattened)
     {
